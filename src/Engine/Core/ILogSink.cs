@@ -1,0 +1,6 @@
+namespace BallGame.Engine;
+
+public interface ILogSink
+{
+    void Write(LogLevel level, string message);
+}

@@ -1,0 +1,8 @@
+namespace BallGame.Engine;
+
+public enum LogLevel
+{
+    Info,
+    Warning,
+    Error,
+}

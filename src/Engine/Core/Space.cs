@@ -1,0 +1,7 @@
+namespace BallGame.Engine;
+
+public enum Space
+{
+    World,
+    Self,
+}

@@ -1,0 +1,276 @@
+namespace BallGame.Engine;
+
+/// <summary>One running game: its objects, clock, random source and services, advanced one fixed tick at a time.
+/// The newest world, or the one made current, is the one the static facades read.</summary>
+public sealed class World
+{
+    static World? current;
+    readonly List<GameObject> roots = new();
+    readonly List<EngineObject> pendingDestroys = new();
+
+    public World(WorldOptions? options = null)
+    {
+        options ??= new WorldOptions();
+        current = this;
+        Random = new SeededRandom(options.Seed);
+        Clock = options.Clock ?? new SystemClock();
+        Lifecycle = new Lifecycle(this);
+        Routines = new RoutineScheduler(this);
+        Invokes = new InvokeScheduler(this);
+        Physics = new PhysicsWorld(this);
+        Animations = new AnimationSystem(this);
+        Tweens = new TweenSystem(this);
+        Input = new InputState(options.Input ?? new NoInput());
+        Audio = new AudioSystem();
+        Prefs = options.DataFolder == null ? KeyValueStore.InMemory() : KeyValueStore.Open(options.DataFolder);
+        DataFolder = options.DataFolder;
+        DeviceId = DeviceIdentity.Load(options.DataFolder);
+        Bridge = new NativeBridge(this, options.NativeSdk);
+        Scenes = new SceneManager(this);
+        Ui = new UiSystem(this);
+        Effects = new EffectSystem(this);
+    }
+
+    public static World Current => current ?? throw new InvalidOperationException("no world has been made");
+
+    public static bool HasCurrent => current != null;
+
+    public GameTime Time { get; } = new();
+
+    public SeededRandom Random { get; }
+
+    public IClock Clock { get; }
+
+    public string? DataFolder { get; }
+
+    /// <summary>The device's random 32-hex identity, kept in the data folder.</summary>
+    public string DeviceId { get; }
+
+    internal Lifecycle Lifecycle { get; }
+
+    internal RoutineScheduler Routines { get; }
+
+    internal InvokeScheduler Invokes { get; }
+
+    public PhysicsWorld Physics { get; }
+
+    public AnimationSystem Animations { get; }
+
+    public TweenSystem Tweens { get; }
+
+    public InputState Input { get; }
+
+    public AudioSystem Audio { get; }
+
+    public KeyValueStore Prefs { get; }
+
+    public NativeBridge Bridge { get; }
+
+    public SceneManager Scenes { get; }
+
+    public UiSystem Ui { get; }
+
+    public EffectSystem Effects { get; }
+
+    /// <summary>The scene new root objects join.</summary>
+    public string ActiveSceneName { get; internal set; } = "";
+
+    public IReadOnlyList<GameObject> Roots => roots;
+
+    public void MakeCurrent() => current = this;
+
+    /// <summary>Runs whole ticks: input, physics, updates, routines, clips, tweens, late updates, end-of-frame
+    /// routines, deferred destroys.</summary>
+    public void Tick(int count = 1)
+    {
+        current = this;
+        for (var i = 0; i < count; i++)
+        {
+            TickOnce();
+        }
+    }
+
+    void TickOnce()
+    {
+        Time.Advance();
+        Scenes.Step();
+        Bridge.DeliverQueued();
+        Input.BeginTick(Time.FrameCount);
+        Ui.ProcessPointer();
+        if (Time.TimeScale > 0)
+        {
+            Physics.Step();
+        }
+        Lifecycle.RunStarts();
+        Lifecycle.RunUpdates();
+        Routines.ResumeTimed();
+        Invokes.Run();
+        Animations.Step();
+        Tweens.Step();
+        Lifecycle.RunLateUpdates();
+        Routines.ResumeEndOfFrame();
+        Effects.Step();
+        FlushDestroys();
+    }
+
+    /// <summary>Holds wakes while a scene or template tree is built, then wakes it by execution order.</summary>
+    public void BuildHeld(Action build)
+    {
+        Lifecycle.HoldWakes();
+        try
+        {
+            build();
+        }
+        finally
+        {
+            Lifecycle.ReleaseWakes();
+        }
+    }
+
+    public void SendApplicationFocus(bool focus) => Lifecycle.Broadcast(b => Callbacks.OnApplicationFocus(b, focus));
+
+    public void SendApplicationPause(bool paused) => Lifecycle.Broadcast(b => Callbacks.OnApplicationPause(b, paused));
+
+    /// <summary>Quit callbacks, then the hidden and destroyed callbacks of every object, then the store is saved.</summary>
+    public void Quit()
+    {
+        current = this;
+        Lifecycle.Broadcast(Callbacks.OnApplicationQuit);
+        foreach (var root in roots.ToArray())
+        {
+            Lifecycle.DestroyObject(root);
+        }
+        Prefs.Save();
+    }
+
+    internal void QueueDestroy(EngineObject obj)
+    {
+        if (!pendingDestroys.Contains(obj))
+        {
+            pendingDestroys.Add(obj);
+        }
+    }
+
+    internal void DestroyNow(EngineObject obj)
+    {
+        if (obj is GameObject gameObject)
+        {
+            Lifecycle.DestroyObject(gameObject);
+        }
+        else if (obj is Component component)
+        {
+            Lifecycle.DestroyComponent(component);
+        }
+    }
+
+    void FlushDestroys()
+    {
+        for (var i = 0; i < pendingDestroys.Count; i++)
+        {
+            DestroyNow(pendingDestroys[i]);
+        }
+        pendingDestroys.Clear();
+        Lifecycle.Compact();
+    }
+
+    internal void AddRoot(GameObject obj)
+    {
+        roots.Add(obj);
+        obj.SceneName = ActiveSceneName;
+    }
+
+    internal void RemoveRoot(GameObject obj) => roots.Remove(obj);
+
+    internal int RootIndex(GameObject obj) => roots.IndexOf(obj);
+
+    internal void SetRootIndex(GameObject obj, int index)
+    {
+        roots.Remove(obj);
+        roots.Insert(Math.Clamp(index, 0, roots.Count), obj);
+    }
+
+    internal GameObject? Find(string nameOrPath)
+    {
+        if (nameOrPath.Contains('/'))
+        {
+            var slash = nameOrPath.IndexOf('/');
+            var rootName = nameOrPath[..slash];
+            foreach (var root in roots)
+            {
+                if (root.Name == rootName && root.ActiveInHierarchy)
+                {
+                    var found = root.Transform.Find(nameOrPath[(slash + 1)..]);
+                    if (found != null && found.GameObject.ActiveInHierarchy)
+                    {
+                        return found.GameObject;
+                    }
+                }
+            }
+            return null;
+        }
+        foreach (var root in roots)
+        {
+            var found = FindActive(root.Transform, nameOrPath);
+            if (found != null)
+            {
+                return found;
+            }
+        }
+        return null;
+    }
+
+    static GameObject? FindActive(Transform t, string name)
+    {
+        if (!t.GameObject.ActiveInHierarchy)
+        {
+            return null;
+        }
+        if (t.GameObject.Name == name)
+        {
+            return t.GameObject;
+        }
+        foreach (var child in t.Children)
+        {
+            var found = FindActive(child, name);
+            if (found != null)
+            {
+                return found;
+            }
+        }
+        return null;
+    }
+
+    internal GameObject? FindWithTag(string tag)
+    {
+        foreach (var root in roots)
+        {
+            var found = FindTagged(root.Transform, tag);
+            if (found != null)
+            {
+                return found;
+            }
+        }
+        return null;
+    }
+
+    static GameObject? FindTagged(Transform t, string tag)
+    {
+        if (!t.GameObject.ActiveInHierarchy)
+        {
+            return null;
+        }
+        if (t.GameObject.Tag == tag)
+        {
+            return t.GameObject;
+        }
+        foreach (var child in t.Children)
+        {
+            var found = FindTagged(child, tag);
+            if (found != null)
+            {
+                return found;
+            }
+        }
+        return null;
+    }
+}

@@ -1,0 +1,19 @@
+namespace BallGame.Engine;
+
+public sealed class WorldOptions
+{
+    /// <summary>Seed of the world's random source.</summary>
+    public int Seed { get; init; } = 1;
+
+    /// <summary>Local date and time; the system clock when not set.</summary>
+    public IClock? Clock { get; init; }
+
+    /// <summary>Where input comes from each tick; nothing is pressed when not set.</summary>
+    public IInputSource? Input { get; init; }
+
+    /// <summary>The data folder of the store, device identity and logs; an in-memory store when not set.</summary>
+    public string? DataFolder { get; init; }
+
+    /// <summary>The native platform SDK; none (calls are logged and dropped) when not set.</summary>
+    public INativeSdk? NativeSdk { get; init; }
+}

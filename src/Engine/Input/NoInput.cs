@@ -1,0 +1,6 @@
+namespace BallGame.Engine;
+
+/// <summary>An input source with nothing pressed, ever.</summary>
+public sealed class NoInput : IInputSource
+{
+}

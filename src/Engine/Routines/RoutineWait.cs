@@ -1,0 +1,11 @@
+namespace BallGame.Engine;
+
+internal enum RoutineWait
+{
+    Tick,
+    GameSeconds,
+    RealSeconds,
+    EndOfFrame,
+    Custom,
+    Routine,
+}

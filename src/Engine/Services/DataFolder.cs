@@ -1,0 +1,28 @@
+namespace BallGame.Engine;
+
+/// <summary>Where the store, device identity and logs live: --data-dir, then BALLGAME_DATA_DIR, then
+/// $XDG_DATA_HOME/ballgame, then ~/.local/share/ballgame.</summary>
+public static class DataFolder
+{
+    public static string Resolve(IReadOnlyList<string> args)
+    {
+        for (var i = 0; i < args.Count - 1; i++)
+        {
+            if (args[i] == "--data-dir")
+            {
+                return Path.GetFullPath(args[i + 1]);
+            }
+        }
+        var fromSetting = Environment.GetEnvironmentVariable("BALLGAME_DATA_DIR");
+        if (!string.IsNullOrEmpty(fromSetting))
+        {
+            return Path.GetFullPath(fromSetting);
+        }
+        var xdg = Environment.GetEnvironmentVariable("XDG_DATA_HOME");
+        if (string.IsNullOrEmpty(xdg))
+        {
+            xdg = Path.Combine(Environment.GetFolderPath(Environment.SpecialFolder.UserProfile), ".local", "share");
+        }
+        return Path.Combine(xdg, "ballgame");
+    }
+}

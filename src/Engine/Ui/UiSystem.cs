@@ -1,0 +1,17 @@
+namespace BallGame.Engine;
+
+/// <summary>The canvas and its pointer events.</summary>
+public sealed class UiSystem
+{
+    readonly World world;
+
+    internal UiSystem(World world)
+    {
+        this.world = world;
+    }
+
+    internal void ProcessPointer()
+    {
+        _ = world;
+    }
+}
