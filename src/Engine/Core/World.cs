@@ -110,6 +110,7 @@ public sealed class World
         Lifecycle.RunLateUpdates();
         Routines.ResumeEndOfFrame();
         Effects.Step();
+        Audio.Step();
         FlushDestroys();
     }
 
