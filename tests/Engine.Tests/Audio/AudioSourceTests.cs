@@ -12,6 +12,16 @@ public class AudioSourceTests
         return obj.AddComponent<AudioSource>();
     }
 
+    /// <summary>A new world whose source plays a one-second clip from before the first tick.</summary>
+    static (World World, AudioSource Source) Playing(string name = "music")
+    {
+        var world = new World();
+        var source = MakeSource(name);
+        source.Clip = Clip("c", 22050);
+        source.Play();
+        return (world, source);
+    }
+
     [Theory]
     [InlineData(22050, 60)]
     [InlineData(6615, 18)]
@@ -50,10 +60,7 @@ public class AudioSourceTests
     [Fact]
     public void PauseHoldsThePositionAndUnPauseGoesOn()
     {
-        var world = new World();
-        var source = MakeSource();
-        source.Clip = Clip("c", 22050);
-        source.Play();
+        var (world, source) = Playing();
         world.Tick(10);
         source.Pause();
         world.Tick(20);
@@ -70,10 +77,7 @@ public class AudioSourceTests
     [Fact]
     public void StopResetsAndOnlyPlayStartsAgain()
     {
-        var world = new World();
-        var source = MakeSource();
-        source.Clip = Clip("c", 22050);
-        source.Play();
+        var (world, source) = Playing();
         world.Tick(10);
         source.Stop();
         Assert.Equal((false, 0f), (source.IsPlaying, source.Time));
@@ -105,10 +109,7 @@ public class AudioSourceTests
     [Fact]
     public void PositionRunsInRealTimeWhileTheGameIsPaused()
     {
-        var world = new World();
-        var source = MakeSource();
-        source.Clip = Clip("c", 22050);
-        source.Play();
+        var (world, source) = Playing();
         Time.TimeScale = 0f;
         world.Tick(30);
         Assert.Equal(0.5f, source.Time, 4);
@@ -117,11 +118,8 @@ public class AudioSourceTests
     [Fact]
     public void HiddenDisabledOrDestroyedSourceStopsAndIgnoresPlays()
     {
-        var world = new World();
+        var (world, source) = Playing("item");
         var pool = new GameObject("pool");
-        var source = MakeSource("item");
-        source.Clip = Clip("c", 22050);
-        source.Play();
         source.PlayOneShot(Clip("shot", 22050));
         source.Transform.SetParent(pool.Transform);
         pool.SetActive(false);
