@@ -173,8 +173,11 @@ public class AudioSourceTests
         Assert.All(world.Audio.Voices, v => Assert.True(v.IsOneShot && !v.Loop));
         world.Tick(3);
         Assert.Single(world.Audio.Voices);
+        var lastId = world.Audio.Voices[0].Id;
         world.Tick(3);
         Assert.Empty(world.Audio.Voices);
+        source.PlayOneShot(shot);
+        Assert.True(world.Audio.Voices[0].Id > lastId, "a reused voice keeps no old id");
     }
 
     [Fact]
@@ -200,6 +203,22 @@ public class AudioSourceTests
         Assert.Equal(0f, world.Audio.Voices[0].Volume);
         world.Audio.ClearPlayed();
         Assert.Empty(world.Audio.Played);
+    }
+
+    [Fact]
+    public void RecordDropsItsOldestHalfPastItsLimit()
+    {
+        var world = new World();
+        var source = MakeSource("effects");
+        var shot = Clip("coin", 10);
+        for (var i = 0; i <= AudioSystem.MaxRecorded; i++)
+        {
+            source.PlayOneShot(shot);
+        }
+        source.PlayOneShot(Clip("last", 10));
+        world.Tick();
+        Assert.Equal(AudioSystem.MaxRecorded + 2 - (AudioSystem.MaxRecorded + 2) / 2, world.Audio.Played.Count);
+        Assert.Equal("last", world.Audio.Played[^1].Clip);
     }
 
     [Theory]
