@@ -101,9 +101,12 @@ public class AudioSourceTests
         source.Play();
         world.Tick();
         Assert.Equal(1 / 60f, source.Time, 4);
+        source.Pause();
         source.Clip = Clip("b", 22050);
-        Assert.False(source.IsPlaying);
+        Assert.Equal((false, false), (source.IsPlaying, source.IsPaused));
         Assert.Empty(world.Audio.Voices);
+        source.PlayOneShot(source.Clip);
+        Assert.False(world.Audio.Voices[0].IsPaused);
     }
 
     [Fact]
