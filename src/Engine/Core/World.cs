@@ -112,6 +112,7 @@ public sealed class World
         Lifecycle.RunLateUpdates();
         Routines.ResumeEndOfFrame();
         Effects.Step();
+        Audio.Step();
         FlushDestroys();
     }
 
