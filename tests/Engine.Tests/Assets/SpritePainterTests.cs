@@ -17,6 +17,17 @@ public class SpritePainterTests
     }
 
     [Fact]
+    public void AGlowFadesFromItsColourToClearAndIsClampedAtItsEdges()
+    {
+        var texture = SpritePainter.Glow("spark", 32, Color.Yellow).Texture;
+
+        Assert.True(texture.GetPixel(16, 16).A > 0.9f);
+        Assert.True(texture.GetPixel(16, 1).A < 0.1f);
+        Assert.Equal(TextureWrapMode.Clamp, texture.WrapMode);
+        Assert.Equal(TextureWrapMode.Repeat, BallTextures.BallTexture(0).WrapMode);
+    }
+
+    [Fact]
     public void ARingIsHollow()
     {
         var texture = SpritePainter.Ring("ring", 64, 8f, Color.Green).Texture;

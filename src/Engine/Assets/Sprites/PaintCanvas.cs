@@ -87,9 +87,10 @@ public sealed class PaintCanvas
         return new Color(pixels[i], pixels[i + 1], pixels[i + 2], pixels[i + 3]);
     }
 
+    /// <summary>The picture as a texture clamped at its edges, as UI pictures want.</summary>
     public Texture2D ToTexture(string name)
     {
-        var texture = new Texture2D(name, Width, Height);
+        var texture = new Texture2D(name, Width, Height) { WrapMode = TextureWrapMode.Clamp };
         for (var y = 0; y < Height; y++)
         {
             for (var x = 0; x < Width; x++)

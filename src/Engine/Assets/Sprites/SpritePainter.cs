@@ -34,6 +34,15 @@ public static class SpritePainter
         return canvas.ToSprite(name);
     }
 
+    /// <summary>A soft dot fading from the colour in the middle to clear at the edge, for particles and glows.</summary>
+    public static Sprite Glow(string name, int diameter, Color color)
+    {
+        var canvas = new PaintCanvas(diameter, diameter);
+        var centre = new Vector2(diameter * 0.5f);
+        canvas.Fill(Shape.Circle(centre, diameter * 0.5f), Paint.Radial(centre, diameter * 0.5f, color, color.WithAlpha(0f)));
+        return canvas.ToSprite(name);
+    }
+
     /// <summary>A ring whose outer edge touches the picture's edge.</summary>
     public static Sprite Ring(string name, int diameter, float thickness, Color color)
     {

@@ -12,7 +12,7 @@ public static class TextTextures
     public static Texture2D Request(string name, string text, int width, int height, int fontSize, Color color,
         Color? background = null)
     {
-        var texture = new Texture2D(name, width, height);
+        var texture = new Texture2D(name, width, height) { WrapMode = TextureWrapMode.Clamp };
         var fill = background ?? Color.Clear;
         for (var y = 0; y < height; y++)
         {
