@@ -1,0 +1,3 @@
+namespace BallGame.Engine.Bench;
+
+public sealed record BenchScene(string Name, Func<World> Build);

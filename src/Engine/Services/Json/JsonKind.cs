@@ -1,0 +1,11 @@
+namespace BallGame.Engine;
+
+public enum JsonKind
+{
+    Null,
+    Bool,
+    Number,
+    String,
+    Array,
+    Object,
+}

@@ -1,0 +1,250 @@
+using System.Globalization;
+using System.Text;
+using BallGame.Engine;
+
+namespace BallGame.foundation;
+
+/// <summary>The typed save store: ints, floats and strings by key (bools are the strings "True" and "False"), kept
+/// as one enciphered record under "GameData" in the engine's key-value store. Every change rewrites and flushes
+/// the whole record. Made on first use in each world.</summary>
+public sealed class GameData
+{
+    public const string _key = "GameData";
+    public const string _bigDelimiter = "|*|";
+    public const string _smallDelimiter = "|#|";
+    const string IntCode = "1";
+    const string StringCode = "2";
+    const string FloatCode = "3";
+
+    static GameData? s_Instance;
+
+    readonly World world;
+    readonly OrderedDictionary<string, int> _dictIntData = new(StringComparer.Ordinal);
+    readonly OrderedDictionary<string, float> _dictFloatData = new(StringComparer.Ordinal);
+    readonly OrderedDictionary<string, string> _dictStrData = new(StringComparer.Ordinal);
+    readonly string _encryptKey;
+    readonly StringBuilder text = new();
+    bool _needSave;
+    string? unreadableRecord;
+
+    GameData(World world)
+    {
+        this.world = world;
+        _encryptKey = KeyOf(world.DeviceId);
+        Load(world.Prefs.GetString(_key, ""));
+    }
+
+    /// <summary>The store of the current world, read and deciphered on first use.</summary>
+    public static GameData _instance
+    {
+        get
+        {
+            var current = World.Current;
+            if (s_Instance == null || s_Instance.world != current)
+            {
+                s_Instance = new GameData(current);
+            }
+            return s_Instance;
+        }
+    }
+
+    internal static void ResetStatics() => s_Instance = null;
+
+    /// <summary>The cipher key text: the first 8 characters of the device identity (padded with "0" if shorter).</summary>
+    internal static string KeyOf(string deviceId) => deviceId.Length >= 8 ? deviceId[..8] : deviceId.PadRight(8, '0');
+
+    public int GetInt(string key, int defaultValue) => _dictIntData.TryGetValue(key, out var v) ? v : defaultValue;
+
+    public float GetFloat(string key, float defaultValue) => _dictFloatData.TryGetValue(key, out var v) ? v : defaultValue;
+
+    public string GetString(string key, string defaultValue) => _dictStrData.TryGetValue(key, out var v) ? v : defaultValue;
+
+    public bool GetBool(string key, bool defauleValue) => GetBool2(key, defauleValue);
+
+    /// <summary>"True" or "False" in any letter case; the default for a missing key or any other text.</summary>
+    public bool GetBool2(string key, bool defauleValue)
+    {
+        if (!_dictStrData.TryGetValue(key, out var v))
+        {
+            return defauleValue;
+        }
+        if (string.Equals(v, "True", StringComparison.OrdinalIgnoreCase))
+        {
+            return true;
+        }
+        if (string.Equals(v, "False", StringComparison.OrdinalIgnoreCase))
+        {
+            return false;
+        }
+        return defauleValue;
+    }
+
+    public void SetInt(string key, int value)
+    {
+        if (Refused(key, ""))
+        {
+            return;
+        }
+        _dictIntData[key] = value;
+        Changed();
+    }
+
+    public void SetFloat(string key, float value)
+    {
+        if (Refused(key, ""))
+        {
+            return;
+        }
+        _dictFloatData[key] = value;
+        Changed();
+    }
+
+    /// <summary>Stores the text; a key or value holding a record delimiter is refused and the old value kept.</summary>
+    public void SetString(string key, string value)
+    {
+        if (Refused(key, value))
+        {
+            return;
+        }
+        _dictStrData[key] = value;
+        Changed();
+    }
+
+    public void SetBool(string key, bool value) => SetString(key, value ? "True" : "False");
+
+    /// <summary>Writes the record once anything was changed in this run.</summary>
+    public void Save()
+    {
+        if (!_needSave)
+        {
+            return;
+        }
+        var record = StringEncryption.EncryptDES(BuildText(), _encryptKey);
+        if (unreadableRecord != null && !KeepUnreadable())
+        {
+            return;
+        }
+        world.Prefs.SetString(_key, record);
+        world.Prefs.Save();
+    }
+
+    /// <summary>The plain text of the record: ints, then strings, then floats, each in first-stored order.</summary>
+    internal string BuildText()
+    {
+        text.Clear();
+        foreach (var (key, value) in _dictIntData)
+        {
+            Append(IntCode, key, value.ToString(CultureInfo.InvariantCulture));
+        }
+        foreach (var (key, value) in _dictStrData)
+        {
+            Append(StringCode, key, value);
+        }
+        foreach (var (key, value) in _dictFloatData)
+        {
+            Append(FloatCode, key, value.ToString("G7", CultureInfo.InvariantCulture));
+        }
+        return text.ToString();
+    }
+
+    void Append(string code, string key, string value)
+    {
+        if (text.Length > 0)
+        {
+            text.Append(_bigDelimiter);
+        }
+        text.Append(code).Append(_smallDelimiter).Append(key).Append(_smallDelimiter).Append(value);
+    }
+
+    void Changed()
+    {
+        _needSave = true;
+        Save();
+    }
+
+    static bool Refused(string key, string value)
+    {
+        if (!HoldsDelimiter(key) && !HoldsDelimiter(value))
+        {
+            return false;
+        }
+        Log.Warn($"GameData: the entry \"{key}\" was not stored: record delimiters ({_bigDelimiter}, {_smallDelimiter}) are not allowed in keys or values");
+        return true;
+    }
+
+    static bool HoldsDelimiter(string s) => s.Contains(_bigDelimiter, StringComparison.Ordinal) || s.Contains(_smallDelimiter, StringComparison.Ordinal);
+
+    void Load(string stored)
+    {
+        StringEncryption.TryDecryptDES(stored, _encryptKey, out var plain);
+        if (plain.Length == 0)
+        {
+            return;
+        }
+        var entries = 0;
+        foreach (var piece in plain.Split(_bigDelimiter, StringSplitOptions.RemoveEmptyEntries))
+        {
+            var parts = piece.Split(_smallDelimiter, StringSplitOptions.RemoveEmptyEntries);
+            if (parts.Length == 3 && Take(parts[0], parts[1], parts[2]))
+            {
+                entries++;
+            }
+        }
+        if (entries == 0)
+        {
+            unreadableRecord = stored;
+            Log.Warn("GameData: the saved record could not be read (made on another device, or damaged); the store starts empty and the old record will be kept beside the store before it is replaced");
+        }
+    }
+
+    bool Take(string code, string key, string value)
+    {
+        switch (code)
+        {
+            case IntCode when int.TryParse(value, NumberStyles.Integer, CultureInfo.InvariantCulture, out var i):
+                _dictIntData[key] = i;
+                return true;
+            case StringCode:
+                _dictStrData[key] = value;
+                return true;
+            case FloatCode when float.TryParse(value, NumberStyles.Float, CultureInfo.InvariantCulture, out var f):
+                _dictFloatData[key] = f;
+                return true;
+            case IntCode or FloatCode:
+                Log.Warn($"GameData: the saved number \"{key}\" does not parse and was dropped");
+                return false;
+            default:
+                return false;
+        }
+    }
+
+    /// <summary>Copies the unreadable record to a file of its own before it is replaced; false when that failed, so
+    /// the old record stays in place.</summary>
+    bool KeepUnreadable()
+    {
+        if (world.DataFolder == null)
+        {
+            Log.Warn("GameData: the unreadable record is replaced; an in-memory store keeps no copy");
+            unreadableRecord = null;
+            return true;
+        }
+        var stamp = world.Clock.UtcNow.ToString("yyyyMMdd'T'HHmmss'Z'", CultureInfo.InvariantCulture);
+        var path = Path.Combine(world.DataFolder, _key + ".unreadable-" + stamp);
+        for (var n = 2; File.Exists(path); n++)
+        {
+            path = Path.Combine(world.DataFolder, _key + ".unreadable-" + stamp + "-" + n);
+        }
+        try
+        {
+            File.WriteAllText(path, unreadableRecord);
+            Log.Warn($"GameData: the unreadable save record was copied to {path} before being replaced");
+            unreadableRecord = null;
+            return true;
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            Log.Error($"GameData: the unreadable save record could not be copied to {path} ({e.Message}); it is left in place and changes are not saved");
+            return false;
+        }
+    }
+}

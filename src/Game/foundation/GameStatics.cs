@@ -1,0 +1,14 @@
+using Veskaro.Comp;
+
+namespace BallGame.foundation;
+
+/// <summary>Forgets the game's static instances, so a new world starts from nothing: run when a world starts the
+/// game, and by tests. Every class that keeps an instance in a static adds its reset here.</summary>
+public static class GameStatics
+{
+    public static void Reset()
+    {
+        Singletons.Clear();
+        GameData.ResetStatics();
+    }
+}

@@ -1,0 +1,84 @@
+using System.Security.Cryptography;
+using System.Text;
+using BallGame.Engine;
+
+namespace BallGame.foundation;
+
+/// <summary>DES (CBC, PKCS#7) enciphering of the save record, as Base64 text. The 8-byte initialisation vector is
+/// a build setting: the environment value BALLGAME_SAVE_IV (8 ASCII characters), else <see cref="DefaultIv"/>.</summary>
+public static class StringEncryption
+{
+    public const string IvSetting = "BALLGAME_SAVE_IV";
+    public const string DefaultIv = "Vsk8Bl1v";
+
+    static byte[]? keys;
+
+    /// <summary>The initialisation vector, read once.</summary>
+    public static byte[] Keys => keys ??= ReadIv(Environment.GetEnvironmentVariable(IvSetting));
+
+    internal static byte[] ReadIv(string? setting)
+    {
+        if (string.IsNullOrEmpty(setting))
+        {
+            return Encoding.ASCII.GetBytes(DefaultIv);
+        }
+        if (setting.Length == 8 && setting.All(c => c >= 0x20 && c < 0x7f))
+        {
+            return Encoding.ASCII.GetBytes(setting);
+        }
+        Log.Warn($"{IvSetting} must be 8 ASCII characters; the built-in default is used");
+        return Encoding.ASCII.GetBytes(DefaultIv);
+    }
+
+    /// <summary>Base64 of the enciphered UTF-8 text; the key is the first 8 characters of the key text. Empty text,
+    /// and any failure, give the input back unchanged.</summary>
+    public static string EncryptDES(string encryptString, string encryptKey) => EncryptDES(encryptString, encryptKey, Keys);
+
+    internal static string EncryptDES(string encryptString, string encryptKey, byte[] iv)
+    {
+        if (string.IsNullOrEmpty(encryptString))
+        {
+            return encryptString;
+        }
+        try
+        {
+            var key = Encoding.UTF8.GetBytes(encryptKey[..Math.Min(8, encryptKey.Length)]);
+            using var des = DES.Create();
+            des.Key = key;
+            return Convert.ToBase64String(des.EncryptCbc(Encoding.UTF8.GetBytes(encryptString), iv, PaddingMode.PKCS7));
+        }
+        catch (Exception e) when (e is CryptographicException or ArgumentException or PlatformNotSupportedException)
+        {
+            Log.Warn($"the save record could not be enciphered ({e.Message}); it is stored as plain text");
+            return encryptString;
+        }
+    }
+
+    /// <summary>The deciphered text; the key is the UTF-8 bytes of the whole key text. Empty text is returned
+    /// unchanged; a failure logs "catch" and returns the input.</summary>
+    public static string DecryptDES(string? decryptString, string decryptKey) => TryDecryptDES(decryptString, decryptKey, out var text) ? text : decryptString ?? "";
+
+    /// <summary>As <see cref="DecryptDES"/>, telling whether deciphering worked (empty input counts as worked).</summary>
+    internal static bool TryDecryptDES(string? decryptString, string decryptKey, out string text) => TryDecryptDES(decryptString, decryptKey, Keys, out text);
+
+    internal static bool TryDecryptDES(string? decryptString, string decryptKey, byte[] iv, out string text)
+    {
+        text = decryptString ?? "";
+        if (string.IsNullOrEmpty(decryptString))
+        {
+            return true;
+        }
+        try
+        {
+            using var des = DES.Create();
+            des.Key = Encoding.UTF8.GetBytes(decryptKey);
+            text = Encoding.UTF8.GetString(des.DecryptCbc(Convert.FromBase64String(decryptString), iv, PaddingMode.PKCS7));
+            return true;
+        }
+        catch (Exception e) when (e is CryptographicException or FormatException or ArgumentException or PlatformNotSupportedException)
+        {
+            Log.Warn("catch");
+            return false;
+        }
+    }
+}

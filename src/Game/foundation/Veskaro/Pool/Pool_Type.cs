@@ -1,0 +1,7 @@
+namespace Veskaro.Pool;
+
+public enum Pool_Type
+{
+    Idle = 0,
+    Work = 1,
+}

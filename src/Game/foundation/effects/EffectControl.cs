@@ -1,0 +1,64 @@
+using System.Numerics;
+using BallGame.Engine;
+using Veskaro.Comp;
+using Veskaro.Pool;
+
+namespace BallGame.foundation.effects;
+
+/// <summary>Hands out pooled copies of the scene's effect templates; each template has its own pool, named
+/// "Pool_" + the template's name, and every copy goes back by itself two seconds of game time later.</summary>
+public sealed class EffectControl : BaseBehavior
+{
+    public static EffectControl? _instance;
+
+    /// <summary>The effect templates; an effect is named by its index here.</summary>
+    public List<GameObject> effectList = new();
+
+    Pool_Comp? effectPool;
+
+    /// <summary>The effects handed out and not yet back in their pools.</summary>
+    readonly List<GameObject> createEffectList = new();
+
+    public IReadOnlyList<GameObject> HandedOut => createEffectList;
+
+    protected override void OnInitFirst() => _instance = this;
+
+    protected override void OnInitSecond()
+    {
+    }
+
+    protected override void OnUpdate()
+    {
+    }
+
+    internal static void ResetStatics() => _instance = null;
+
+    /// <summary>Plays effect number index at the target's world position.</summary>
+    public Effecttem CreateOne(Transform target, int index)
+    {
+        var template = effectList[index];
+        effectPool = Singletons.Get<Pool_Comp>("Pool_" + template.Name)!;
+        effectPool.getList<Effecttem>().setTemplate(template);
+        effectPool.Transform.SetParent(CachedTransform, false);
+        effectPool.Transform.LocalPosition = Vector3.Zero;
+        effectPool.Transform.LocalScale = Vector3.One;
+        var unit = effectPool.takeUnit<Effecttem>()!;
+        unit.GameObject.SetActive(true);
+        unit.Transform.Position = target.Position;
+        unit.Transform.LocalScale = Vector3.One;
+        createEffectList.Add(unit.GameObject);
+        return unit;
+    }
+
+    /// <summary>Gives every handed-out effect back at once.</summary>
+    public void DesObjAll()
+    {
+        foreach (var effect in createEffectList.ToArray())
+        {
+            effect.GetComponent<Effecttem>()?.restore();
+        }
+        createEffectList.Clear();
+    }
+
+    internal void Returned(GameObject effect) => createEffectList.Remove(effect);
+}

@@ -1,0 +1,115 @@
+using System.Numerics;
+
+namespace BallGame.Engine.Tests;
+
+public class CloneTests
+{
+    sealed class Holder : Behaviour
+    {
+        public int Count = 1;
+        public GameObject? Target;
+        public Holder? Sibling;
+        public List<Transform> Parts = new();
+        public GameObject? Outside;
+        [SerializeField] int authored;
+        int live;
+        [NonCloned] public int Runtime;
+        public Dictionary<string, int> Cache = new();
+
+        public int Authored { get => authored; set => authored = value; }
+
+        public int Live { get => live; set => live = value; }
+    }
+
+    [Fact]
+    public void CloneCopiesAuthoredStateAndRemapsInnerReferences()
+    {
+        new World();
+        var outside = new GameObject("outside");
+        var template = new GameObject("Coin");
+        template.Tag = "coin";
+        template.Layer = 18;
+        var child = new GameObject("Model");
+        child.Transform.SetParent(template.Transform, false);
+        child.Transform.LocalPosition = new Vector3(1, 2, 3);
+        var holder = template.AddComponent<Holder>();
+        var childHolder = child.AddComponent<Holder>();
+        holder.Count = 7;
+        holder.Target = child;
+        holder.Sibling = childHolder;
+        holder.Parts.Add(child.Transform);
+        holder.Outside = outside;
+        holder.Authored = 5;
+        holder.Live = 9;
+        holder.Runtime = 3;
+        holder.Cache["x"] = 1;
+
+        var clone = EngineObject.Instantiate(template);
+        var cloneHolder = clone.GetComponent<Holder>()!;
+        var cloneChild = clone.Transform.GetChild(0).GameObject;
+
+        Assert.Equal("Coin(Clone)", clone.Name);
+        Assert.Equal("Model", cloneChild.Name);
+        Assert.Equal(("coin", 18), (clone.Tag, clone.Layer));
+        Assert.Equal(new Vector3(1, 2, 3), cloneChild.Transform.LocalPosition);
+        Assert.Equal(7, cloneHolder.Count);
+        Assert.Same(cloneChild, cloneHolder.Target);
+        Assert.Same(cloneChild.GetComponent<Holder>(), cloneHolder.Sibling);
+        Assert.Same(cloneChild.Transform, Assert.Single(cloneHolder.Parts));
+        Assert.NotSame(holder.Parts, cloneHolder.Parts);
+        Assert.Same(outside, cloneHolder.Outside);
+        Assert.Equal(5, cloneHolder.Authored);
+        Assert.Equal(0, cloneHolder.Live);
+        Assert.Equal(0, cloneHolder.Runtime);
+        Assert.Empty(cloneHolder.Cache);
+    }
+
+    [Fact]
+    public void CloneWakesOnlyWhenCompleteAndOnlyIfShown()
+    {
+        new World();
+        var trace = new List<string>();
+        var template = new GameObject("T");
+        template.SetActive(false);
+        template.AddComponent<Tracer>().Trace = trace;
+        var shown = EngineObject.Instantiate(template);
+        Assert.Empty(shown.GetComponent<Tracer>()!.Trace);
+        Assert.False(shown.ActiveSelf);
+        var parent = new GameObject("parent");
+        template.SetActive(true);
+        parent.SetActive(false);
+        var hidden = EngineObject.Instantiate(template, parent.Transform);
+        var hiddenTrace = hidden.GetComponent<Tracer>()!.Trace;
+        Assert.NotSame(trace, hiddenTrace);
+        Assert.Equal(new[] { "T.Awake", "T.OnEnable" }, hiddenTrace);
+        hiddenTrace.Clear();
+        Assert.False(hidden.ActiveInHierarchy);
+        parent.SetActive(true);
+        Assert.Equal(new[] { "T(Clone).Awake", "T(Clone).OnEnable" }, hiddenTrace);
+    }
+
+    [Fact]
+    public void CloneKeepsADisabledBehaviourDisabled()
+    {
+        new World();
+        var template = new GameObject("T");
+        var tracer = template.AddComponent<Tracer>();
+        tracer.Enabled = false;
+        tracer.Trace.Clear();
+        var clone = EngineObject.Instantiate(template);
+        var cloneTracer = clone.GetComponent<Tracer>()!;
+        Assert.False(cloneTracer.Enabled);
+        Assert.Equal(new[] { "T(Clone).Awake" }, cloneTracer.Trace);
+    }
+
+    [Fact]
+    public void InstantiateComponentReturnsTheClonesComponent()
+    {
+        new World();
+        var template = new GameObject("T");
+        var holder = template.AddComponent<Holder>();
+        var copy = EngineObject.Instantiate(holder);
+        Assert.NotSame(holder, copy);
+        Assert.Same(copy.GameObject.GetComponent<Holder>(), copy);
+    }
+}

@@ -1,0 +1,134 @@
+namespace BallGame.Engine.Tests;
+
+public sealed class KeyValueStoreTests : IDisposable
+{
+    readonly string folder = Path.Combine(Path.GetTempPath(), "ballgame-store-" + Guid.NewGuid().ToString("N"));
+
+    public void Dispose()
+    {
+        if (Directory.Exists(folder))
+        {
+            Directory.Delete(folder, recursive: true);
+        }
+    }
+
+    [Fact]
+    public void ValuesSurviveAReopenWithTheirKinds()
+    {
+        var store = KeyValueStore.Open(folder);
+        store.SetString("name", "球 \"one\"");
+        store.SetInt("coins", 42);
+        store.SetFloat("speed", 3f);
+        store.SetFloat("ratio", 0.1f);
+        store.Save();
+
+        var again = KeyValueStore.Open(folder);
+        Assert.Equal("球 \"one\"", again.GetString("name"));
+        Assert.Equal(42, again.GetInt("coins"));
+        Assert.Equal(3f, again.GetFloat("speed"));
+        Assert.Equal(0.1f, again.GetFloat("ratio"));
+        Assert.Equal(0, again.GetInt("speed"));
+        Assert.Equal(7, again.GetInt("missing", 7));
+    }
+
+    [Fact]
+    public void FileIsAJsonObjectOfTheKeys()
+    {
+        var store = KeyValueStore.Open(folder);
+        store.SetInt("a", 1);
+        store.SetFloat("b", 2f);
+        store.SetString("c", "x");
+        store.Save();
+        using var doc = System.Text.Json.JsonDocument.Parse(File.ReadAllText(Path.Combine(folder, KeyValueStore.FileName)));
+        Assert.Equal("1", doc.RootElement.GetProperty("a").GetRawText());
+        Assert.Equal("2.0", doc.RootElement.GetProperty("b").GetRawText());
+        Assert.Equal("x", doc.RootElement.GetProperty("c").GetString());
+    }
+
+    [Fact]
+    public void SaveLeavesNoTemporaryFileAndReplacesTheOldOne()
+    {
+        var store = KeyValueStore.Open(folder);
+        store.SetInt("v", 1);
+        store.Save();
+        store.SetInt("v", 2);
+        store.Save();
+        Assert.Equal(new[] { KeyValueStore.FileName }, Directory.GetFiles(folder).Select(Path.GetFileName));
+        Assert.Equal(2, KeyValueStore.Open(folder).GetInt("v"));
+    }
+
+    [Fact]
+    public void AStaleTemporaryFileFromACrashDoesNotHurt()
+    {
+        var store = KeyValueStore.Open(folder);
+        store.SetInt("v", 1);
+        store.Save();
+        File.WriteAllText(Path.Combine(folder, KeyValueStore.FileName + ".tmp"), "{\"v\":");
+        Assert.Equal(1, KeyValueStore.Open(folder).GetInt("v"));
+    }
+
+    [Theory]
+    [InlineData("{\"v\":")]
+    [InlineData("[1,2]")]
+    [InlineData("{\"v\":true}")]
+    [InlineData("\u0000\u0001garbage")]
+    public void DamagedFileIsMovedAsideAndTheStoreStartsEmpty(string damaged)
+    {
+        Directory.CreateDirectory(folder);
+        var path = Path.Combine(folder, KeyValueStore.FileName);
+        File.WriteAllText(path, damaged);
+        using var log = new LogRecorder();
+        var store = KeyValueStore.Open(folder);
+        Assert.Empty(store.Keys);
+        var aside = Assert.Single(Directory.GetFiles(folder, KeyValueStore.FileName + ".damaged-*"));
+        Assert.Equal(damaged, File.ReadAllText(aside));
+        Assert.False(File.Exists(path));
+        Assert.Contains(log.Lines, l => l.Level == LogLevel.Warning && l.Message.Contains("moved to"));
+    }
+
+    [Fact]
+    public void DeviceIdentityIsMadeOnceAndKept()
+    {
+        var first = DeviceIdentity.Load(folder);
+        Assert.True(DeviceIdentity.IsValid(first));
+        Assert.Equal(first, DeviceIdentity.Load(folder));
+        File.WriteAllText(Path.Combine(folder, DeviceIdentity.FileName), "not-an-id");
+        var replaced = DeviceIdentity.Load(folder);
+        Assert.NotEqual(first, replaced);
+        Assert.True(DeviceIdentity.IsValid(replaced));
+    }
+
+    [Theory]
+    [InlineData(new[] { "--data-dir", "/tmp/a" }, "/env", "/tmp/a")]
+    [InlineData(new string[0], "/env/dir", "/env/dir")]
+    public void DataFolderPrefersTheArgumentThenTheSetting(string[] args, string setting, string expected)
+    {
+        var old = Environment.GetEnvironmentVariable("BALLGAME_DATA_DIR");
+        try
+        {
+            Environment.SetEnvironmentVariable("BALLGAME_DATA_DIR", setting);
+            Assert.Equal(expected, DataFolder.Resolve(args));
+        }
+        finally
+        {
+            Environment.SetEnvironmentVariable("BALLGAME_DATA_DIR", old);
+        }
+    }
+
+    [Fact]
+    public void DataFolderFallsBackToXdgDataHome()
+    {
+        var old = (Environment.GetEnvironmentVariable("BALLGAME_DATA_DIR"), Environment.GetEnvironmentVariable("XDG_DATA_HOME"));
+        try
+        {
+            Environment.SetEnvironmentVariable("BALLGAME_DATA_DIR", null);
+            Environment.SetEnvironmentVariable("XDG_DATA_HOME", "/xdg");
+            Assert.Equal("/xdg/ballgame", DataFolder.Resolve(Array.Empty<string>()));
+        }
+        finally
+        {
+            Environment.SetEnvironmentVariable("BALLGAME_DATA_DIR", old.Item1);
+            Environment.SetEnvironmentVariable("XDG_DATA_HOME", old.Item2);
+        }
+    }
+}

@@ -1,0 +1,50 @@
+using BallGame.Engine;
+using BallGame.foundation;
+
+namespace BallGame.Game.Tests;
+
+/// <summary>A headless world on a fresh data folder, with the game's statics reset; restarting makes a new world on
+/// the same folder, as a new run of the program would.</summary>
+public sealed class GameWorld : IDisposable
+{
+    public GameWorld(DateTime? now = null, int seed = 1)
+    {
+        Folder = Path.Combine(Path.GetTempPath(), "ballgame-tests-" + Guid.NewGuid().ToString("N"));
+        Directory.CreateDirectory(Folder);
+        Clock = new ManualClock(now ?? new DateTime(2024, 5, 14, 15, 30, 0, DateTimeKind.Local));
+        Seed = seed;
+        World = Start();
+    }
+
+    public string Folder { get; }
+
+    public ManualClock Clock { get; }
+
+    public int Seed { get; }
+
+    public World World { get; private set; }
+
+    public World Restart()
+    {
+        World = Start();
+        return World;
+    }
+
+    World Start()
+    {
+        var world = new World(new WorldOptions { DataFolder = Folder, Clock = Clock, Seed = Seed });
+        GameStatics.Reset();
+        return world;
+    }
+
+    public void Dispose()
+    {
+        try
+        {
+            Directory.Delete(Folder, recursive: true);
+        }
+        catch (IOException)
+        {
+        }
+    }
+}

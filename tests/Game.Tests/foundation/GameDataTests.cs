@@ -1,0 +1,169 @@
+using System.Text;
+using BallGame.Engine;
+using BallGame.foundation;
+
+namespace BallGame.Game.Tests.foundation;
+
+public sealed class GameDataTests : IDisposable
+{
+    readonly GameWorld game = new();
+
+    public void Dispose() => game.Dispose();
+
+    static GameData Store => GameData._instance;
+
+    [Theory]
+    [InlineData("f:OnlineTime=12.5;b:Patch1=True;i:GameTimes=3", "1|#|GameTimes|#|3|*|2|#|Patch1|#|True|*|3|#|OnlineTime|#|12.5")]
+    [InlineData("s:PlayerID=Ann;i:Skin=-4;i:Huzhao=2;s:PlayerID=Bo", "1|#|Skin|#|-4|*|1|#|Huzhao|#|2|*|2|#|PlayerID|#|Bo")]
+    [InlineData("f:a=0.5;f:b=0.1;f:c=10000000;f:d=1.23456789;f:e=-2", "3|#|a|#|0.5|*|3|#|b|#|0.1|*|3|#|c|#|1E+07|*|3|#|d|#|1.234568|*|3|#|e|#|-2")]
+    [InlineData("i:k=5;f:k=2.5", "1|#|k|#|5|*|3|#|k|#|2.5")]
+    [InlineData("b:Player0=True;b:Player0=False", "2|#|Player0|#|False")]
+    public void The_record_text_groups_ints_strings_floats_in_first_stored_order(string calls, string expected)
+    {
+        foreach (var call in calls.Split(';'))
+        {
+            var kind = call[0];
+            var (key, value) = (call[2..call.IndexOf('=')], call[(call.IndexOf('=') + 1)..]);
+            switch (kind)
+            {
+                case 'i': Store.SetInt(key, int.Parse(value, System.Globalization.CultureInfo.InvariantCulture)); break;
+                case 'f': Store.SetFloat(key, float.Parse(value, System.Globalization.CultureInfo.InvariantCulture)); break;
+                case 's': Store.SetString(key, value); break;
+                case 'b': Store.SetBool(key, value == "True"); break;
+            }
+        }
+        Assert.Equal(expected, Store.BuildText());
+        var stored = Prefs.GetString(GameData._key);
+        Assert.Equal(expected, StringEncryption.DecryptDES(stored, GameData.KeyOf(game.World.DeviceId)));
+    }
+
+    [Fact]
+    public void Des_cbc_pkcs7_matches_a_known_answer()
+    {
+        var iv = Encoding.ASCII.GetBytes("abcdefgh");
+        const string plain = "1|#|GameTimes|#|3|*|2|#|Patch1|#|True|*|3|#|OnlineTime|#|12.5";
+        const string cipher = "MdB9boF4g2gpbQuFOsXWZhdQ6rayZKJuPShxnqkhvmTZHaUDBfkUnDS0BZeVUEshK7cYIYXWY68KI4oUwHVp/Q==";
+        Assert.Equal(cipher, StringEncryption.EncryptDES(plain, "12345678-and-the-rest", iv));
+        Assert.True(StringEncryption.TryDecryptDES(cipher, "12345678", iv, out var text));
+        Assert.Equal(plain, text);
+        Assert.Equal("", StringEncryption.EncryptDES("", "12345678"));
+    }
+
+    [Theory]
+    [InlineData(null, StringEncryption.DefaultIv, false)]
+    [InlineData("", StringEncryption.DefaultIv, false)]
+    [InlineData("12345678", "12345678", false)]
+    [InlineData("short", StringEncryption.DefaultIv, true)]
+    [InlineData("ninechars", StringEncryption.DefaultIv, true)]
+    [InlineData("1234567é", StringEncryption.DefaultIv, true)]
+    public void The_iv_setting_takes_8_ascii_characters(string? setting, string expected, bool warns)
+    {
+        using var log = new LogRecorder();
+        Assert.Equal(expected, Encoding.ASCII.GetString(StringEncryption.ReadIv(setting)));
+        Assert.Equal(warns, log.Contains(StringEncryption.IvSetting));
+    }
+
+    [Fact]
+    public void A_fresh_device_reads_defaults_and_the_first_change_writes_the_record()
+    {
+        Assert.Equal(7, Store.GetInt("GameTimes", 7));
+        Assert.Equal(10000f, Store.GetFloat("point_3", 10000f));
+        Assert.Equal("-1", Store.GetString("deviceID", "-1"));
+        Assert.False(Store.GetBool("Patch1", false));
+        Assert.False(Prefs.HasKey(GameData._key));
+
+        Store.SetBool("Patch1", true);
+        Assert.True(Prefs.HasKey(GameData._key));
+        Assert.Contains(GameData._key, File.ReadAllText(Path.Combine(game.Folder, KeyValueStore.FileName)));
+    }
+
+    [Fact]
+    public void Values_survive_a_restart_as_the_record_gives_them()
+    {
+        Store.SetBool("Patch1", true);
+        Store.SetInt("k", 5);
+        Store.SetFloat("k", 2.5f);
+        Store.SetString("PlayerID", "");
+        Store.SetString("LastLogIn", "20240514");
+        Store.SetFloat("long", 1.23456789f);
+        Store.SetFloat("tenth", 0.1f);
+        Store.SetString("weird", "TRUE");
+
+        game.Restart();
+
+        Assert.True(Store.GetBool("Patch1", false));
+        Assert.Equal(5, Store.GetInt("k", 0));
+        Assert.Equal(2.5f, Store.GetFloat("k", 0));
+        Assert.Equal("fallback", Store.GetString("PlayerID", "fallback"));
+        Assert.Equal("20240514", Store.GetString("LastLogIn", ""));
+        Assert.Equal(1.234568f, Store.GetFloat("long", 0));
+        Assert.Equal(0.1f, Store.GetFloat("tenth", 0));
+        Assert.True(Store.GetBool("weird", false));
+    }
+
+    [Fact]
+    public void Delimiters_in_a_value_or_key_are_refused_and_the_old_value_kept()
+    {
+        using var log = new LogRecorder();
+        Store.SetString("PlayerID", "Ann");
+        Store.SetString("PlayerID", "evil|*|1|#|Skin|#|999");
+        Store.SetString("PlayerID", "evil|#|x");
+        Store.SetInt("bad|#|key", 1);
+        Assert.Equal("Ann", Store.GetString("PlayerID", ""));
+        Assert.Equal(0, Store.GetInt("bad|#|key", 0));
+        Assert.Equal(3, log.Lines.Count(l => l.Message.Contains("record delimiters", StringComparison.Ordinal)));
+        Assert.DoesNotContain("evil", log.Lines.Select(l => l.Message).Aggregate("", string.Concat));
+
+        game.Restart();
+        Assert.Equal("Ann", Store.GetString("PlayerID", ""));
+        Assert.Equal(0, Store.GetInt("Skin", 0));
+    }
+
+    [Fact]
+    public void Another_devices_record_reads_empty_and_is_kept_before_being_replaced()
+    {
+        Store.SetInt("MaxPointID", 12);
+        var oldRecord = Prefs.GetString(GameData._key);
+        File.Delete(Path.Combine(game.Folder, DeviceIdentity.FileName));
+
+        using var log = new LogRecorder();
+        game.Restart();
+        Assert.Equal(0, Store.GetInt("MaxPointID", 0));
+        Assert.True(log.Contains("catch"));
+        Assert.Empty(Directory.GetFiles(game.Folder, "GameData.unreadable-*"));
+
+        Store.SetInt("GameTimes", 1);
+        var kept = Assert.Single(Directory.GetFiles(game.Folder, "GameData.unreadable-*"));
+        Assert.Equal("GameData.unreadable-" + game.Clock.UtcNow.ToString("yyyyMMdd'T'HHmmss'Z'", System.Globalization.CultureInfo.InvariantCulture), Path.GetFileName(kept));
+        Assert.Equal(oldRecord, File.ReadAllText(kept));
+        Assert.Contains(log.Lines, l => l.Level == LogLevel.Warning && l.Message.Contains(kept, StringComparison.Ordinal));
+
+        Store.SetInt("GameTimes", 2);
+        Assert.Single(Directory.GetFiles(game.Folder, "GameData.unreadable-*"));
+    }
+
+    [Theory]
+    [InlineData("not base64 at all")]
+    [InlineData("AAAAAAAAAAA=")]
+    public void A_damaged_record_reads_empty_and_is_kept(string damaged)
+    {
+        Prefs.SetString(GameData._key, damaged);
+        using var log = new LogRecorder();
+        Assert.Equal(0, Store.GetInt("MaxPointID", 0));
+        Store.SetInt("MaxPointID", 1);
+        var kept = Assert.Single(Directory.GetFiles(game.Folder, "GameData.unreadable-*"));
+        Assert.Equal(damaged, File.ReadAllText(kept));
+    }
+
+    [Fact]
+    public void A_plain_text_record_is_read_after_the_catch()
+    {
+        Prefs.SetString(GameData._key, "1|#|GameTimes|#|3|*|1|#|Bad|#|x|*|2|#|Patch1|#|True");
+        using var log = new LogRecorder();
+        Assert.Equal(3, Store.GetInt("GameTimes", 0));
+        Assert.True(Store.GetBool("Patch1", false));
+        Assert.True(log.Contains("catch"));
+        Store.SetInt("GameTimes", 4);
+        Assert.Empty(Directory.GetFiles(game.Folder, "GameData.unreadable-*"));
+    }
+}
