@@ -1,3 +1,6 @@
+using BallGame.foundation.effects;
+using BallGame.merge;
+using BallGame.racers;
 using Veskaro.Comp;
 
 namespace BallGame.foundation;
@@ -10,5 +13,13 @@ public static class GameStatics
     {
         Singletons.Clear();
         GameData.ResetStatics();
+        AppData.ResetStatics();
+        App.ResetStatics();
+        ConfigList.ResetStatics();
+        LocalData.ResetStatics();
+        UserData.ResetStatics();
+        EffectControl.ResetStatics();
+        MergeDlg.ResetStatics();
+        Player.ResetStatics();
     }
 }
