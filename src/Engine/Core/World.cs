@@ -72,6 +72,8 @@ public sealed class World
 
     public EffectSystem Effects { get; }
 
+    public RenderSettings RenderSettings { get; } = new();
+
     /// <summary>The scene new root objects join.</summary>
     public string ActiveSceneName { get; internal set; } = "";
 
@@ -110,6 +112,7 @@ public sealed class World
         Lifecycle.RunLateUpdates();
         Routines.ResumeEndOfFrame();
         Effects.Step();
+        Audio.Step();
         FlushDestroys();
     }
 

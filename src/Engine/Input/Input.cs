@@ -1,0 +1,31 @@
+using System.Numerics;
+
+namespace BallGame.Engine;
+
+/// <summary>The current world's input for this tick (see <see cref="InputState"/>).</summary>
+public static class Input
+{
+    static InputState State => World.Current.Input;
+
+    public static int TouchCount => State.TouchCount;
+
+    public static Touch GetTouch(int index) => State.GetTouch(index);
+
+    public static Vector2 MousePosition => State.MousePosition;
+
+    public static Vector2 MouseDelta => State.MouseDelta;
+
+    public static bool GetMouseButton(int button) => State.GetMouseButton(button);
+
+    public static bool GetMouseButtonDown(int button) => State.GetMouseButtonDown(button);
+
+    public static bool GetMouseButtonUp(int button) => State.GetMouseButtonUp(button);
+
+    public static bool GetKey(Key key) => State.GetKey(key);
+
+    public static bool GetKeyDown(Key key) => State.GetKeyDown(key);
+
+    public static bool GetKeyUp(Key key) => State.GetKeyUp(key);
+
+    public static string InputString => State.InputString;
+}
