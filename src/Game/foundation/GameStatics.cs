@@ -1,3 +1,4 @@
+using BallGame.foundation.audio;
 using BallGame.foundation.effects;
 using BallGame.merge;
 using BallGame.racers;
@@ -19,6 +20,8 @@ public static class GameStatics
         LocalData.ResetStatics();
         UserData.ResetStatics();
         EffectControl.ResetStatics();
+        AudioManager.ResetStatics();
+        AudioManagerPool.ResetStatics();
         MergeDlg.ResetStatics();
         Player.ResetStatics();
     }
