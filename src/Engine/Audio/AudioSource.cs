@@ -137,6 +137,8 @@ public sealed class AudioSource : Behaviour
         {
             World.Audio.Stop(voice);
             voice = null;
+            // A pause holds only what sounds; with nothing left a later one-shot must not start held.
+            paused = paused && World.Audio.HasVoices(this);
         }
     }
 }

@@ -8,7 +8,7 @@ public static class Synth
     public const int SampleRate = 22050;
 
     /// <summary>Seconds rounded to whole samples: a clip's length is exact to half a sample.</summary>
-    public static int SampleCountFor(double seconds) => (int)Math.Round(Math.Max(0.0, seconds) * SampleRate);
+    public static int SampleCountFor(double seconds) => (int)Math.Round(Math.Max(0.0, seconds) * SampleRate, MidpointRounding.AwayFromZero);
 
     public static AudioClip Tone(string name, Waveform wave, float frequency, float seconds, Envelope envelope, float gain = 0.5f)
         => Sweep(name, wave, frequency, frequency, seconds, envelope, gain);
