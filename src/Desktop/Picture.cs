@@ -27,6 +27,13 @@ public sealed class Picture : IDisposable
     /// <summary>Where the picture sits in the window as it is now.</summary>
     public ScreenMapping Mapping => new(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
 
+    /// <summary>The picture pixel under a window pixel.</summary>
+    public static Vector2 ToPicture(ScreenMapping mapping, Vector2 windowPixel)
+    {
+        var screen = mapping.WindowToVirtual(windowPixel);
+        return new Vector2(screen.X * Width / Engine.Screen.Width, Height - screen.Y * Height / Engine.Screen.Height);
+    }
+
     public bool IsShaking => Raylib.GetTime() < shakeUntil;
 
     /// <summary>Shakes the picture for the given time; a longer shake already running is kept.</summary>

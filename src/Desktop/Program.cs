@@ -1,4 +1,6 @@
+using BallGame.Desktop.Sdk;
 using BallGame.Engine;
+using BallGame.scenes;
 
 namespace BallGame.Desktop;
 
@@ -20,15 +22,17 @@ public static class Program
         using var logFile = new FileLogSink(options.DataFolder);
         Log.AddSink(logFile);
         var input = new WindowInput();
+        var sdk = new DesktopSdk(options.DataFolder, AdsSetting.FromEnvironment());
         var world = new World(new WorldOptions
         {
             DataFolder = options.DataFolder,
             Input = input,
+            NativeSdk = sdk,
             // Runs that stop by themselves repeat exactly; play differs from run to run.
             Seed = options.ScreenshotPath != null || options.MaxTicks != null ? 1 : Random.Shared.Next(),
         });
-        using var host = new WindowHost(options, world, input);
-        GameEntry.Start(world);
+        using var host = new WindowHost(options, world, input, sdk);
+        GameScenes.Start(world);
         host.Run();
         return 0;
     }

@@ -1,7 +1,9 @@
 using BallGame.Desktop.Audio;
 using BallGame.Desktop.Gpu;
 using BallGame.Desktop.Scene;
+using BallGame.Desktop.Sdk;
 using BallGame.Desktop.Text;
+using BallGame.Desktop.Ui;
 using BallGame.Engine;
 using Raylib_cs;
 
@@ -14,6 +16,10 @@ public sealed class WindowHost : IDisposable
 {
     public const int MaxTicksPerFrame = 4;
     const string Title = "BallGame";
+    const int GlOne = 1;
+    const int GlSourceAlpha = 0x0302;
+    const int GlOneMinusSourceAlpha = 0x0303;
+    const int GlFuncAdd = 0x8006;
 
     readonly HostOptions options;
     readonly World world;
@@ -22,18 +28,23 @@ public sealed class WindowHost : IDisposable
     readonly TextureCache textures;
     readonly FontAtlas fonts;
     readonly SceneRenderer scene;
+    readonly UiRenderer ui;
     readonly AudioOutput audio;
+    readonly DesktopSdk? sdk;
+    readonly AdvertOverlay? adverts;
     double owed;
     bool minimised;
     bool focused = true;
     bool closeRequested;
 
-    /// <summary>Opens the window; only one host may be open at a time.</summary>
-    public WindowHost(HostOptions options, World world, WindowInput input)
+    /// <summary>Opens the window for the world, which reads its input from <paramref name="input"/> and, when
+    /// given, calls <paramref name="sdk"/> as its native SDK. Only one host may be open at a time.</summary>
+    public WindowHost(HostOptions options, World world, WindowInput input, DesktopSdk? sdk = null)
     {
         this.options = options;
         this.world = world;
         this.input = input;
+        this.sdk = sdk;
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
         Raylib.SetConfigFlags(ConfigFlags.ResizableWindow);
         Raylib.InitWindow(options.WindowWidth, options.WindowHeight, Title);
@@ -45,12 +56,23 @@ public sealed class WindowHost : IDisposable
         fonts = FontAtlas.Open();
         Text = new TextRenderer(fonts);
         scene = new SceneRenderer(textures, Text);
+        ui = new UiRenderer(textures, Text);
+        world.Ui.TextMetrics = fonts.Metrics;
         audio = AudioOutput.Open();
+        if (sdk != null)
+        {
+            adverts = new AdvertOverlay(sdk, Text);
+            sdk.Vibrated += picture.Shake;
+        }
     }
 
     public TextRenderer Text { get; }
 
     public Picture Picture => picture;
+
+    public SceneRenderer Scene => scene;
+
+    public UiRenderer Ui => ui;
 
     public int TicksRun { get; private set; }
 
@@ -66,10 +88,21 @@ public sealed class WindowHost : IDisposable
         while (!closeRequested && !Raylib.WindowShouldClose())
         {
             FollowWindowState();
-            input.Poll(picture.Mapping);
+            var frameSeconds = Raylib.GetFrameTime();
+            var mapping = picture.Mapping;
+            if (sdk != null && !minimised)
+            {
+                sdk.Update(frameSeconds);
+                if (Raylib.IsMouseButtonPressed(MouseButton.Left))
+                {
+                    adverts!.Click(Picture.ToPicture(mapping, Raylib.GetMousePosition()));
+                }
+                input.Blocked = sdk.HoldsInput;
+            }
+            input.Poll(mapping);
             if (!minimised)
             {
-                RunOwedTicks(Raylib.GetFrameTime());
+                RunOwedTicks(frameSeconds);
             }
             audio.Feed(world.Audio.Voices);
             DrawFrame();
@@ -80,7 +113,7 @@ public sealed class WindowHost : IDisposable
                 Log.Info("screenshot written to " + options.ScreenshotPath);
                 closeRequested = true;
             }
-            if (options.MaxTicks is { } limit && TicksRun >= limit)
+            if ((options.MaxTicks is { } limit && TicksRun >= limit) || sdk?.ExitRequested == true)
             {
                 closeRequested = true;
             }
@@ -128,6 +161,12 @@ public sealed class WindowHost : IDisposable
         scene.RenderTextureCameras(world);
         Raylib.BeginTextureMode(picture.Target);
         scene.RenderScreenCameras(world, Picture.Width, Picture.Height);
+        // Colour blends as usual; alpha adds coverage, so the picture stays opaque under see-through widgets.
+        Rlgl.SetBlendFactorsSeparate(GlSourceAlpha, GlOneMinusSourceAlpha, GlOne, GlOneMinusSourceAlpha, GlFuncAdd, GlFuncAdd);
+        Raylib.BeginBlendMode(BlendMode.CustomSeparate);
+        ui.Draw(world);
+        adverts?.Draw();
+        Raylib.EndBlendMode();
         Raylib.EndTextureMode();
         Raylib.BeginDrawing();
         picture.Present();

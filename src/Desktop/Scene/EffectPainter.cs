@@ -119,8 +119,8 @@ public sealed class EffectPainter : IDisposable
 
     static void SetColor(BallGame.Engine.Color color)
     {
-        var (r, g, b, a) = color.ToBytes();
-        Rlgl.Color4ub(r, g, b, a);
+        var bytes = color.ToRaylib();
+        Rlgl.Color4ub(bytes.R, bytes.G, bytes.B, bytes.A);
     }
 
     /// <summary>A white disc whose alpha falls off smoothly to its rim.</summary>

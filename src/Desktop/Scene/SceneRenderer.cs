@@ -95,8 +95,8 @@ public sealed class SceneRenderer : IDisposable
                 PaintSky(world, camera);
                 break;
             case CameraClearFlags.SolidColor:
-                var (r, g, b, a) = camera.BackgroundColor.ToBytes();
-                ClearBuffers(new Raylib_cs.Color(r, g, b, opaque ? (byte)255 : a), colour: true);
+                var background = camera.BackgroundColor.ToRaylib();
+                ClearBuffers(opaque ? background with { A = 255 } : background, colour: true);
                 break;
             case CameraClearFlags.DepthOnly:
                 ClearBuffers(default, colour: false);
@@ -239,12 +239,11 @@ public sealed class SceneRenderer : IDisposable
             {
                 continue;
             }
-            var extent = text.Measure(worldText.Text, size);
+            var textWidth = text.MeasureWidth(worldText.Text, size);
             var at = new Vector2(
-                left + viewport.X * width - worldText.Anchor.X * extent.X,
-                top + (1f - viewport.Y) * height - (1f - worldText.Anchor.Y) * extent.Y);
-            var (r, g, b, a) = worldText.Color.ToBytes();
-            text.Draw(worldText.Text, at, size, new Raylib_cs.Color(r, g, b, a));
+                left + viewport.X * width - worldText.Anchor.X * textWidth,
+                top + (1f - viewport.Y) * height - (1f - worldText.Anchor.Y) * size);
+            text.Draw(worldText.Text, at, size, worldText.Color.ToRaylib());
         }
     }
 

@@ -22,10 +22,11 @@ public sealed class FontAtlas : IDisposable
     int[] codepointList = Array.Empty<int>();
     bool grown = true;
 
-    FontAtlas(byte[]? fontFile, string? path)
+    FontAtlas(byte[]? fontFile, string? path, ITextMetrics metrics)
     {
         this.fontFile = fontFile;
         Path = path;
+        Metrics = metrics;
         for (var c = 32; c < 127; c++)
         {
             codepoints.Add(c);
@@ -41,6 +42,9 @@ public sealed class FontAtlas : IDisposable
 
     public bool HasFont => fontFile != null;
 
+    /// <summary>Advances and line height of the font; fixed ones for the built-in font.</summary>
+    public ITextMetrics Metrics { get; }
+
     public int CodepointCount => codepoints.Count;
 
     /// <summary>Loads the font found by <see cref="FontLocator"/>; with none, or an unreadable one, logs one
@@ -52,34 +56,35 @@ public sealed class FontAtlas : IDisposable
         if (path == null)
         {
             Log.Warn("no font for Chinese text was found (install fonts-wqy-microhei or set BALLGAME_FONT); using the built-in font");
-            return new FontAtlas(null, null);
+            return BuiltIn();
         }
         try
         {
-            return new FontAtlas(TrueTypeCollection.ExtractFont(File.ReadAllBytes(path)), path);
+            var font = TrueTypeCollection.ExtractFont(File.ReadAllBytes(path));
+            return new FontAtlas(font, path, new FontTextMetrics(new TrueTypeMetrics(font)));
         }
         catch (Exception e) when (e is IOException or InvalidDataException or UnauthorizedAccessException)
         {
             Log.Warn($"the font {path} could not be read ({e.Message}); using the built-in font");
-            return new FontAtlas(null, null);
+            return BuiltIn();
         }
     }
 
+    static FontAtlas BuiltIn() => new(null, null, new FixedTextMetrics());
+
     /// <summary>Adds the characters of the text to the set the atlases are built from.</summary>
-    public void Require(string text)
+    public void Require(ReadOnlySpan<char> text)
     {
         if (fontFile == null)
         {
             return;
         }
-        for (var i = 0; i < text.Length;)
+        foreach (var rune in text.EnumerateRunes())
         {
-            if (Rune.DecodeFromUtf16(text.AsSpan(i), out var rune, out var used) == System.Buffers.OperationStatus.Done
-                && rune.Value >= 32 && codepoints.Add(rune.Value))
+            if (rune.Value >= 32 && codepoints.Add(rune.Value))
             {
                 grown = true;
             }
-            i += Math.Max(1, used);
         }
     }
 

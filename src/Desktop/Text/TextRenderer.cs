@@ -1,11 +1,16 @@
 using System.Numerics;
+using System.Text;
+using BallGame.Engine;
 using Raylib_cs;
 
 namespace BallGame.Desktop.Text;
 
-/// <summary>Measures and draws lines of text in picture pixels (origin top left, y down) with the font atlas.</summary>
+/// <summary>Draws text in picture pixels (origin top left, y down): each glyph at the advances of the font's
+/// metrics, so what the UI laid out is what shows. A line's glyphs fill a box as tall as the size.</summary>
 public sealed class TextRenderer
 {
+    readonly char[] runeChars = new char[2];
+
     public TextRenderer(FontAtlas atlas)
     {
         Atlas = atlas;
@@ -13,29 +18,34 @@ public sealed class TextRenderer
 
     public FontAtlas Atlas { get; }
 
-    /// <summary>Width and height of the text at this size; each line break adds a line.</summary>
-    public Vector2 Measure(string text, float size)
-    {
-        if (text.Length == 0)
-        {
-            return new Vector2(0, size);
-        }
-        Atlas.Require(text);
-        var font = Atlas.For(size, out _);
-        return Raylib.MeasureTextEx(font, text, size, Spacing(size));
-    }
+    public ITextMetrics Metrics => Atlas.Metrics;
 
-    public void Draw(string text, Vector2 topLeft, float size, Raylib_cs.Color color)
+    public float MeasureWidth(ReadOnlySpan<char> text, float size) => Metrics.MeasureWidth(text, size);
+
+    /// <summary>Draws one line; with bold, each glyph is drawn twice a little apart.</summary>
+    public void Draw(ReadOnlySpan<char> text, Vector2 topLeft, float size, Raylib_cs.Color color, bool bold = false)
     {
-        if (text.Length == 0 || color.A == 0)
+        if (text.IsEmpty || color.A == 0 || size <= 0f)
         {
             return;
         }
         Atlas.Require(text);
         var font = Atlas.For(size, out _);
-        Raylib.DrawTextEx(font, text, topLeft, size, Spacing(size), color);
+        var x = topLeft.X;
+        var boldOffset = MathF.Max(1f, size / 24f);
+        foreach (var rune in text.EnumerateRunes())
+        {
+            if (!Rune.IsWhiteSpace(rune))
+            {
+                var at = new Vector2(x, topLeft.Y);
+                Raylib.DrawTextCodepoint(font, rune.Value, at, size, color);
+                if (bold)
+                {
+                    Raylib.DrawTextCodepoint(font, rune.Value, at with { X = at.X + boldOffset }, size, color);
+                }
+            }
+            var length = rune.EncodeToUtf16(runeChars);
+            x += Metrics.MeasureWidth(runeChars.AsSpan(0, length), size);
+        }
     }
-
-    /// <summary>The built-in font needs a gap between its glyphs; a real font carries its own.</summary>
-    float Spacing(float size) => Atlas.HasFont ? 0f : size / 10f;
 }
