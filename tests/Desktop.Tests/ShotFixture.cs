@@ -1,3 +1,4 @@
+using BallGame.Desktop.Sdk;
 using BallGame.Engine;
 
 namespace BallGame.Desktop.Tests;
@@ -21,14 +22,20 @@ public sealed class ShotFixture
             ScreenshotAfterTicks = Ticks,
         };
         var input = new WindowInput();
-        var world = new World(new WorldOptions { DataFolder = folder, Input = input });
-        using var host = new WindowHost(options, world, input);
+        Sdk = new DesktopSdk(folder, AdsMode.Ask);
+        var world = new World(new WorldOptions { DataFolder = folder, Input = input, NativeSdk = Sdk });
+        using var host = new WindowHost(options, world, input, Sdk);
         TestScene.Build(world);
         host.Run();
         Picture = host.Screenshot;
         PngPath = options.ScreenshotPath;
         TicksRun = host.TicksRun;
+        HasFont = host.Text.Atlas.HasFont;
     }
+
+    public DesktopSdk? Sdk { get; }
+
+    public bool HasFont { get; }
 
     public Texture2D? Picture { get; }
 

@@ -120,7 +120,7 @@ public static class PrimitiveGeometry
             var around = Around(slice);
             var normal = around + Vector3.UnitY * slope;
             data.AddVertex(around * 0.5f - Vector3.UnitY * 0.5f, normal, new Vector2((float)slice / Slices, 0));
-            data.AddVertex(Vector3.UnitY * 0.5f, normal, new Vector2((slice + 0.5f) / Slices, 1));
+            data.AddVertex(Vector3.UnitY * 0.5f, normal, new Vector2((float)slice / Slices, 1));
         }
         for (var slice = 0; slice < Slices; slice++)
         {

@@ -14,12 +14,15 @@ public sealed class AdvertOverlay
     const float PanelHeight = 440f;
     const float CloseRadius = 34f;
 
-    static readonly Raylib_cs.Color Dim = new(0, 0, 0, 170);
-    static readonly Raylib_cs.Color Panel = new(250, 250, 252, 255);
+    /// <summary>How much of the picture the dimming over a video hides, out of 255.</summary>
+    public const byte DimAlpha = 140;
+
+    static readonly Raylib_cs.Color Dim = new((byte)0, (byte)0, (byte)0, DimAlpha);
+    public static readonly Raylib_cs.Color Panel = new(250, 250, 252, 255);
     static readonly Raylib_cs.Color Ink = new(40, 44, 60, 255);
-    static readonly Raylib_cs.Color Accent = new(255, 140, 30, 255);
+    public static readonly Raylib_cs.Color Accent = new(255, 140, 30, 255);
     static readonly Raylib_cs.Color Track = new(220, 222, 230, 255);
-    static readonly Raylib_cs.Color CloseColor = new(90, 96, 120, 255);
+    public static readonly Raylib_cs.Color CloseColor = new(90, 96, 120, 255);
     static readonly Raylib_cs.Color BannerColor = new(52, 58, 78, 235);
 
     readonly DesktopSdk sdk;
