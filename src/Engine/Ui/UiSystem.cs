@@ -4,16 +4,12 @@ namespace BallGame.Engine;
 
 /// <summary>The UI of a world: its canvases, layouts, pointer events, focus and the draw list for the host.
 /// The canvas is 720 × 1280 canvas units, origin bottom-left, y up, like the virtual input screen; one canvas
-/// unit is 1.5 screen pixels. Each tick, right after input is read, layouts settle and the pointer (touch 0,
-/// else the mouse) is hit-tested against the raycast targets, topmost first (overlay, header, canvas, world;
+/// unit is 1.5 screen pixels (<see cref="ScreenMapping"/> converts). Each tick, right after input is read, layouts settle and the pointer (touch 0,
+/// the mouse on the desktop; it hovers only while pressed, as a finger does) is hit-tested against the raycast targets, topmost first (overlay, header, canvas, world;
 /// within a layer by sort order, then hierarchy), and events go to the nearest handler up from the hit.
 /// The UI reads the input without consuming it: the game still sees every touch.</summary>
 public sealed class UiSystem
 {
-    public const float CanvasWidth = 720f;
-    public const float CanvasHeight = 1280f;
-    public const float ScreenPixelsPerUnit = Screen.Width / CanvasWidth;
-
     readonly World world;
     readonly List<Canvas> canvases = new();
     readonly List<LayoutGroup> layouts = new();
@@ -51,14 +47,10 @@ public sealed class UiSystem
     /// <summary>The pointer as the UI last saw it.</summary>
     public PointerEventData Pointer => pointer;
 
-    /// <summary>The pointer was over a raycast target at the last tick.</summary>
+    /// <summary>A touch was over a raycast target at the last tick.</summary>
     public bool IsPointerOverUi => pointer.PointerCurrentRaycast != null;
 
     public InputField? FocusedField { get; private set; }
-
-    public static Vector2 ScreenToCanvas(Vector2 screenPoint) => screenPoint / ScreenPixelsPerUnit;
-
-    public static Vector2 CanvasToScreen(Vector2 canvasPoint) => canvasPoint * ScreenPixelsPerUnit;
 
     /// <summary>Makes a root canvas object covering the whole surface.</summary>
     public GameObject CreateCanvas(string name, CanvasLayer layer = CanvasLayer.Canvas, int sortOrder = 0)
@@ -83,7 +75,7 @@ public sealed class UiSystem
     {
         results.Clear();
         Walk(raycastItems);
-        var canvasPoint = ScreenToCanvas(screenPoint);
+        var canvasPoint = ScreenMapping.ScreenToCanvas(screenPoint);
         for (var i = raycastItems.Count - 1; i >= 0; i--)
         {
             if (Hits(raycastItems[i], canvasPoint))
@@ -116,26 +108,22 @@ public sealed class UiSystem
         }
     }
 
+    /// <summary>One tick of the UI: layouts settle; then hover, press, drag and release with their events; then
+    /// what was typed goes to the focused field.</summary>
     internal void ProcessPointer()
     {
+        RebuildLayouts();
         var input = world.Input;
-        if (input.Source is NoInput)
-        {
-            // Nothing will ever press; keep layouts settled for code that reads positions.
-            RebuildLayouts();
-            return;
-        }
-        Step(PointerSample.Read(input));
+        Step(PointerSample.Read(input, pointer.Position));
         FocusedField?.Type(input.InputString, input.GetKeyDown(Key.Backspace), input.GetKeyDown(Key.Enter));
     }
 
-    /// <summary>One tick of the pointer: hover, press, drag and release, with their events.</summary>
-    internal void Step(PointerSample sample)
+    void Step(PointerSample sample)
     {
-        RebuildLayouts();
         pointer.Delta = sample.Position - pointer.Position;
         pointer.Position = sample.Position;
-        var hit = sample.Present ? RaycastTop(ScreenToCanvas(sample.Position)) : null;
+        var touching = sample.Present || sample.Up || pressed;
+        var hit = touching ? RaycastTop(ScreenMapping.ScreenToCanvas(sample.Position)) : null;
         pointer.PointerCurrentRaycast = hit;
         if (sample.Present)
         {

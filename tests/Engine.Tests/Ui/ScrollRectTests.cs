@@ -8,7 +8,7 @@ public class ScrollRectTests
 
     sealed class Fixture
     {
-        public readonly World World = new();
+        public readonly World World = Ui.NewWorld();
         public readonly ScrollRect Scroll;
         public readonly RectTransform Content;
         public readonly Button Item;
@@ -71,7 +71,7 @@ public class ScrollRectTests
     {
         var f = new Fixture();
         var item = Ui.CentreOf(f.Item.RectTransform);
-        f.Pointer.Drag(item, item + new Vector2(0, 10 / UiSystem.ScreenPixelsPerUnit), steps: 2);
+        f.Pointer.Drag(item, item + new Vector2(0, 10 / Ui.PixelsPerUnit), steps: 2);
         f.World.Tick(30);
         Assert.Equal(1, f.Clicks);
         Assert.Equal(Vector2.Zero, f.Content.AnchoredPosition);
@@ -85,8 +85,8 @@ public class ScrollRectTests
         var changes = 0;
         f.Scroll.OnValueChanged.AddListener(() => changes++);
         f.Pointer.Down(item);
-        f.Pointer.MoveTo(item + new Vector2(0, 40 / UiSystem.ScreenPixelsPerUnit), steps: 2);
-        Assert.Equal(40 / UiSystem.ScreenPixelsPerUnit, f.Content.AnchoredPosition.Y, 3);
+        f.Pointer.MoveTo(item + new Vector2(0, 40 / Ui.PixelsPerUnit), steps: 2);
+        Assert.Equal(40 / Ui.PixelsPerUnit, f.Content.AnchoredPosition.Y, 3);
         f.Pointer.Up();
         Assert.Equal(0, f.Clicks);
         Assert.True(changes > 0);
