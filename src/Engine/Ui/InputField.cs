@@ -104,14 +104,16 @@ public sealed class InputField : Selectable, IPointerClickHandler
         }
     }
 
+    /// <summary>Ends editing, telling OnEndEdit, if this field has the focus.</summary>
     public void DeactivateInputField()
     {
         if (World.Ui.FocusedField == this)
         {
             World.Ui.Focus(null);
-            OnEndEdit.Invoke(text);
         }
     }
+
+    internal void FocusLost() => OnEndEdit.Invoke(text);
 
     public void OnPointerClick(PointerEventData eventData) => ActivateInputField();
 

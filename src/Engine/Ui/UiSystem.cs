@@ -147,14 +147,16 @@ public sealed class UiSystem
         }
     }
 
+    /// <summary>Moves the focus; the field that loses it ends its editing.</summary>
     internal void Focus(InputField? field)
     {
         var previous = FocusedField;
-        FocusedField = field;
-        if (previous != null && previous != field)
+        if (previous == field)
         {
-            previous.DeactivateInputField();
+            return;
         }
+        FocusedField = field;
+        previous?.FocusLost();
     }
 
     internal void AddCanvas(Canvas canvas)

@@ -136,4 +136,21 @@ public class InputFieldTests
         Assert.True(f.Shown.TryGetCaret(f.Field.CaretPosition, out var caret));
         Assert.Equal(f.Shown.RectTransform.Rect.XMin + 4 * 0.55f * 28f, caret.X, 3);
     }
+
+    [Fact]
+    public void FocusMovesBetweenFieldsAndTheOneLeftEndsItsEditing()
+    {
+        var f = new Fixture();
+        var other = Ui.Image("Feedback", f.Shown.Transform.Parent!.Parent!, y: -200, width: 400, height: 80).RectTransform.Add<InputField>();
+        f.Pointer.Click(Centre);
+        f.Type("Ann");
+        f.Pointer.Click(Centre + new Vector2(0, -200));
+        Assert.True(other.IsFocused);
+        Assert.False(f.Field.IsFocused);
+        Assert.Equal(new[] { "Ann" }, f.Ended);
+        f.Type("hi");
+        Assert.Equal("hi", other.Text);
+        other.GameObject.SetActive(false);
+        Assert.Null(f.World.Ui.FocusedField);
+    }
 }

@@ -13,6 +13,11 @@ public class RectTransformTests
         canvas.GetWorldCorners(corners);
         Assert.Equal(Vector3.Zero, corners[0]);
         Assert.Equal(new Vector3(720, 1280, 0), corners[2]);
+
+        var made = new GameObject("Canvas_UI", new RectTransform());
+        made.AddComponent<Canvas>();
+        ((RectTransform)made.Transform).GetWorldCorners(corners);
+        Assert.Equal(new Vector3(720, 1280, 0), corners[2]);
     }
 
     // Parent: 200 × 100 centred at canvas (360, 640), so its rect spans x 260..460, y 590..690.
