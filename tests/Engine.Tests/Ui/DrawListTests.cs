@@ -67,7 +67,7 @@ public class DrawListTests
     }
 
     [Fact]
-    public void CollectingAndRaycastingAllocateNothingOnceWarm()
+    public void CollectingAndRaycastingAllocateNothingOnceWarmAndLeaveOutWhatAMaskHidesWhole()
     {
         var world = Ui.NewWorld();
         var canvas = Ui.Canvas(world);
@@ -91,7 +91,7 @@ public class DrawListTests
             world.Ui.RaycastAll(point, hits);
         }
         Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
-        Assert.Equal(40, items.Count);
+        Assert.Equal(20, items.Count);
     }
 
     [Fact]
