@@ -171,4 +171,20 @@ public class HitTestTests
         world.Tick();
         Assert.False(world.Ui.IsPointerOverUi);
     }
+
+    [Fact]
+    public void TheUiLeavesTheTouchForTheGameToRead()
+    {
+        var world = Ui.NewWorld();
+        var button = Ui.Button("Jump", Ui.Canvas(world));
+        var clicks = 0;
+        button.OnClick.AddListener(() => clicks++);
+        var pointer = new PointerScript(world);
+        pointer.Down(Centre);
+        Assert.Equal(1, world.Input.TouchCount);
+        Assert.Equal(TouchPhase.Began, world.Input.GetTouch(0).Phase);
+        pointer.Up();
+        Assert.Equal(TouchPhase.Ended, world.Input.GetTouch(0).Phase);
+        Assert.Equal(1, clicks);
+    }
 }

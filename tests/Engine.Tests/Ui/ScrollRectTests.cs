@@ -157,4 +157,18 @@ public class ScrollRectTests
         Assert.Equal(-200f, handle.LocalPosition.Y + handle.Rect.Y, 3);
         Assert.Equal(400f / 3f, handle.Rect.Height, 3);
     }
+
+    [Fact]
+    public void APressOnAGlidingListStopsIt()
+    {
+        var f = new Fixture();
+        f.Pointer.Drag(Centre, Centre + new Vector2(0, 100), steps: 5);
+        f.World.Tick(3);
+        Assert.True(f.Scroll.Velocity.Y > 0);
+        f.Pointer.Down(Centre);
+        Assert.Equal(Vector2.Zero, f.Scroll.Velocity);
+        var held = f.Content.AnchoredPosition;
+        f.World.Tick(10);
+        Assert.Equal(held, f.Content.AnchoredPosition);
+    }
 }
