@@ -129,7 +129,8 @@ public sealed class ScrollRect : Behaviour, IInitializePotentialDragHandler, IBe
 
     public void OnBeginDrag(PointerEventData eventData)
     {
-        if (content == null || !IsActiveAndEnabled || !ViewRect.TryCanvasToLocal(eventData.CanvasPosition, out pointerStart))
+        // From the press, not from where the threshold was passed, so the content stays under the finger.
+        if (content == null || !IsActiveAndEnabled || !ViewRect.TryCanvasToLocal(eventData.CanvasPressPosition, out pointerStart))
         {
             return;
         }

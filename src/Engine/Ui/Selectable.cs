@@ -38,6 +38,9 @@ public abstract class Selectable : Behaviour, IPointerDownHandler, IPointerUpHan
 
     public bool IsPressed => pressed;
 
+    public RectTransform RectTransform
+        => Transform as RectTransform ?? throw new InvalidOperationException($"{Name} needs a rect transform");
+
     /// <summary>Its own flag and every canvas group above it allow interaction.</summary>
     public bool IsInteractable()
     {
