@@ -336,6 +336,17 @@ public sealed class UserData : Behaviour
         obsList = new List<Obstem>();
     }
 
+    /// <summary>Runs the action once the animation no longer plays the named clip: tested at once, then once a
+    /// frame. The caller starts it on its own behaviour, so hiding that object stops it.</summary>
+    public IEnumerator AnimListener(Animation anim, string animName, Action? act)
+    {
+        while (anim.IsPlaying(animName))
+        {
+            yield return null;
+        }
+        act?.Invoke();
+    }
+
     /// <summary>Waits 1.5 seconds of game time, then runs the action.</summary>
     public IEnumerator WaitCoinOver(Action ac)
     {

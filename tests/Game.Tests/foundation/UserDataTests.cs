@@ -242,4 +242,30 @@ public sealed class UserDataTests : IDisposable
         Assert.Equal(new[] { 0, 5, 30 }, drawn.Order());
         Assert.Equal(user.reallyBallID, GameData._instance.GetInt("reallyBallID", -1));
     }
+
+    [Fact]
+    public void AnimListener_runs_its_action_once_the_clip_has_stopped()
+    {
+        _ = new FoundationScene(game.World);
+        var holder = new GameObject("panel");
+        var anim = holder.AddComponent<Animation>();
+        anim.AddClip(AnimationClip.Build("resultUI", 0.5f));
+        var user = FoundationScene.User;
+        var ran = 0;
+        user.StartRoutine(user.AnimListener(anim, "resultUI", () => ran++));
+        Assert.Equal(1, ran);
+
+        anim.Play("resultUI");
+        user.StartRoutine(user.AnimListener(anim, "resultUI", () => ran++));
+        game.World.Tick(20);
+        Assert.Equal(1, ran);
+        game.World.Tick(20);
+        Assert.Equal(2, ran);
+
+        anim.Play("resultUI");
+        user.StartRoutine(user.AnimListener(anim, "resultUI", () => ran++));
+        user.GameObject.SetActive(false);
+        game.World.Tick(60);
+        Assert.Equal(2, ran);
+    }
 }
