@@ -44,7 +44,7 @@ public static class Program
         }
         cipherTimes.Sort();
         saveTimes.Sort();
-        Console.WriteLine($"cipher {cipherTimes[100]:F0} us, store save {saveTimes[100]:F0} us");
+        Console.WriteLine(string.Create(CultureInfo.InvariantCulture, $"of which: DES of the record {cipherTimes[100]:F0} us, the engine store's flushed write {saveTimes[100]:F0} us (medians)"));
         times.Sort();
         var median = times[times.Count / 2];
         Console.WriteLine(string.Create(CultureInfo.InvariantCulture, $"save: median {median:F0} us per Set (record {record} Base64 characters, {times.Count} sets, folder {folder})"));
