@@ -6,7 +6,7 @@ namespace BallGame.Engine.Tests;
 public class StepAllocationTests
 {
     [Fact]
-    public void RunningClipsAndTweensAllocateNothingPerStep()
+    public void RunningAndRestartedClipsAndRunningTweensAllocateNothingPerStep()
     {
         var world = new World();
         for (var i = 0; i < 40; i++)
@@ -22,6 +22,9 @@ public class StepAllocationTests
                 .Text("", (0f, "a"), (0.25f, "b")));
             animation.Play();
         }
+        var replayed = new GameObject("replayed").AddComponent<Animation>();
+        new GameObject("Badge").Transform.SetParent(replayed.Transform, false);
+        replayed.AddClip(AnimationClip.Build("pop", 0.1f).Scale("Badge", (0f, 0f), (0.1f, 1f)));
         for (var i = 0; i < 200; i++)
         {
             var transform = new GameObject($"tween{i}").Transform;
@@ -46,11 +49,14 @@ public class StepAllocationTests
                     break;
             }
         }
+        replayed.Play("pop");
         world.Tick(120);
 
         var before = GC.GetAllocatedBytesForCurrentThread();
         for (var i = 0; i < 120; i++)
         {
+            // A finished clip played again starts over, binding its tracks afresh.
+            replayed.Play("pop");
             world.Animations.Step();
             world.Tweens.Step();
         }

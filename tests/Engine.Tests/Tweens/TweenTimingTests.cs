@@ -33,6 +33,21 @@ public class TweenTimingTests
     }
 
     [Fact]
+    public void ATweenMadeInAnotherTweensCallbackStartsWithTheNextTick()
+    {
+        var (world, transform) = Make();
+        var completedAt = 0;
+        transform.ScaleTo(2f, 0.5f).OnComplete(() =>
+            transform.ScaleTo(1f, 1f).OnComplete(() => completedAt = Time.FrameCount));
+        world.Tick(30);
+        Assert.Equal(new Vector3(2f), transform.LocalScale);
+        world.Tick(59);
+        Assert.Equal(0, completedAt);
+        world.Tick();
+        Assert.Equal(90, completedAt);
+    }
+
+    [Fact]
     public void ADelayedTweenTakesItsStartValueWhenTheDelayEnds()
     {
         var (world, transform) = Make();
