@@ -3,7 +3,8 @@ using System.Numerics;
 
 namespace BallGame.Engine.Bench;
 
-/// <summary>2,000 objects with a small behaviour and 50 routines.</summary>
+/// <summary>2,000 objects with a small behaviour, 300 body colliders moving through 2,000 static triggers and
+/// 50 routines.</summary>
 public static class EngineScene
 {
     public static World Build()
@@ -14,6 +15,20 @@ public static class EngineScene
             var obj = new GameObject("obj" + i);
             obj.Transform.LocalPosition = new Vector3(i % 3 * 4 - 4, 0, i * 2f);
             obj.AddComponent<Spinner>();
+        }
+        for (var i = 0; i < 2000; i++)
+        {
+            var trigger = new GameObject("trigger" + i);
+            trigger.Transform.LocalPosition = new Vector3(i % 3 * 4 - 4, 0.5f, i * 2f);
+            trigger.AddComponent<BoxCollider>().Size = new Vector3(2, 1, 0.5f);
+        }
+        for (var i = 0; i < 300; i++)
+        {
+            var ball = new GameObject("ball" + i);
+            ball.Transform.LocalPosition = new Vector3(i % 3 * 4 - 4, 0.5f, i * 13f);
+            ball.AddComponent<SphereCollider>().Radius = 0.5f;
+            ball.AddComponent<Body>();
+            ball.AddComponent<Runner>().Speed = 24f + i % 5 * 12f;
         }
         var host = new GameObject("routines").AddComponent<Spinner>();
         for (var i = 0; i < 50; i++)

@@ -41,6 +41,12 @@ public abstract class Behaviour : Component
 
     public bool IsActiveAndEnabled => enabled && !IsDestroyed && GameObject.ActiveInHierarchy;
 
+    protected internal override void CopyFrom(Component original, CloneMap map)
+    {
+        base.CopyFrom(original, map);
+        enabled = ((Behaviour)original).enabled;
+    }
+
     protected internal virtual void Awake()
     {
     }

@@ -36,7 +36,7 @@ public sealed class Body : Component
         {
             if (components[i] is Collider collider)
             {
-                collider.AttachedBody = body;
+                collider.SetBody(body);
             }
         }
     }

@@ -49,7 +49,7 @@ public sealed class BoxCollider : Collider
 
     private protected override void ComputeWorldShape()
     {
-        var transform = Transform;
+        var transform = Pose;
         var rotation = transform.Rotation;
         WorldCenter = transform.TransformPoint(Center);
         AxisX = Vector3.Transform(Vector3.UnitX, rotation);

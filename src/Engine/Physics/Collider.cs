@@ -16,7 +16,7 @@ public abstract class Collider : Behaviour
     /// <summary>Raised on every registration and unregistration, so a contact can tell that one side left in between.</summary>
     internal int Epoch;
 
-    internal Body? AttachedBody;
+    internal Body? AttachedBody { get; private set; }
 
     internal Vector3 WorldCenter;
 
@@ -25,12 +25,7 @@ public abstract class Collider : Behaviour
 
     internal Vector3 ShapeMax;
 
-    /// <summary>The bounds tested this step: the shape's, stretched back along the motion for a moving collider.</summary>
-    internal Vector3 BoundsMin;
-
-    internal Vector3 BoundsMax;
-
-    /// <summary>How far the centre moved since the previous step; zero unless the collider is swept.</summary>
+    /// <summary>How far the centre of a moving collider went since the previous step; zero when it is not swept.</summary>
     internal Vector3 Motion;
 
     internal Vector3 PreviousCenter;
@@ -40,6 +35,9 @@ public abstract class Collider : Behaviour
     private protected Collider()
     {
     }
+
+    /// <summary>The object's transform, held here because the step reads it for every collider.</summary>
+    private protected Transform Pose { get; private set; } = null!;
 
     /// <summary>Centre of the shape in the object's local space.</summary>
     public Vector3 Center
@@ -68,12 +66,18 @@ public abstract class Collider : Behaviour
         MarkShapeChanged();
     }
 
+    internal override void Attach(GameObject owner)
+    {
+        base.Attach(owner);
+        Pose = owner.Transform;
+    }
+
     private protected void MarkShapeChanged() => poseStale = true;
 
     /// <summary>Recomputes the world shape when the transform or the shape changed since the last time.</summary>
     internal void RefreshWorldShape()
     {
-        var version = Transform.Version;
+        var version = Pose.Version;
         if (!poseStale && version == poseVersion)
         {
             return;
@@ -86,6 +90,14 @@ public abstract class Collider : Behaviour
     internal void ForgetPose()
     {
         poseStale = true;
+        HasPreviousCenter = false;
+    }
+
+    /// <summary>Marks the collider moving or static; a collider that just became moving has no path yet.</summary>
+    internal void SetBody(Body? body)
+    {
+        AttachedBody = body;
+        Motion = Vector3.Zero;
         HasPreviousCenter = false;
     }
 

@@ -23,65 +23,108 @@ internal static class Overlap
     }
 
     /// <summary>Separating axes for box a swept along the motion against box b: the face normals of both, the cross
-    /// products of their edges, and the motion crossed with the edges of each.</summary>
+    /// products of their edges, and the motion crossed with the edges of each. Worked in a's axes, where b's axes are
+    /// the columns of the rotation between them.</summary>
     public static bool Boxes(BoxCollider a, BoxCollider b, Vector3 motion)
     {
-        var offset = b.WorldCenter - a.WorldCenter;
+        Span<float> rotation = stackalloc float[9];
+        Span<float> spread = stackalloc float[9];
+        Span<float> offset = stackalloc float[3];
+        Span<float> path = stackalloc float[3];
+        Span<float> halfA = stackalloc float[3];
+        Span<float> halfB = stackalloc float[3];
+        var between = b.WorldCenter - a.WorldCenter;
         for (var i = 0; i < 3; i++)
         {
-            if (Separates(a.Axis(i), a, b, offset, motion) || Separates(b.Axis(i), a, b, offset, motion))
+            var axis = a.Axis(i);
+            for (var j = 0; j < 3; j++)
+            {
+                rotation[i * 3 + j] = Vector3.Dot(axis, b.Axis(j));
+                // The small slack keeps nearly parallel edges, whose cross product vanishes, from a false separation.
+                spread[i * 3 + j] = MathF.Abs(rotation[i * 3 + j]) + ParallelLimit;
+            }
+            offset[i] = Vector3.Dot(between, axis);
+            path[i] = Vector3.Dot(motion, axis);
+            halfA[i] = a.HalfExtent(i);
+            halfB[i] = b.HalfExtent(i);
+        }
+        for (var i = 0; i < 3; i++)
+        {
+            var reachB = halfB[0] * spread[i * 3] + halfB[1] * spread[i * 3 + 1] + halfB[2] * spread[i * 3 + 2];
+            if (Apart(offset[i], path[i], halfA[i] + reachB))
+            {
+                return false;
+            }
+        }
+        for (var j = 0; j < 3; j++)
+        {
+            var reachA = halfA[0] * spread[j] + halfA[1] * spread[3 + j] + halfA[2] * spread[6 + j];
+            var along = offset[0] * rotation[j] + offset[1] * rotation[3 + j] + offset[2] * rotation[6 + j];
+            var moved = path[0] * rotation[j] + path[1] * rotation[3 + j] + path[2] * rotation[6 + j];
+            if (Apart(along, moved, reachA + halfB[j]))
             {
                 return false;
             }
         }
         for (var i = 0; i < 3; i++)
         {
+            var i1 = (i + 1) % 3;
+            var i2 = (i + 2) % 3;
             for (var j = 0; j < 3; j++)
             {
-                if (SeparatesAlongCross(a.Axis(i), b.Axis(j), a, b, offset, motion))
+                var j1 = (j + 1) % 3;
+                var j2 = (j + 2) % 3;
+                var reach = halfA[i1] * spread[i2 * 3 + j] + halfA[i2] * spread[i1 * 3 + j]
+                    + halfB[j1] * spread[i * 3 + j2] + halfB[j2] * spread[i * 3 + j1];
+                var along = offset[i2] * rotation[i1 * 3 + j] - offset[i1] * rotation[i2 * 3 + j];
+                var moved = path[i2] * rotation[i1 * 3 + j] - path[i1] * rotation[i2 * 3 + j];
+                if (Apart(along, moved, reach))
                 {
                     return false;
                 }
             }
         }
         var distance = motion.Length();
-        if (distance > 0f)
+        if (distance == 0f)
         {
-            var direction = motion / distance;
-            for (var i = 0; i < 3; i++)
+            return true;
+        }
+        // Axes across the motion: the path does not stretch along them, so they are tested at the current pose.
+        var direction = new Vector3(path[0], path[1], path[2]) / distance;
+        var centres = new Vector3(offset[0], offset[1], offset[2]);
+        for (var k = 0; k < 6; k++)
+        {
+            var edge = k < 3
+                ? new Vector3(k == 0 ? 1f : 0f, k == 1 ? 1f : 0f, k == 2 ? 1f : 0f)
+                : new Vector3(rotation[k - 3], rotation[3 + k - 3], rotation[6 + k - 3]);
+            var axis = Vector3.Cross(direction, edge);
+            if (axis.LengthSquared() <= ParallelLimit)
             {
-                if (SeparatesAlongCross(direction, a.Axis(i), a, b, offset, motion)
-                    || SeparatesAlongCross(direction, b.Axis(i), a, b, offset, motion))
-                {
-                    return false;
-                }
+                continue;
+            }
+            var reach = halfA[0] * MathF.Abs(axis.X) + halfA[1] * MathF.Abs(axis.Y) + halfA[2] * MathF.Abs(axis.Z);
+            for (var j = 0; j < 3; j++)
+            {
+                reach += halfB[j] * MathF.Abs(axis.X * rotation[j] + axis.Y * rotation[3 + j] + axis.Z * rotation[6 + j]);
+            }
+            if (MathF.Abs(Vector3.Dot(centres, axis)) > reach)
+            {
+                return false;
             }
         }
         return true;
     }
 
-    static bool SeparatesAlongCross(Vector3 u, Vector3 v, BoxCollider a, BoxCollider b, Vector3 offset, Vector3 motion)
+    /// <summary>Relative to a's centre, b's centre projects to `now` at the end of the step and `now + moved` at its
+    /// start; apart when that whole span lies further away than the two shapes reach.</summary>
+    static bool Apart(float now, float moved, float reach)
     {
-        var axis = Vector3.Cross(u, v);
-        return axis.LengthSquared() > ParallelLimit && Separates(axis, a, b, offset, motion);
-    }
-
-    static bool Separates(Vector3 axis, BoxCollider a, BoxCollider b, Vector3 offset, Vector3 motion)
-    {
-        var reach = Reach(a, axis) + Reach(b, axis);
-        // Relative to a's centre, b's centre projects to `now` at the end of the step and `now + along` at its start.
-        var now = Vector3.Dot(offset, axis);
-        var before = now + Vector3.Dot(motion, axis);
+        var before = now + moved;
         var gap = now > 0f && before > 0f ? MathF.Min(now, before)
             : now < 0f && before < 0f ? MathF.Min(-now, -before)
             : 0f;
         return gap > reach;
     }
-
-    static float Reach(BoxCollider box, Vector3 axis)
-        => box.HalfExtents.X * MathF.Abs(Vector3.Dot(box.AxisX, axis))
-            + box.HalfExtents.Y * MathF.Abs(Vector3.Dot(box.AxisY, axis))
-            + box.HalfExtents.Z * MathF.Abs(Vector3.Dot(box.AxisZ, axis));
 
     /// <summary>Sphere a swept along the motion against sphere b: the distance from b's centre to a's path.</summary>
     public static bool Spheres(SphereCollider a, SphereCollider b, Vector3 motion)

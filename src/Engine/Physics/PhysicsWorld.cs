@@ -4,9 +4,9 @@ namespace BallGame.Engine;
 
 /// <summary>Trigger contacts between colliders, found once per step.
 /// <para>A step finds the pairs that touch (at least one side moving; a moving collider is swept along its path since
-/// the previous step, see <see cref="Body"/>), compares them with the pairs of the previous step and sends, in this order: exits, enters, stays; each group ordered by the pair's instance ids,
-/// lower id first, and each pair's event goes to the lower-id side first. A pair that begins sends no stay in the
-/// same step.</para>
+/// the previous step, see <see cref="Body"/>), compares them with the pairs of the previous step and sends, in this
+/// order: exits, enters, stays. Each group is ordered by the pair's collider instance ids, lower id first, and each
+/// pair's event goes to the lower-id side first. A pair that begins sends no stay in the same step.</para>
 /// <para>A collider that is disabled, hidden (also through a parent) or destroyed leaves the physics world at once;
 /// its contacts end at the next step, which sends the exit to both sides (to behaviours still alive). A collider
 /// that comes back, or a new one, joins at the next step, with fresh contacts. Events are sent from a snapshot: once
@@ -19,10 +19,12 @@ public sealed class PhysicsWorld
     static readonly Comparison<Contact> ByKey = Contact.CompareByKey;
 
     readonly World world;
-    /// <summary>Registered colliders, kept sorted by the low z of their bounds between steps.</summary>
+    /// <summary>Registered colliders, kept sorted by the low z of their bounds between steps; the bounds of the
+    /// current step sit at the same index.</summary>
     readonly List<Collider> colliders = new();
-    readonly List<Collider> activeMoving = new();
-    readonly List<Collider> activeStatic = new();
+    SweepBounds[] bounds = new SweepBounds[64];
+    readonly List<int> activeMoving = new();
+    readonly List<int> activeStatic = new();
     readonly Dictionary<long, Contact> contactsByKey = new();
     List<Contact> contacts = new();
     List<Contact> nextContacts = new();
@@ -42,7 +44,7 @@ public sealed class PhysicsWorld
     /// <summary>Colliders taking part at the moment.</summary>
     public int ColliderCount => colliders.Count;
 
-    /// <summary>Pairs that overlapped at the last step and still count as touching.</summary>
+    /// <summary>Pairs touching as of the last step (one that lost a side since ends at the next step).</summary>
     public int ContactCount => contacts.Count;
 
     internal void Register(Collider collider)
@@ -52,10 +54,14 @@ public sealed class PhysicsWorld
             return;
         }
         collider.Epoch++;
-        collider.AttachedBody = collider.GameObject.GetComponent<Body>();
+        collider.SetBody(collider.GameObject.GetComponent<Body>());
         collider.ForgetPose();
         collider.Slot = colliders.Count;
         colliders.Add(collider);
+        if (bounds.Length < colliders.Count)
+        {
+            Array.Resize(ref bounds, bounds.Length * 2);
+        }
     }
 
     internal void Unregister(Collider collider)
@@ -99,9 +105,17 @@ public sealed class PhysicsWorld
         {
             var collider = colliders[i];
             collider.RefreshWorldShape();
-            var motion = Vector3.Zero;
             var body = collider.AttachedBody;
-            if (body != null && continuous && collider.HasPreviousCenter)
+            ref var entry = ref bounds[i];
+            entry.Moving = body != null;
+            if (body == null)
+            {
+                entry.Min = collider.ShapeMin;
+                entry.Max = collider.ShapeMax;
+                continue;
+            }
+            var motion = Vector3.Zero;
+            if (continuous && collider.HasPreviousCenter)
             {
                 motion = collider.WorldCenter - collider.PreviousCenter;
                 if (motion.LengthSquared() > body.MaxSweepDistance * body.MaxSweepDistance)
@@ -110,10 +124,10 @@ public sealed class PhysicsWorld
                 }
             }
             collider.Motion = motion;
-            collider.BoundsMin = Vector3.Min(collider.ShapeMin, collider.ShapeMin - motion);
-            collider.BoundsMax = Vector3.Max(collider.ShapeMax, collider.ShapeMax - motion);
             collider.PreviousCenter = collider.WorldCenter;
             collider.HasPreviousCenter = true;
+            entry.Min = Vector3.Min(collider.ShapeMin, collider.ShapeMin - motion);
+            entry.Max = Vector3.Max(collider.ShapeMax, collider.ShapeMax - motion);
         }
     }
 
@@ -122,17 +136,24 @@ public sealed class PhysicsWorld
     {
         for (var i = 1; i < colliders.Count; i++)
         {
+            var key = bounds[i].Min.Z;
+            if (bounds[i - 1].Min.Z <= key)
+            {
+                continue;
+            }
             var item = colliders[i];
-            var key = item.BoundsMin.Z;
+            var itemBounds = bounds[i];
             var j = i - 1;
-            while (j >= 0 && colliders[j].BoundsMin.Z > key)
+            while (j >= 0 && bounds[j].Min.Z > key)
             {
                 var shifted = colliders[j];
                 colliders[j + 1] = shifted;
+                bounds[j + 1] = bounds[j];
                 shifted.Slot = j + 1;
                 j--;
             }
             colliders[j + 1] = item;
+            bounds[j + 1] = itemBounds;
             item.Slot = j + 1;
         }
     }
@@ -157,30 +178,31 @@ public sealed class PhysicsWorld
         activeStatic.Clear();
         for (var i = 0; i < colliders.Count; i++)
         {
-            var collider = colliders[i];
-            TestAgainst(activeMoving, collider);
-            if (collider.IsMoving)
+            TestAgainst(activeMoving, i);
+            if (bounds[i].Moving)
             {
-                TestAgainst(activeStatic, collider);
-                activeMoving.Add(collider);
+                TestAgainst(activeStatic, i);
+                activeMoving.Add(i);
             }
             else
             {
-                activeStatic.Add(collider);
+                activeStatic.Add(i);
             }
         }
         activeMoving.Clear();
         activeStatic.Clear();
     }
 
-    void TestAgainst(List<Collider> active, Collider collider)
+    void TestAgainst(List<int> active, int slot)
     {
-        var lowZ = collider.BoundsMin.Z;
+        ref var entry = ref bounds[slot];
+        var lowZ = entry.Min.Z;
         var i = 0;
         while (i < active.Count)
         {
-            var other = active[i];
-            if (other.BoundsMax.Z < lowZ)
+            var otherSlot = active[i];
+            ref var other = ref bounds[otherSlot];
+            if (other.Max.Z < lowZ)
             {
                 // Everything later in the sweep starts further along z, so this one is done with.
                 var last = active.Count - 1;
@@ -188,17 +210,13 @@ public sealed class PhysicsWorld
                 active.RemoveAt(last);
                 continue;
             }
-            if (BoundsOverlapAcross(other, collider))
+            if (other.Min.X <= entry.Max.X && entry.Min.X <= other.Max.X && other.Min.Y <= entry.Max.Y && entry.Min.Y <= other.Max.Y)
             {
-                TestPair(other, collider);
+                TestPair(colliders[otherSlot], colliders[slot]);
             }
             i++;
         }
     }
-
-    static bool BoundsOverlapAcross(Collider a, Collider b)
-        => a.BoundsMin.X <= b.BoundsMax.X && b.BoundsMin.X <= a.BoundsMax.X
-            && a.BoundsMin.Y <= b.BoundsMax.Y && b.BoundsMin.Y <= a.BoundsMax.Y;
 
     /// <summary>A pair that is not touching yet begins when the sweep meets; one that is touching lasts while the
     /// shapes overlap where they are now. So a thin trigger crossed within a step is entered (and left at the next
@@ -231,10 +249,10 @@ public sealed class PhysicsWorld
         exits.Add(contact);
     }
 
-    /// <summary>Contacts of the last step seen again stay; the others end. The live list becomes stays plus enters.</summary>
+    /// <summary>Contacts of the last step seen again stay; the others end. The live list, kept in key order, becomes
+    /// the stays merged with the enters.</summary>
     void SortOutContacts()
     {
-        nextContacts.Clear();
         for (var i = 0; i < contacts.Count; i++)
         {
             var contact = contacts[i];
@@ -245,22 +263,24 @@ public sealed class PhysicsWorld
             if (contact.SeenStep == step)
             {
                 stays.Add(contact);
-                nextContacts.Add(contact);
             }
             else
             {
                 EndContact(contact);
             }
         }
-        for (var i = 0; i < enters.Count; i++)
+        exits.Sort(ByKey);
+        enters.Sort(ByKey);
+        nextContacts.Clear();
+        var s = 0;
+        var e = 0;
+        while (s < stays.Count || e < enters.Count)
         {
-            nextContacts.Add(enters[i]);
+            var takeStay = e == enters.Count || (s < stays.Count && stays[s].Key < enters[e].Key);
+            nextContacts.Add(takeStay ? stays[s++] : enters[e++]);
         }
         (contacts, nextContacts) = (nextContacts, contacts);
         nextContacts.Clear();
-        exits.Sort(ByKey);
-        enters.Sort(ByKey);
-        stays.Sort(ByKey);
     }
 
     void Dispatch()

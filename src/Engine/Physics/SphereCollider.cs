@@ -27,7 +27,7 @@ public sealed class SphereCollider : Collider
 
     private protected override void ComputeWorldShape()
     {
-        var transform = Transform;
+        var transform = Pose;
         var scale = Vector3.Abs(transform.LossyScale);
         WorldCenter = transform.TransformPoint(Center);
         WorldRadius = MathF.Abs(radius) * MathF.Max(scale.X, MathF.Max(scale.Y, scale.Z));

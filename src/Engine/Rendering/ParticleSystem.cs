@@ -64,6 +64,9 @@ public sealed class ParticleSystem : RenderComponent
     /// <summary>Size at the end of a particle's life as a multiple of its start size.</summary>
     public float EndSizeScale { get; set; } = 1f;
 
+    /// <summary>Texture and blending of the particles; without one the host draws soft round dots.</summary>
+    public Material? SharedMaterial { get; set; }
+
     public int MaxParticles
     {
         get => maxParticles;
@@ -352,5 +355,6 @@ public sealed class ParticleSystem : RenderComponent
         FadeOut = from.FadeOut;
         EndSizeScale = from.EndSizeScale;
         MaxParticles = from.MaxParticles;
+        SharedMaterial = from.SharedMaterial;
     }
 }

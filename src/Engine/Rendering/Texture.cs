@@ -15,4 +15,6 @@ public abstract class Texture
     public int Width { get; }
 
     public int Height { get; }
+
+    public TextureWrapMode WrapMode { get; set; } = TextureWrapMode.Repeat;
 }

@@ -15,6 +15,7 @@ public sealed class Routine
     internal double Until;
     internal IWait? Custom;
     internal Routine? Awaited;
+    internal bool Stepping;
 
     internal Routine(Behaviour owner, IEnumerator body)
     {

@@ -58,6 +58,31 @@ internal sealed class RoutineScheduler
         }
         routine.IsDone = true;
         routine.Owner.RoutineCount--;
+        if (!routine.Stepping)
+        {
+            Dispose(routine);
+        }
+    }
+
+    /// <summary>Runs the finally blocks of a stopped routine's iterators, innermost first, so what they hold
+    /// (a transfer, a flag) is released.</summary>
+    static void Dispose(Routine routine)
+    {
+        try
+        {
+            (routine.Current as IDisposable)?.Dispose();
+            if (routine.Outer != null)
+            {
+                for (var i = routine.Outer.Count - 1; i >= 0; i--)
+                {
+                    (routine.Outer[i] as IDisposable)?.Dispose();
+                }
+            }
+        }
+        catch (Exception e)
+        {
+            Callbacks.Report(routine.Owner, "routine finally", e);
+        }
     }
 
     public void ResumeTimed()
@@ -124,19 +149,23 @@ internal sealed class RoutineScheduler
         while (!routine.IsDone)
         {
             bool moved;
+            routine.Stepping = true;
             try
             {
                 moved = routine.Current.MoveNext();
             }
             catch (Exception e)
             {
+                routine.Stepping = false;
                 Callbacks.Report(routine.Owner, "routine", e);
                 Finish(routine);
                 return;
             }
+            routine.Stepping = false;
             if (routine.IsDone)
             {
                 // Stopped from inside its own step.
+                Dispose(routine);
                 return;
             }
             if (!moved)

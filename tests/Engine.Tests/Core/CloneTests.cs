@@ -89,6 +89,20 @@ public class CloneTests
     }
 
     [Fact]
+    public void CloneKeepsADisabledBehaviourDisabled()
+    {
+        new World();
+        var template = new GameObject("T");
+        var tracer = template.AddComponent<Tracer>();
+        tracer.Enabled = false;
+        tracer.Trace.Clear();
+        var clone = EngineObject.Instantiate(template);
+        var cloneTracer = clone.GetComponent<Tracer>()!;
+        Assert.False(cloneTracer.Enabled);
+        Assert.Equal(new[] { "T(Clone).Awake" }, cloneTracer.Trace);
+    }
+
+    [Fact]
     public void InstantiateComponentReturnsTheClonesComponent()
     {
         new World();

@@ -173,6 +173,28 @@ public class RoutineTests
     }
 
     [Fact]
+    public void StoppingARoutineRunsItsFinallyBlocks()
+    {
+        var runner = MakeRunner();
+        IEnumerator Holding()
+        {
+            try
+            {
+                yield return Steps(runner.Trace, null, 100);
+            }
+            finally
+            {
+                runner.Trace.Add("released");
+            }
+        }
+        var routine = runner.StartRoutine(Holding());
+        World.Current.Tick(2);
+        runner.GameObject.SetActive(false);
+        Assert.True(routine.IsDone);
+        Assert.Equal("released", runner.Trace[^1]);
+    }
+
+    [Fact]
     public void StartingOnAHiddenObjectIsRefused()
     {
         using var log = new LogRecorder();

@@ -86,6 +86,18 @@ public class TriggerEventTests
     }
 
     [Fact]
+    public void FailingHandlerIsLoggedAndTheOtherSideStillHears()
+    {
+        using var log = new LogRecorder();
+        var rig = new TriggerRig();
+        var ball = rig.Sphere("ball", Vector3.Zero, 0.5f, moving: true);
+        rig.Box("wall", Vector3.Zero, Vector3.One);
+        ball.GetComponent<TriggerRecorder>()!.OnEnter = _ => throw new InvalidOperationException("boom");
+        Assert.Equal(new[] { "ball enter wall", "wall enter ball" }, rig.Tick());
+        Assert.True(log.Contains("ball TriggerRecorder.OnTriggerEnter"));
+    }
+
+    [Fact]
     public void StaticPairsNeverReportButMovingPairsDo()
     {
         var rig = new TriggerRig();

@@ -244,7 +244,7 @@ public sealed class HttpRequestTests : IDisposable
         using var server = new LoopbackServer(c => LoopbackServer.Reply(c, 200, "<html>"));
         var request = HttpRequest.GetTexture(server.Base + "img/x.png");
         TickUntilDone(request);
-        Assert.True(request.IsError);
+        Assert.Equal((true, "bad picture: not a PNG picture", 200), (request.IsError, request.Error, request.StatusCode));
         Assert.Null(request.Texture);
     }
 }

@@ -69,7 +69,7 @@ public class PngDecoderTests
         Assert.Throws<InvalidDataException>(() => PngDecoder.Decode(new byte[] { 0xFF, 0xD8, 0xFF, 0xE0 }, "jpeg"));
         Assert.Throws<InvalidDataException>(() => PngDecoder.Decode(good[..40], "cut"));
         Assert.Throws<InvalidDataException>(() => PngDecoder.Decode(PngWriter.Encode(Width, Height, 6, rows, interlaced: true), "interlaced"));
-        Assert.Throws<InvalidDataException>(() => PngDecoder.Decode(PngWriter.Encode(5000, 1, 0, new[] { new byte[5000] }), "wide"));
+        Assert.Throws<InvalidDataException>(() => PngDecoder.Decode(PngWriter.Encode(PngDecoder.MaxSide + 1, 1, 0, new[] { new byte[PngDecoder.MaxSide + 1] }), "wide"));
         Assert.Throws<InvalidDataException>(() => PngDecoder.Decode(PngWriter.Encode(2, 1, 3, new[] { new byte[] { 0, 1 } }), "no palette"));
         Assert.Throws<InvalidDataException>(() => PngDecoder.Decode(PngWriter.Encode(2, 1, 3, new[] { new byte[] { 0, 7 } }, new byte[] { 1, 2, 3 }), "index"));
     }

@@ -71,7 +71,7 @@ public sealed class HttpRequest : IWait
     public static HttpRequest Post(string url, string body, string headerName, string headerValue)
     {
         var request = new HttpRequest(url);
-        if (request.Refuse(url) is { } uri)
+        if (request.Admit(url) is { } uri)
         {
             var message = new HttpRequestMessage(HttpMethod.Post, uri) { Content = new ByteArrayContent(Encoding.UTF8.GetBytes(body)) };
             if (!message.Headers.TryAddWithoutValidation(headerName, headerValue))
@@ -87,7 +87,7 @@ public sealed class HttpRequest : IWait
     public static HttpRequest GetTexture(string url)
     {
         var request = new HttpRequest(url);
-        if (request.Refuse(url) is { } uri)
+        if (request.Admit(url) is { } uri)
         {
             _ = request.RunAsync(new HttpRequestMessage(HttpMethod.Get, uri), image: true);
         }
@@ -105,7 +105,7 @@ public sealed class HttpRequest : IWait
     }
 
     /// <summary>The address when it may be fetched; otherwise the request ends at once as refused.</summary>
-    Uri? Refuse(string url)
+    Uri? Admit(string url)
     {
         if (!Uri.TryCreate(url, UriKind.Absolute, out var uri))
         {
@@ -149,13 +149,13 @@ public sealed class HttpRequest : IWait
                     Finish(status, "HTTP " + status.ToString(CultureInfo.InvariantCulture));
                     return;
                 }
-                if (image)
-                {
-                    Texture = PngDecoder.Decode(body, Url);
-                }
-                else
+                if (!image)
                 {
                     Text = DecodeText(body);
+                }
+                else if (!TryDecode(body))
+                {
+                    return;
                 }
                 Finish(status, null);
             }
@@ -164,13 +164,27 @@ public sealed class HttpRequest : IWait
         {
             Finish(0, aborted ? "aborted" : "timed out");
         }
-        catch (Exception e) when (e is HttpRequestException or IOException or InvalidDataException)
+        catch (Exception e) when (e is HttpRequestException or IOException)
         {
             Finish(0, "transfer failed: " + e.Message);
         }
         catch (Exception e)
         {
             Finish(0, "failed: " + e.GetType().Name);
+        }
+    }
+
+    bool TryDecode(byte[] body)
+    {
+        try
+        {
+            Texture = PngDecoder.Decode(body, Url);
+            return true;
+        }
+        catch (Exception e) when (e is InvalidDataException or IOException)
+        {
+            Finish(200, "bad picture: " + e.Message);
+            return false;
         }
     }
 
@@ -205,6 +219,10 @@ public sealed class HttpRequest : IWait
 
     void Finish(int status, string? error)
     {
+        if (done)
+        {
+            return;
+        }
         StatusCode = status;
         IsError = error != null;
         Error = error ?? "";

@@ -9,7 +9,7 @@ namespace BallGame.Engine;
 /// anything else throws InvalidDataException.</summary>
 internal static class PngDecoder
 {
-    public const int MaxSide = 4096;
+    public const int MaxSide = 2048;
     static readonly byte[] Signature = { 137, 80, 78, 71, 13, 10, 26, 10 };
 
     public static Texture2D Decode(byte[] png, string name)

@@ -6,7 +6,8 @@ using System.Text.Json;
 namespace BallGame.Engine;
 
 /// <summary>Turns a parsed tree into typed values. A record's members are matched to its fields by name; missing
-/// members keep the field's value, unknown ones are ignored. Null leaves a value-type field as it is and sets a
+/// members keep the field's value, unknown ones are ignored; a nested record, list or dictionary that is present
+/// is read into a new one, so its own missing members take its type's defaults. Null leaves a value-type field as it is and sets a
 /// reference field to null. Engine object references do not survive a restart and read as null. A value that
 /// does not fit its field throws JsonException.</summary>
 internal static class JsonReader

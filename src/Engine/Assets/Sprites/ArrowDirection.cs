@@ -1,0 +1,9 @@
+namespace BallGame.Engine;
+
+public enum ArrowDirection
+{
+    Left,
+    Right,
+    Up,
+    Down,
+}
