@@ -39,7 +39,7 @@ public sealed class Canvas : Behaviour
         {
             return;
         }
-        var size = new Vector2(ScreenMapping.CanvasWidth, ScreenMapping.CanvasHeight);
+        var size = new Vector2(UiSystem.CanvasWidth, UiSystem.CanvasHeight);
         if (rect.SizeDelta != size || rect.AnchoredPosition != size * 0.5f || rect.Pivot != new Vector2(0.5f, 0.5f))
         {
             rect.Set(rect.AnchorMin, rect.AnchorMax, new Vector2(0.5f, 0.5f), size, size * 0.5f);

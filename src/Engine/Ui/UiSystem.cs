@@ -10,6 +10,9 @@ namespace BallGame.Engine;
 /// The UI reads the input without consuming it: the game still sees every touch.</summary>
 public sealed class UiSystem
 {
+    public const float CanvasWidth = ScreenMapping.CanvasWidth;
+    public const float CanvasHeight = ScreenMapping.CanvasHeight;
+
     readonly World world;
     readonly List<Canvas> canvases = new();
     readonly List<LayoutGroup> layouts = new();
