@@ -12,6 +12,6 @@ public static class RectTransformUtility
     public static bool RectangleContainsScreenPoint(RectTransform rect, Vector2 screenPoint)
         => ScreenPointToLocalPointInRectangle(rect, screenPoint, out var local) && rect.Rect.Contains(local);
 
-    /// <summary>A point of the canvas (a UI node's world position) on the screen.</summary>
-    public static Vector2 WorldToScreenPoint(Vector3 canvasPoint) => ScreenMapping.CanvasToScreen(new Vector2(canvasPoint.X, canvasPoint.Y));
+    /// <summary>A UI node's world position (canvas units) on the screen.</summary>
+    public static Vector2 CanvasToScreenPoint(Vector3 canvasPoint) => ScreenMapping.CanvasToScreen(new Vector2(canvasPoint.X, canvasPoint.Y));
 }

@@ -156,6 +156,7 @@ public class RectTransformTests
         Ui.AssertNear(new Vector2(10, 10), local);
         Assert.True(RectTransformUtility.RectangleContainsScreenPoint(node, screen));
         Assert.False(RectTransformUtility.RectangleContainsScreenPoint(node, ScreenMapping.CanvasToScreen(new Vector2(360, 640))));
+        Assert.Equal(new Vector2(690, 960), RectTransformUtility.CanvasToScreenPoint(node.Position));
         node.LocalScale = Vector3.Zero;
         Assert.False(RectTransformUtility.RectangleContainsScreenPoint(node, screen));
     }
