@@ -2,6 +2,8 @@ using BallGame.Engine;
 using BallGame.foundation;
 using BallGame.foundation.loading;
 using BallGame.merge;
+using BallGame.platform;
+using BallGame.ui.hub;
 
 namespace BallGame.scenes;
 
@@ -25,5 +27,6 @@ public static class GameScenes
     {
         FoundationObjects.Build();
         MergePage.Build();
+        PlatformObjects.Build(World.Current, new GameObject(nameof(UIControl)).AddComponent<UIControl>());
     }
 }
