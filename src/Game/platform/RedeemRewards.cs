@@ -85,14 +85,13 @@ public sealed class RedeemRewards
     /// <summary>Opens the reward popup on one good: the caption, amount and tripling offer, and its icon alone.</summary>
     static OpenBoxTip? Show(string good, int amount)
     {
-        var hub = UIControl._instance;
+        UIControl._instance?.ShowTips((int)TipsId.OpenBoxTip);
         var popup = OpenBoxTip._instance;
-        if (hub == null || popup == null)
+        if (popup == null)
         {
             Log.Warn("兑换码: there is no reward popup to show the goods in");
             return null;
         }
-        hub.ShowTips((int)TipsId.OpenBoxTip);
         var text = amount.ToString(CultureInfo.InvariantCulture);
         var (caption, tripling, icon) = good switch
         {
