@@ -145,7 +145,7 @@ public sealed class Net : Behaviour
     {
         if (str == ErrorReply)
         {
-            Log.Error(NetworkErrorText);
+            Log.Info(NetworkErrorText);
             return;
         }
         var values = new JsonValue[LoginMembers.Length];
@@ -335,7 +335,7 @@ public sealed class Net : Behaviour
     {
         if (str == ErrorReply)
         {
-            Log.Error(NetworkErrorText);
+            Log.Info(NetworkErrorText);
             return;
         }
         Log.Error("上传关卡新纪录时间后返回来的数据.." + ServerValues.Clip(str));
@@ -397,7 +397,7 @@ public sealed class Net : Behaviour
         Log.Error("上传名字后返回来的数据.." + ServerValues.Clip(str));
         if (str == ErrorReply)
         {
-            Log.Error(NetworkErrorText);
+            Log.Info(NetworkErrorText);
             return;
         }
         var values = new JsonValue[2];
@@ -432,7 +432,7 @@ public sealed class Net : Behaviour
     {
         if (str == ErrorReply)
         {
-            Log.Error(NetworkErrorText);
+            Log.Info(NetworkErrorText);
             return;
         }
         var reply = ServerValues.Parse(str, "推荐游戏");
@@ -488,7 +488,7 @@ public sealed class Net : Behaviour
     {
         if (str == ErrorReply)
         {
-            Log.Error(NetworkErrorText);
+            Log.Info(NetworkErrorText);
             return;
         }
         var reply = ServerValues.Parse(str, "兑换码");

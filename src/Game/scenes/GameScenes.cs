@@ -1,5 +1,6 @@
 using BallGame.Engine;
 using BallGame.foundation;
+using BallGame.foundation.effects;
 using BallGame.foundation.loading;
 using BallGame.merge;
 using BallGame.platform;
@@ -19,14 +20,15 @@ public static class GameScenes
         world.MakeCurrent();
         GameStatics.Reset();
         world.Scenes.Register(LoadingScene, () => LoadingScreen.Build(world));
-        world.Scenes.Register(Loading.GameScene, BuildGame);
+        world.Scenes.Register(Loading.GameScene, () => BuildGame(world));
         world.Scenes.LoadScene(LoadingScene);
     }
 
-    static void BuildGame()
+    static void BuildGame(World world)
     {
         FoundationObjects.Build();
         MergePage.Build();
-        PlatformObjects.Build(World.Current, new GameObject(nameof(UIControl)).AddComponent<UIControl>());
+        ShowFPS.BuildWhenAsked(world);
+        PlatformObjects.Build(world, new GameObject(nameof(UIControl)).AddComponent<UIControl>());
     }
 }
