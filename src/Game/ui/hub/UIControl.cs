@@ -226,16 +226,16 @@ public sealed class UIControl : Behaviour
         AudioManager._instance?.PlayAudioEffect("Btn", false);
         switch (button.Name)
         {
-            case HubNames.OpenMergeDlg:
+            case HubLayout.OpenMergeDlg:
                 ShowDlg(DlgId.MergeDlg);
                 break;
-            case HubNames.RewardBtn:
+            case HubLayout.RewardBtn:
                 ShowTips(TipsId.RewardTip);
                 break;
-            case HubNames.RedeemCodeBtn:
+            case HubLayout.RedeemCodeBtn:
                 noticeTip?.SetActive(true);
                 break;
-            case HubNames.CloseVersionBtn:
+            case HubLayout.CloseVersionBtn:
                 version?.SetActive(false);
                 break;
         }
@@ -356,17 +356,18 @@ public sealed class UIControl : Behaviour
             icon.Transform.LocalPosition = startPos.LocalPosition + new Vector3(0f, 0f, -1000f);
             icon.SetActive(true);
             var r = Rand.Range(0.5f, 1.2f) * RingUnit;
-            Tween.Sequence().SetTarget(icon)
-                .Append(icon.Transform.ScaleTo(25f, 0.5f))
-                .Append(icon.Transform.ScaleTo(20f, 0.5f));
+            var grow = Tween.Sequence();
+            grow.SetTarget(icon);
+            grow.Append(icon.Transform.ScaleTo(25f, 0.5f)).Append(icon.Transform.ScaleTo(20f, 0.5f));
             if (type != 3)
             {
                 icon.Transform.LocalRotateTo(new Vector3(0f, 180f, 0f), Rand.Range(0.25f, 0.35f)).SetLoops(-1, LoopType.Restart);
             }
             var theta = 6.2831855f * i / icons;
             var burst = icon.Transform.Position + new Vector3(r * MathF.Sin(theta), r * MathF.Cos(theta), 0f);
-            Tween.Sequence().SetTarget(icon)
-                .Append(icon.Transform.MoveTo(burst, 0.33f))
+            var flight = Tween.Sequence();
+            flight.SetTarget(icon);
+            flight.Append(icon.Transform.MoveTo(burst, 0.33f))
                 .Append(icon.Transform.MoveTo(target, Rand.Range(0.55f, 1.05f)).SetEase(Ease.InSine))
                 .AppendCallback(() => Arrive(icon, endPos, type, share));
         }
@@ -377,8 +378,9 @@ public sealed class UIControl : Behaviour
         if (!isScaleCoin && !endPos.IsDestroyed)
         {
             isScaleCoin = true;
-            Tween.Sequence().SetTarget(endPos)
-                .Append(endPos.Transform.ScaleTo(1.5f, 0.1f))
+            var pulse = Tween.Sequence();
+            pulse.SetTarget(endPos);
+            pulse.Append(endPos.Transform.ScaleTo(1.5f, 0.1f))
                 .Append(endPos.Transform.ScaleTo(1f, 0.1f))
                 .AppendCallback(() => isScaleCoin = false);
         }
