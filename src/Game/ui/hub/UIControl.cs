@@ -90,6 +90,14 @@ public sealed class UIControl : Behaviour
     public Vector2 v2 = new(720f, 800.6f);
     public bool isScaleCoin;
 
+    // What the counters and the countdown show now (NaN: nothing yet).
+    double shownSkins = double.NaN;
+    double shownCoins = double.NaN;
+    double shownDiamonds = double.NaN;
+    double shownHearts = double.NaN;
+    double shownSpeed = double.NaN;
+    int shownSeconds = -1;
+
     protected override void Awake() => _instance = this;
 
     internal static void ResetStatics() => _instance = null;
@@ -261,6 +269,11 @@ public sealed class UIControl : Behaviour
         var seconds = (int)MathF.Max(_time, 0f);
         _minute = seconds % 3600 / 60;
         _second = seconds % 60;
+        if (seconds == shownSeconds)
+        {
+            return;
+        }
+        shownSeconds = seconds;
         var text = string.Format(CultureInfo.InvariantCulture, "{0:d2}:{1:d2}", _minute, _second);
         if (OnlineTime_Main != null)
         {
@@ -463,6 +476,8 @@ public sealed class UIControl : Behaviour
         }
     }
 
+    /// <summary>The counters follow the balances; a text is made again only when its number changed, so a steady
+    /// header costs nothing.</summary>
     void RefreshCounters()
     {
         var user = UserData._instance;
@@ -470,19 +485,44 @@ public sealed class UIControl : Behaviour
         {
             return;
         }
-        SetText(skinText, user.SkinNum.ToString(CultureInfo.InvariantCulture));
-        var coins = UserData.SetNumGUI(user.CoinNum);
-        SetText(coinText, coins);
-        SetText(_coinText, coins);
-        SetText(xinText, user._xinNum.ToString(CultureInfo.InvariantCulture));
-        var diamonds = UserData.SetNumGUI(user.DiamondNum);
-        SetText(diamondText, diamonds);
-        SetText(_diamondText, diamonds);
-        SetText(openDia, diamonds);
-        var hearts = UserData.SetNumGUI(user._xinNum);
-        SetText(_xinText, hearts);
-        SetText(openXin, hearts);
-        SetText(getSpeedText, UserData.SetNumGUI(user.getSpeed) + "/S");
+        if (Changed(ref shownSkins, user.SkinNum))
+        {
+            SetText(skinText, user.SkinNum.ToString(CultureInfo.InvariantCulture));
+        }
+        if (Changed(ref shownCoins, user.CoinNum))
+        {
+            var coins = UserData.SetNumGUI(user.CoinNum);
+            SetText(coinText, coins);
+            SetText(_coinText, coins);
+        }
+        if (Changed(ref shownDiamonds, user.DiamondNum))
+        {
+            var diamonds = UserData.SetNumGUI(user.DiamondNum);
+            SetText(diamondText, diamonds);
+            SetText(_diamondText, diamonds);
+            SetText(openDia, diamonds);
+        }
+        if (Changed(ref shownHearts, user._xinNum))
+        {
+            SetText(xinText, user._xinNum.ToString(CultureInfo.InvariantCulture));
+            var hearts = UserData.SetNumGUI(user._xinNum);
+            SetText(_xinText, hearts);
+            SetText(openXin, hearts);
+        }
+        if (Changed(ref shownSpeed, user.getSpeed))
+        {
+            SetText(getSpeedText, UserData.SetNumGUI(user.getSpeed) + "/S");
+        }
+    }
+
+    static bool Changed(ref double shown, double value)
+    {
+        if (shown.Equals(value))
+        {
+            return false;
+        }
+        shown = value;
+        return true;
     }
 
     static void SetText(Label? label, string text)
