@@ -23,6 +23,13 @@ public sealed class HubRig : IDisposable
         World = Launch();
     }
 
+    /// <summary>A game whose sign-in was claimed earlier today, so no tip is up at the start.</summary>
+    public static HubRig SignedInToday() => new(seed: store =>
+    {
+        store.SetString("LastLogIn", "20240514");
+        store.SetInt("getReward", 1);
+    });
+
     public string Folder { get; }
 
     public ManualClock Clock { get; }

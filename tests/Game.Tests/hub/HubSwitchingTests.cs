@@ -5,12 +5,7 @@ namespace BallGame.Game.Tests.hub;
 
 public sealed class HubSwitchingTests : IDisposable
 {
-    // A day on which the sign-in was already claimed, so no tip is up at the start.
-    readonly HubRig rig = new(seed: store =>
-    {
-        store.SetString("LastLogIn", "20240514");
-        store.SetInt("getReward", 1);
-    });
+    readonly HubRig rig = HubRig.SignedInToday();
 
     public void Dispose() => rig.Dispose();
 

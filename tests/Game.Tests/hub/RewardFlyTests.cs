@@ -8,11 +8,7 @@ namespace BallGame.Game.Tests.hub;
 
 public sealed class RewardFlyTests : IDisposable
 {
-    readonly HubRig rig = new(seed: store =>
-    {
-        store.SetString("LastLogIn", "20240514");
-        store.SetInt("getReward", 1);
-    });
+    readonly HubRig rig = HubRig.SignedInToday();
 
     public void Dispose() => rig.Dispose();
 

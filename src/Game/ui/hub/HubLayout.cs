@@ -9,12 +9,9 @@ namespace BallGame.ui.hub;
 public static class HubLayout
 {
     public const string OpenMergeDlg = "OpenMergeDlg";
-    public const string RewardBtn = "RewardBtn";
-    public const string RedeemCodeBtn = "RedeemCodeBtn";
-    public const string CloseVersionBtn = "CloseVersionBtn";
 
     /// <summary>The names the hub's button handler acts on.</summary>
-    public static readonly string[] DispatchedNames = { OpenMergeDlg, RewardBtn, RedeemCodeBtn, CloseVersionBtn };
+    public static readonly string[] DispatchedNames = { OpenMergeDlg };
 
     /// <summary>The icons start this small and grow 25-fold as they burst out.</summary>
     public const float FlyingIconSize = 2.4f;

@@ -3,6 +3,7 @@ using System.Numerics;
 using BallGame.Engine;
 using BallGame.foundation;
 using BallGame.foundation.audio;
+using BallGame.platform;
 using BallGame.racers;
 using BallGame.ui.menus;
 using BallGame.ui.results;
@@ -235,16 +236,8 @@ public sealed class UIControl : Behaviour
         switch (button.Name)
         {
             case HubLayout.OpenMergeDlg:
+                SDKTool._instan?.UMStatistics(110, "合成界面跳转按钮点击次数");
                 ShowDlg(DlgId.MergeDlg);
-                break;
-            case HubLayout.RewardBtn:
-                ShowTips(TipsId.RewardTip);
-                break;
-            case HubLayout.RedeemCodeBtn:
-                noticeTip?.SetActive(true);
-                break;
-            case HubLayout.CloseVersionBtn:
-                version?.SetActive(false);
                 break;
         }
     }

@@ -136,15 +136,21 @@ public sealed class OpenBoxTip : Behaviour
     }
 
     /// <summary>Collect and close: the first shown currency icon flies its amount; the popup closes 1.5 s later
-    /// (coins and diamonds end on the merge page). Without a currency icon it closes at once.</summary>
+    /// (coins and diamonds end on the merge page). Without a currency icon it closes at once. Presses after the
+    /// reward was taken do nothing.</summary>
     void Collect()
     {
         if (UIControl._instance?.GetDlgId() == (int)DlgId.resultDlg && isChangeDlg)
         {
             ResetCheckpointHome();
         }
+        if (collected)
+        {
+            // Already paid and closing by itself; another press must neither pay nor cut the close short.
+            return;
+        }
         var icon = FirstShown(Coin, Diamond, Xin, R_prop);
-        if (icon == null || collected)
+        if (icon == null)
         {
             GameObject.SetActive(false);
             return;
