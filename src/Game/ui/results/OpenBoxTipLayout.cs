@@ -20,10 +20,10 @@ public static class OpenBoxTipLayout
         var root = Widgets.Fill(nameof(OpenBoxTip), parent);
         root.GameObject.SetActive(false);
         Widgets.Backdrop(root);
-        var card = Widgets.Panel("Card", root, new Vector2(0, 10), new Vector2(620, 1000), Widgets.Card, Widgets.CardEdge).Transform;
+        var card = Widgets.Panel("Card", root, new Vector2(0, 0), new Vector2(620, 960), Widgets.Card, Widgets.CardEdge).Transform;
         var tip = root.GameObject.AddComponent<OpenBoxTip>();
 
-        var title = Widgets.Text("Title", card, "Congratulations!", new Vector2(0, 420), new Vector2(560, 80), 52, Widgets.Title);
+        var title = Widgets.Text("Title", card, "Congratulations!", new Vector2(0, 400), new Vector2(560, 80), 52, Widgets.Title);
         title.Bold = true;
         tip.OtherObj.Add(title.GameObject);
         tip.openAnima = BuildBox(card);

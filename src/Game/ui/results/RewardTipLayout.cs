@@ -18,10 +18,10 @@ public static class RewardTipLayout
         var root = Widgets.Fill(nameof(RewardTip), parent);
         root.GameObject.SetActive(false);
         Widgets.Backdrop(root);
-        var card = Widgets.Panel("Card", root, new Vector2(0, 20), new Vector2(660, 860), Widgets.Card, Widgets.CardEdge).Transform;
-        Widgets.Text("Title", card, "Daily Sign-in", new Vector2(0, 360), new Vector2(500, 80), 52, Widgets.Title).Bold = true;
+        var card = Widgets.Panel("Card", root, new Vector2(0, 20), new Vector2(660, 760), Widgets.Card, Widgets.CardEdge).Transform;
+        Widgets.Text("Title", card, "Daily Sign-in", new Vector2(0, 315), new Vector2(500, 80), 52, Widgets.Title).Bold = true;
         var tip = root.GameObject.AddComponent<RewardTip>();
-        var days = Widgets.Node("buttonList", card, new Vector2(0, 90), new Vector2(620, 400));
+        var days = Widgets.Node("buttonList", card, new Vector2(0, 60), new Vector2(620, 400));
         tip.buttonList = days.GameObject;
         for (var day = 0; day < RewardTip.Slots; day++)
         {
@@ -29,16 +29,16 @@ public static class RewardTipLayout
             Slot(tip, days, day, position);
         }
 
-        var get = Widgets.Button("GetBtn", card, new Vector2(-150, -300), new Vector2(270, 100), Widgets.Go);
+        var get = Widgets.Button("GetBtn", card, new Vector2(-150, -270), new Vector2(270, 100), Widgets.Go);
         Widgets.Caption(get, "Claim", 42);
         get.OnClick.AddListener(tip.GetReward);
         tip.GetBtn = get.GameObject;
-        var watch = Widgets.Button("WatchBtn", card, new Vector2(150, -300), new Vector2(270, 100), Widgets.Video);
+        var watch = Widgets.Button("WatchBtn", card, new Vector2(150, -270), new Vector2(270, 100), Widgets.Video);
         Widgets.Icon("VideoIcon", watch.Transform, "video", new Vector2(-85, 0), 60);
         Widgets.Text("Text", watch.Transform, "Claim", new Vector2(30, 0), new Vector2(170, 80), 38, Color.White).Bold = true;
         watch.OnClick.AddListener(tip.WatchGet);
         tip.WatchBtn = watch.GameObject;
-        var close = Widgets.Button("CloseBtn", card, new Vector2(275, 375), new Vector2(72, 72), Widgets.Video);
+        var close = Widgets.Button("CloseBtn", card, new Vector2(275, 325), new Vector2(72, 72), Widgets.Video);
         Widgets.Icon("CloseIcon", close.Transform, "close", Vector2.Zero, 48);
         close.OnClick.AddListener(tip.Close);
         return tip;
