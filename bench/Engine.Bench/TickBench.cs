@@ -11,6 +11,7 @@ public static class TickBench
     public static readonly BenchScene[] Scenes =
     {
         new("tick", EngineScene.Build),
+        new("ui", UiScene.Build),
     };
 
     public static void Run(BenchScene scene)
