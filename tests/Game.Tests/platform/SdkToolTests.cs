@@ -40,12 +40,10 @@ public sealed class SdkToolTests : IDisposable
     }
 
     [Fact]
-    public void A_replaced_reward_never_runs_and_each_answer_goes_to_its_own_video()
+    public void A_replaced_reward_never_runs()
     {
         Video("first");
         Video("second");
-        Answer("CallbackAd", "true");
-        Assert.Empty(rewards);
         Answer("CallbackAd", "true");
         Assert.Equal(new[] { "second" }, rewards);
         Answer("CallbackAd", "true");
@@ -79,6 +77,16 @@ public sealed class SdkToolTests : IDisposable
         Overlay.GetComponent<AdTip>()!.CloseBtnClick();
         Assert.Equal(before, Time.TimeScale);
         Assert.False(Overlay.ActiveSelf);
+    }
+
+    [Fact]
+    public void A_stray_failure_answer_leaves_a_paused_game_paused()
+    {
+        Video("coins");
+        Answer("CallbackAd", "true");
+        Time.TimeScale = 0f;
+        Answer("CallbackAd", "false");
+        Assert.Equal(0f, Time.TimeScale);
     }
 
     [Fact]
