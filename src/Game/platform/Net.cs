@@ -1,8 +1,9 @@
 using System.Collections;
+using System.Globalization;
 using System.Security.Cryptography;
-using System.Text.Json;
 using BallGame.Engine;
 using BallGame.foundation;
+using BallGame.foundation.config;
 using BallGame.ui.hub;
 
 namespace BallGame.platform;
@@ -291,7 +292,7 @@ public sealed class Net : Behaviour
     /// <summary>Posts the ranked standing (104); the reply stores the one-based rank under "myrankIndex".</summary>
     public void UploadScore()
     {
-        var mine = UserData._instance?.MyLevelInfo ?? new foundation.config.LevelInfo();
+        var mine = UserData._instance?.MyLevelInfo ?? new LevelInfo();
         var record = new UploadScoreJson
         {
             rpc = (int)RPC.UploadMaxScore,
@@ -327,7 +328,7 @@ public sealed class Net : Behaviour
             score = pointIndex,
             type = pointIndex,
         };
-        Log.Error(pointIndex.ToString(System.Globalization.CultureInfo.InvariantCulture));
+        Log.Error(pointIndex.ToString(CultureInfo.InvariantCulture));
         Post(RequestJson.Of(record), UpLoadTimesReciver);
     }
 
@@ -341,7 +342,7 @@ public sealed class Net : Behaviour
         Log.Error("上传关卡新纪录时间后返回来的数据.." + ServerValues.Clip(str));
         if (StoreRank(str, "上传纪录", "EndlessIndex_") is { } stored)
         {
-            Log.Error("接收纪录等数据..." + stored.ToString(System.Globalization.CultureInfo.InvariantCulture));
+            Log.Error("接收纪录等数据..." + stored.ToString(CultureInfo.InvariantCulture));
             isGet = true;
         }
     }
