@@ -157,6 +157,7 @@ public sealed class Net : Behaviour
         var store = GameData._instance;
         var user = UserData._instance;
         var (deviceValue, avatar, nick, level, stars, myScore) = (values[0], values[1], values[2], values[3], values[4], values[5]);
+        // values[7], "type", must be there and is not used.
         var (rankF, endlessScore, rankT, versionIos, versionAndroid, notice) = (values[6], values[8], values[9], values[10], values[11], values[12]);
 
         Keep(versionIos, "version_ios", v => (ServerValues.TryText(v, out var text), text), text => iosVersion = text);
