@@ -1,8 +1,9 @@
 using System.Collections;
+using System.Globalization;
 using System.Security.Cryptography;
-using System.Text.Json;
 using BallGame.Engine;
 using BallGame.foundation;
+using BallGame.foundation.config;
 using BallGame.ui.hub;
 
 namespace BallGame.platform;
@@ -156,6 +157,7 @@ public sealed class Net : Behaviour
         var store = GameData._instance;
         var user = UserData._instance;
         var (deviceValue, avatar, nick, level, stars, myScore) = (values[0], values[1], values[2], values[3], values[4], values[5]);
+        // values[7], "type", must be there and is not used.
         var (rankF, endlessScore, rankT, versionIos, versionAndroid, notice) = (values[6], values[8], values[9], values[10], values[11], values[12]);
 
         Keep(versionIos, "version_ios", v => (ServerValues.TryText(v, out var text), text), text => iosVersion = text);
@@ -291,7 +293,7 @@ public sealed class Net : Behaviour
     /// <summary>Posts the ranked standing (104); the reply stores the one-based rank under "myrankIndex".</summary>
     public void UploadScore()
     {
-        var mine = UserData._instance?.MyLevelInfo ?? new foundation.config.LevelInfo();
+        var mine = UserData._instance?.MyLevelInfo ?? new LevelInfo();
         var record = new UploadScoreJson
         {
             rpc = (int)RPC.UploadMaxScore,
@@ -327,7 +329,7 @@ public sealed class Net : Behaviour
             score = pointIndex,
             type = pointIndex,
         };
-        Log.Error(pointIndex.ToString(System.Globalization.CultureInfo.InvariantCulture));
+        Log.Error(pointIndex.ToString(CultureInfo.InvariantCulture));
         Post(RequestJson.Of(record), UpLoadTimesReciver);
     }
 
@@ -341,7 +343,7 @@ public sealed class Net : Behaviour
         Log.Error("上传关卡新纪录时间后返回来的数据.." + ServerValues.Clip(str));
         if (StoreRank(str, "上传纪录", "EndlessIndex_") is { } stored)
         {
-            Log.Error("接收纪录等数据..." + stored.ToString(System.Globalization.CultureInfo.InvariantCulture));
+            Log.Error("接收纪录等数据..." + stored.ToString(CultureInfo.InvariantCulture));
             isGet = true;
         }
     }

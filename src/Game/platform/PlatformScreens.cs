@@ -19,7 +19,6 @@ public static class PlatformScreens
     static readonly Color Green = new(0.3f, 0.78f, 0.35f);
     static readonly Color Red = new(0.92f, 0.33f, 0.3f);
     static readonly Color FieldFill = new(1f, 1f, 1f);
-    static readonly Color Hint = new(0.6f, 0.55f, 0.5f);
 
     /// <summary>The overlay: a dark full-screen blocker, a spinner and, after the wait, a close button.</summary>
     public static AdTip BuildAdTip(World world)
@@ -56,7 +55,6 @@ public static class PlatformScreens
         input.CharacterLimit = NoticeTip.MaxCodeLength;
         var text = UiNodes.Label(UiNodes.Node("Text", field, Vector2.Zero, new Vector2(440, 80)), "", 36, Ink);
         input.TextComponent = text;
-        input.Placeholder = UiNodes.Label(UiNodes.Node("Placeholder", field, Vector2.Zero, new Vector2(440, 80)), "请输入兑换码!", 32, Hint);
 
         var line = UiNodes.Node("tip", panel, new Vector2(0, -40), new Vector2(520, 56), active: false);
         var message = UiNodes.Label(line, "", 32, Red);

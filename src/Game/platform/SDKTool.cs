@@ -9,11 +9,12 @@ namespace BallGame.platform;
 /// The native side answers with messages to the object named ObjectName, each calling one of the Callback
 /// methods (or ExitAndroid, the back key) with one text.
 ///
-/// Rewarded videos: every "Video" request that reaches the SDK is counted, and the native side answers each with
-/// "true" or "false", in request order. A reward action belongs to the video it was requested with and runs only
-/// on that video's own "true"; a later request replaces it, "false" drops it, and so does giving up the wait on
-/// the overlay, so an answer that comes late never runs a reward that was dropped or replaced. A failed or given-up
-/// video puts back the time scale that was in force when the video was requested.</summary>
+/// Rewarded videos: the native side answers a "Video" request with "true" (watched) or "false"; a request made
+/// while another is showing replaces it, and one answer follows. One reward action is pending at a time: a later
+/// request replaces it, "false" drops it, and so does giving up the wait on the overlay, so an answer that comes
+/// late never runs a reward that was dropped or replaced. The action is taken before it runs, so a reward that
+/// asks for another video keeps that request's action pending. A failed or given-up video puts back the time
+/// scale that was in force when the video was requested.</summary>
 public sealed class SDKTool : Behaviour
 {
     /// <summary>The name of the scene object the native side sends its messages to.</summary>
@@ -28,9 +29,7 @@ public sealed class SDKTool : Behaviour
     public Action? invitationFriendCallback;
     public bool IsIphoneXDevice;
 
-    int videosRequested;
-    int videosAnswered;
-    int adCallbackVideo;
+    bool videoShowing;
     float timeScaleBeforeVideo = 1f;
 
     static AndroidSDKControll Native => AndroidSDKControll.Ins;
@@ -55,10 +54,11 @@ public sealed class SDKTool : Behaviour
         var video = type == nameof(AdType.Video);
         if (video)
         {
-            if (videosAnswered == videosRequested)
+            if (!videoShowing)
             {
                 timeScaleBeforeVideo = Time.TimeScale;
             }
+            videoShowing = true;
             ShowOverlay(true);
         }
         if (!Native.HasHandle)
@@ -66,15 +66,10 @@ public sealed class SDKTool : Behaviour
             Native.ShowAd(type, adid);
             return;
         }
-        if (video)
+        if (video && ac != null)
         {
-            videosRequested++;
-            if (ac != null)
-            {
-                Log.Info("添加回调....");
-                adCallback = ac;
-                adCallbackVideo = videosRequested;
-            }
+            Log.Info("添加回调....");
+            adCallback = ac;
         }
         else if (ac != null)
         {
@@ -154,8 +149,17 @@ public sealed class SDKTool : Behaviour
     public void GiveUpVideo()
     {
         ShowOverlay(false);
-        Time.TimeScale = timeScaleBeforeVideo;
+        RestoreTimeScale();
         adCallback = null;
+    }
+
+    void RestoreTimeScale()
+    {
+        if (videoShowing)
+        {
+            Time.TimeScale = timeScaleBeforeVideo;
+            videoShowing = false;
+        }
     }
 
     public void CallbackAd(string str)
@@ -165,11 +169,12 @@ public sealed class SDKTool : Behaviour
         {
             case "true":
                 var reward = TakeVideoAnswer();
+                videoShowing = false;
                 reward?.Invoke();
                 Log.Info("广告播放成功---->");
                 break;
             case "false":
-                Time.TimeScale = timeScaleBeforeVideo;
+                RestoreTimeScale();
                 TakeVideoAnswer();
                 var fail = failCallback;
                 failCallback = null;
@@ -182,19 +187,9 @@ public sealed class SDKTool : Behaviour
         }
     }
 
-    /// <summary>Counts one video answer and takes the pending action when it belongs to the video answered.</summary>
     Action? TakeVideoAnswer()
     {
-        if (videosAnswered == videosRequested)
-        {
-            return null;
-        }
-        videosAnswered++;
-        if (adCallback == null || adCallbackVideo > videosAnswered)
-        {
-            return null;
-        }
-        var action = adCallbackVideo == videosAnswered ? adCallback : null;
+        var action = adCallback;
         adCallback = null;
         return action;
     }
