@@ -1,7 +1,12 @@
 using BallGame.foundation.audio;
 using BallGame.foundation.effects;
 using BallGame.merge;
+using BallGame.platform;
 using BallGame.racers;
+using BallGame.ui.hub;
+using BallGame.ui.menus;
+using BallGame.ui.results;
+using BallGame.world;
 using Veskaro.Comp;
 
 namespace BallGame.foundation;
@@ -24,5 +29,16 @@ public static class GameStatics
         AudioManagerPool.ResetStatics();
         MergeDlg.ResetStatics();
         Player.ResetStatics();
+        UIControl.ResetStatics();
+        OpenBoxTip.ResetStatics();
+        RewardTip.ResetStatics();
+        TableTip.ResetStatics();
+        MainDlg.ResetStatics();
+        RoadControl.ResetStatics();
+        MaterialControl.ResetStatics();
+        Net.ResetStatics();
+        SDKTool.ResetStatics();
+        NoticeTip.ResetStatics();
+        RecommendInfo.ResetStatics();
     }
 }

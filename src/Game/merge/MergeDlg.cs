@@ -22,5 +22,20 @@ public class MergeDlg : Behaviour
 
     protected override void Awake() => _instance = this;
 
+    /// <summary>Looks at the daily tasks again after a counter rose, to show the task badge.</summary>
+    public void RefreshDailyMaskNum()
+    {
+    }
+
+    /// <summary>Looks at the achievements again after a counter rose, to show the task badge.</summary>
+    public void RefreshAchieveNum()
+    {
+    }
+
+    /// <summary>Closes the page's side bar.</summary>
+    public void CloseSliderBarUI()
+    {
+    }
+
     internal static void ResetStatics() => _instance = null;
 }

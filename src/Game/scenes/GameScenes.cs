@@ -3,6 +3,8 @@ using BallGame.foundation;
 using BallGame.foundation.effects;
 using BallGame.foundation.loading;
 using BallGame.merge;
+using BallGame.platform;
+using BallGame.ui.hub;
 
 namespace BallGame.scenes;
 
@@ -25,7 +27,8 @@ public static class GameScenes
     static void BuildGame(World world)
     {
         FoundationObjects.Build();
-        MergePage.Build();
+        var mergePage = MergePage.Build();
         ShowFPS.BuildWhenAsked(world);
+        PlatformObjects.Build(world, HubScreens.Build(world, mergePage));
     }
 }
