@@ -97,6 +97,10 @@ public sealed class WindowHost : IDisposable
                 {
                     adverts!.Click(Picture.ToPicture(mapping, Raylib.GetMousePosition()));
                 }
+                if (Raylib.IsKeyPressed(KeyboardKey.Escape))
+                {
+                    sdk.BackPressed();
+                }
                 input.Blocked = sdk.HoldsInput;
             }
             input.Poll(mapping);
