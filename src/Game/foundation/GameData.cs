@@ -120,9 +120,14 @@ public sealed class GameData
             return;
         }
         var record = StringEncryption.EncryptDES(BuildText(), _encryptKey);
-        if (unreadableRecord != null && !KeepUnreadable())
+        if (unreadableRecord != null)
         {
-            return;
+            if (!UnreadableRecord.Keep(world, _key, unreadableRecord))
+            {
+                Log.Error("GameData: changes are not saved while the unreadable record cannot be kept");
+                return;
+            }
+            unreadableRecord = null;
         }
         world.Prefs.SetString(_key, record);
         world.Prefs.Save();
@@ -215,36 +220,6 @@ public sealed class GameData
                 return false;
             default:
                 return false;
-        }
-    }
-
-    /// <summary>Copies the unreadable record to a file of its own before it is replaced; false when that failed, so
-    /// the old record stays in place.</summary>
-    bool KeepUnreadable()
-    {
-        if (world.DataFolder == null)
-        {
-            Log.Warn("GameData: the unreadable record is replaced; an in-memory store keeps no copy");
-            unreadableRecord = null;
-            return true;
-        }
-        var stamp = world.Clock.UtcNow.ToString("yyyyMMdd'T'HHmmss'Z'", CultureInfo.InvariantCulture);
-        var path = Path.Combine(world.DataFolder, _key + ".unreadable-" + stamp);
-        for (var n = 2; File.Exists(path); n++)
-        {
-            path = Path.Combine(world.DataFolder, _key + ".unreadable-" + stamp + "-" + n);
-        }
-        try
-        {
-            File.WriteAllText(path, unreadableRecord);
-            Log.Warn($"GameData: the unreadable save record was copied to {path} before being replaced");
-            unreadableRecord = null;
-            return true;
-        }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
-        {
-            Log.Error($"GameData: the unreadable save record could not be copied to {path} ({e.Message}); it is left in place and changes are not saved");
-            return false;
         }
     }
 }

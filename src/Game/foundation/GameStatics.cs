@@ -1,3 +1,7 @@
+using BallGame.foundation.audio;
+using BallGame.foundation.effects;
+using BallGame.merge;
+using BallGame.racers;
 using Veskaro.Comp;
 
 namespace BallGame.foundation;
@@ -10,5 +14,15 @@ public static class GameStatics
     {
         Singletons.Clear();
         GameData.ResetStatics();
+        AppData.ResetStatics();
+        App.ResetStatics();
+        ConfigList.ResetStatics();
+        LocalData.ResetStatics();
+        UserData.ResetStatics();
+        EffectControl.ResetStatics();
+        AudioManager.ResetStatics();
+        AudioManagerPool.ResetStatics();
+        MergeDlg.ResetStatics();
+        Player.ResetStatics();
     }
 }

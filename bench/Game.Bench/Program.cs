@@ -1,0 +1,54 @@
+using System.Diagnostics;
+using System.Globalization;
+using BallGame.Engine;
+using BallGame.foundation;
+using BallGame.scenes;
+
+namespace BallGame.Game.Bench;
+
+/// <summary>Times one change of the save store with the record at its real size (table snapshots and ladder
+/// included): rebuild, encipher, write and flush. Run in Release: dotnet run -c Release --project bench/Game.Bench.</summary>
+public static class Program
+{
+    public static int Main(string[] args)
+    {
+        var folder = args.Length > 0 ? args[0] : Path.Combine(Path.GetTempPath(), "ballgame-bench-" + Environment.ProcessId);
+        Directory.CreateDirectory(folder);
+        var world = new World(new WorldOptions { DataFolder = folder });
+        GameScenes.Start(world);
+        world.Tick(150);
+        var store = GameData._instance;
+        var record = Prefs.GetString(GameData._key).Length;
+        var times = new List<double>();
+        for (var i = 0; i < 520; i++)
+        {
+            var watch = Stopwatch.StartNew();
+            store.SetInt("bench", i);
+            watch.Stop();
+            if (i >= 20)
+            {
+                times.Add(watch.Elapsed.TotalMicroseconds);
+            }
+        }
+        var plain = StringEncryption.DecryptDES(Prefs.GetString(GameData._key), world.DeviceId[..8]);
+        var cipherTimes = new List<double>();
+        var saveTimes = new List<double>();
+        for (var i = 0; i < 200; i++)
+        {
+            var watch = Stopwatch.StartNew();
+            StringEncryption.EncryptDES(plain, "abcdefgh");
+            cipherTimes.Add(watch.Elapsed.TotalMicroseconds);
+            watch.Restart();
+            world.Prefs.Save();
+            saveTimes.Add(watch.Elapsed.TotalMicroseconds);
+        }
+        cipherTimes.Sort();
+        saveTimes.Sort();
+        Console.WriteLine($"cipher {cipherTimes[100]:F0} us, store save {saveTimes[100]:F0} us");
+        times.Sort();
+        var median = times[times.Count / 2];
+        Console.WriteLine(string.Create(CultureInfo.InvariantCulture, $"save: median {median:F0} us per Set (record {record} Base64 characters, {times.Count} sets, folder {folder})"));
+        Directory.Delete(folder, recursive: true);
+        return 0;
+    }
+}

@@ -1,0 +1,7 @@
+namespace BallGame.Engine;
+
+public enum RectAxis
+{
+    Horizontal,
+    Vertical,
+}

@@ -1,0 +1,195 @@
+using System.Text.Json;
+using System.Text.Json.Serialization;
+using BallGame.Engine;
+using BallGame.merge;
+
+namespace BallGame.foundation;
+
+/// <summary>The economy and merge-game record, kept as the JSON texts "AppData" (the public fields in declaration
+/// order) and "CoinRatesData" (the price counters) in the engine's key-value store; written only by
+/// <see cref="SaveData"/>. Made on first use in each world.</summary>
+public sealed class AppData
+{
+    public const string RecordKey = "AppData";
+    public const string CoinRatesKey = "CoinRatesData";
+    public const int CoinRateLevels = 40;
+
+    static AppData? _sInstance;
+    static World? instanceWorld;
+
+    public string id = "";
+    public string nickName = "";
+    public string avatarUrl = "";
+    public float volume = 1f;
+    public bool isEffectOn = true;
+    public bool isMusicOn = true;
+    public int nowPlayerID;
+    public int levelId;
+    public int maxLevelID = 20;
+    public int showLevel;
+    public List<int> airIds = new() { 1, -2, -2, -2 };
+    public List<int> tankIds = new() { 1 };
+    public int curMinTankLevel = 1;
+    public long averageProfit = 1;
+    public int playerLevel = 1;
+    public double curTankExp;
+    public double curLevelExp;
+    public float quickRate = 1f;
+    public int airdropCount;
+    public int tankProfitRate = 1;
+    public float ProfitRateTime;
+    public double coinCount = 20000;
+    public double diamonds;
+    public float curQuickTime;
+    public ulong curTime;
+    public ulong outTime;
+    public ulong outSpanTime;
+    public ulong beginSwitchTime;
+    public ulong endSwitchTime;
+    public ulong switchTime;
+    [JsonIgnore]
+    public TimeSpan taskSpan = TimeSpan.Zero;
+    public float totalTime = 86400f;
+    public float curEveryDayCoinTime;
+    public bool isFirstSign = true;
+    public bool isShock = true;
+    Dictionary<int, int> _coinRatesDic = NewCoinRates();
+    public List<GiftBox?> _GiftBoxes = new();
+    public List<int> ballLv = new() { 1, 0, 0, 0 };
+    public int MaxBallLv = 1;
+    public double CoinNum = 1000;
+    public double DiamondNum;
+    public int MyLevel = 1;
+    public double currentExp;
+    public int curTank = 1;
+    public int F_cointimer;
+    public int _endTimer;
+    public double getSpeed;
+    public float gailv = 32f;
+    public int index2 = 1;
+    public double _xinNum;
+    public int getXinNum;
+    public int getDiamondNum;
+    public int getNiudanNum;
+    public int FirstAD_Merge = 1;
+    public double R_propNum = 2;
+    public List<int> _gotTailIndex = new() { 1, 0, 0 };
+    public int _tailIndex;
+    public int mergeTimes_20;
+    public int maxDis_5000;
+    public int getGoldeggNum_100;
+    public int getADTimes_5;
+    public int useDiaTimes_5;
+    public List<int> isGetMask = new() { 0, 0, 0, 0, 0 };
+    public List<int> dailyGotNum = new() { 0, 0, 0, 0, 0 };
+    public int _MergeTimes;
+    public int _MaxDis;
+    public int _BestDis;
+    public int _GetADTimes;
+    public int _UseDiaNum;
+    public List<int> isGetAchieve = Enumerable.Repeat(0, 25).ToList();
+    public List<int> achieveGotNum = new() { 0, 0, 0, 0, 0 };
+    public int _endlessTip;
+    public int _RteachTimes;
+
+    /// <summary>The record of the current world: loaded, or made with the defaults when nothing is stored.</summary>
+    public static AppData Instance
+    {
+        get
+        {
+            var world = World.Current;
+            if (_sInstance == null || instanceWorld != world)
+            {
+                _sInstance = Load(world);
+                instanceWorld = world;
+            }
+            return _sInstance;
+        }
+    }
+
+    /// <summary>Per ball level 1 to 40, how many balls of that level were bought.</summary>
+    public Dictionary<int, int> coinRatesDic => _coinRatesDic;
+
+    internal static void ResetStatics()
+    {
+        _sInstance = null;
+        instanceWorld = null;
+    }
+
+    /// <summary>Copies the live values of the player state, then writes both records and flushes the store.</summary>
+    public void SaveData()
+    {
+        var live = UserData._instance;
+        if (live != null)
+        {
+            F_cointimer = (int)live.F_cointimer;
+            _endTimer = (int)live._endTimer;
+            getSpeed = live.getSpeed;
+            CoinNum = live.CoinNum;
+            DiamondNum = live.DiamondNum;
+            MyLevel = live.MyLevel;
+            currentExp = live.currentExp;
+            _xinNum = live._xinNum;
+        }
+        var store = World.Current.Prefs;
+        store.SetString(RecordKey, Json.Serialize(this, nullStringAsEmpty: true));
+        store.SetString(CoinRatesKey, Json.Serialize(_coinRatesDic));
+        store.Save();
+    }
+
+    static AppData Load(World world)
+    {
+        var text = world.Prefs.GetString(RecordKey, "");
+        if (text.Length == 0)
+        {
+            return new AppData();
+        }
+        AppData record;
+        try
+        {
+            record = Json.Deserialize<AppData>(text);
+        }
+        catch (JsonException e)
+        {
+            Log.Warn($"AppData: the saved record could not be read ({e.Message}); the economy starts from its defaults");
+            UnreadableRecord.Keep(world, RecordKey, text);
+            return new AppData();
+        }
+        record._coinRatesDic = LoadCoinRates(world);
+        return record;
+    }
+
+    /// <summary>The stored price counters; missing levels count 0, and unreadable text gives all zeros.</summary>
+    static Dictionary<int, int> LoadCoinRates(World world)
+    {
+        var rates = NewCoinRates();
+        var text = world.Prefs.GetString(CoinRatesKey, "");
+        if (text.Length == 0)
+        {
+            return rates;
+        }
+        try
+        {
+            foreach (var (level, count) in Json.Deserialize<Dictionary<int, int>>(text))
+            {
+                rates[level] = count;
+            }
+        }
+        catch (JsonException e)
+        {
+            Log.Warn($"AppData: the saved price counters could not be read ({e.Message}); they start from 0");
+            UnreadableRecord.Keep(world, CoinRatesKey, text);
+        }
+        return rates;
+    }
+
+    static Dictionary<int, int> NewCoinRates()
+    {
+        var rates = new Dictionary<int, int>();
+        for (var level = 1; level <= CoinRateLevels; level++)
+        {
+            rates[level] = 0;
+        }
+        return rates;
+    }
+}

@@ -1,0 +1,36 @@
+using System.Globalization;
+using BallGame.Engine;
+
+namespace BallGame.foundation;
+
+/// <summary>Keeps a stored record that could not be read as a file of its own in the data folder
+/// ("&lt;name&gt;.unreadable-&lt;UTC time&gt;"), so replacing it loses nothing.</summary>
+public static class UnreadableRecord
+{
+    /// <summary>True when the text is safe to replace: copied to its file, or the world keeps no data folder.</summary>
+    public static bool Keep(World world, string name, string text)
+    {
+        if (world.DataFolder == null)
+        {
+            Log.Warn($"{name}: the unreadable record is replaced; an in-memory store keeps no copy");
+            return true;
+        }
+        var stamp = world.Clock.UtcNow.ToString("yyyyMMdd'T'HHmmss'Z'", CultureInfo.InvariantCulture);
+        var path = Path.Combine(world.DataFolder, name + ".unreadable-" + stamp);
+        for (var n = 2; File.Exists(path); n++)
+        {
+            path = Path.Combine(world.DataFolder, name + ".unreadable-" + stamp + "-" + n);
+        }
+        try
+        {
+            File.WriteAllText(path, text);
+            Log.Warn($"{name}: the unreadable saved record was copied to {path} before being replaced");
+            return true;
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            Log.Error($"{name}: the unreadable saved record could not be copied to {path} ({e.Message})");
+            return false;
+        }
+    }
+}

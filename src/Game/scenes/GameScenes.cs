@@ -1,0 +1,29 @@
+using BallGame.Engine;
+using BallGame.foundation;
+using BallGame.foundation.loading;
+using BallGame.merge;
+
+namespace BallGame.scenes;
+
+/// <summary>The game's two scenes: the loading scene, which the game starts in, and the game scene "Game5".</summary>
+public static class GameScenes
+{
+    public const string LoadingScene = "Loading";
+
+    /// <summary>Registers both scenes on a fresh world, forgets the statics of any earlier world and opens the
+    /// loading scene.</summary>
+    public static void Start(World world)
+    {
+        world.MakeCurrent();
+        GameStatics.Reset();
+        world.Scenes.Register(LoadingScene, () => LoadingScreen.Build(world));
+        world.Scenes.Register(Loading.GameScene, BuildGame);
+        world.Scenes.LoadScene(LoadingScene);
+    }
+
+    static void BuildGame()
+    {
+        FoundationObjects.Build();
+        MergePage.Build();
+    }
+}

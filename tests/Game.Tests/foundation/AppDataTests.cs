@@ -1,0 +1,142 @@
+using BallGame.Engine;
+using BallGame.foundation;
+
+namespace BallGame.Game.Tests.foundation;
+
+public sealed class AppDataTests : IDisposable
+{
+    readonly GameWorld game = new();
+
+    public void Dispose() => game.Dispose();
+
+    [Fact]
+    public void A_first_start_has_the_defaults_and_writes_nothing()
+    {
+        var record = AppData.Instance;
+        Assert.Equal((1000d, 0d, 1, 1, 32f, 1), (record.CoinNum, record.DiamondNum, record.MyLevel, record.curTank, record.gailv, record.index2));
+        Assert.Equal(new[] { 1, 0, 0, 0 }, record.ballLv);
+        Assert.Equal(Enumerable.Range(1, 40), record.coinRatesDic.Keys);
+        Assert.All(record.coinRatesDic.Values, v => Assert.Equal(0, v));
+        Assert.Equal(25, record.isGetAchieve.Count);
+        Assert.False(Prefs.HasKey(AppData.RecordKey));
+    }
+
+    [Fact]
+    public void The_record_is_written_by_field_in_declaration_order_and_the_rates_by_decimal_level()
+    {
+        AppData.Instance.SaveData();
+        var text = Prefs.GetString(AppData.RecordKey);
+        Assert.StartsWith("{\"id\":\"\",\"nickName\":\"\",\"avatarUrl\":\"\",\"volume\":1.0,\"isEffectOn\":true,\"isMusicOn\":true,\"nowPlayerID\":0,\"levelId\":0,\"maxLevelID\":20,\"showLevel\":0,\"airIds\":[1,-2,-2,-2],", text);
+        Assert.Contains("\"switchTime\":0,\"totalTime\":86400.0,", text);
+        Assert.Contains("\"isShock\":true,\"_GiftBoxes\":[],\"ballLv\":[1,0,0,0],\"MaxBallLv\":1,\"CoinNum\":1000.0,", text);
+        Assert.EndsWith("\"_endlessTip\":0,\"_RteachTimes\":0}", text);
+        Assert.DoesNotContain("taskSpan", text);
+        Assert.DoesNotContain("coinRates", text);
+        var rates = Prefs.GetString(AppData.CoinRatesKey);
+        Assert.StartsWith("{\"1\":0,\"2\":0,", rates);
+        Assert.EndsWith(",\"40\":0}", rates);
+    }
+
+    [Fact]
+    public void Values_and_the_gift_box_count_survive_a_restart()
+    {
+        var record = AppData.Instance;
+        record.ballLv = new List<int> { 3, 0, -5, 12, 1 };
+        record.R_propNum = 4;
+        record.coinRatesDic[7] = 5;
+        record.averageProfit = long.MaxValue;
+        record.curTime = ulong.MaxValue;
+        record._GiftBoxes.Add(new GameObject("box").AddComponent<BallGame.merge.GiftBox>());
+        record._GiftBoxes.Add(null);
+        record.SaveData();
+
+        game.Restart();
+        var loaded = AppData.Instance;
+        Assert.NotSame(record, loaded);
+        Assert.Equal(new[] { 3, 0, -5, 12, 1 }, loaded.ballLv);
+        Assert.Equal(4d, loaded.R_propNum);
+        Assert.Equal(5, loaded.coinRatesDic[7]);
+        Assert.Equal(long.MaxValue, loaded.averageProfit);
+        Assert.Equal(ulong.MaxValue, loaded.curTime);
+        Assert.Equal(2, loaded._GiftBoxes.Count);
+        Assert.All(loaded._GiftBoxes, Assert.Null);
+    }
+
+    [Fact]
+    public void Missing_members_keep_their_defaults_and_missing_rates_count_0()
+    {
+        Prefs.SetString(AppData.RecordKey, "{\"CoinNum\":55.5,\"unknown\":3}");
+        Prefs.SetString(AppData.CoinRatesKey, "{\"3\":2}");
+        var record = AppData.Instance;
+        Assert.Equal(55.5, record.CoinNum);
+        Assert.Equal(32f, record.gailv);
+        Assert.Equal(2, record.coinRatesDic[3]);
+        Assert.Equal(40, record.coinRatesDic.Count);
+    }
+
+    [Theory]
+    [InlineData("{\"CoinNum\":", "")]
+    [InlineData("{\"CoinNum\":\"lots\"}", "")]
+    [InlineData("{\"CoinNum\":7}", "[1,2]")]
+    public void An_unreadable_record_gives_the_defaults_and_is_kept(string record, string rates)
+    {
+        Prefs.SetString(AppData.RecordKey, record);
+        if (rates.Length > 0)
+        {
+            Prefs.SetString(AppData.CoinRatesKey, rates);
+        }
+        using var log = new LogRecorder();
+        var loaded = AppData.Instance;
+        Assert.Equal(40, loaded.coinRatesDic.Count);
+        var kept = Assert.Single(Directory.GetFiles(game.Folder, "*.unreadable-*"));
+        Assert.Equal(rates.Length > 0 ? rates : record, File.ReadAllText(kept));
+        Assert.Equal(rates.Length > 0 ? 7d : 1000d, loaded.CoinNum);
+    }
+
+    [Fact]
+    public void Saving_copies_the_live_values_with_the_boost_timers_truncated()
+    {
+        _ = new FoundationScene(game.World);
+        game.World.Tick();
+        var user = FoundationScene.User;
+        user.F_cointimer = 12.9f;
+        user._endTimer = 0.5f;
+        user.CoinNum = 321;
+        user._xinNum = 2;
+        user.MyLevel = 3;
+        AppData.Instance.SaveData();
+
+        game.Restart();
+        var loaded = AppData.Instance;
+        Assert.Equal((12, 0, 321d, 2d, 3), (loaded.F_cointimer, loaded._endTimer, loaded.CoinNum, loaded._xinNum, loaded.MyLevel));
+    }
+
+    [Fact]
+    public void Losing_focus_or_quitting_writes_the_record_and_twice_writes_the_same()
+    {
+        _ = new FoundationScene(game.World);
+        game.World.Tick();
+        game.World.SendApplicationFocus(false);
+        var first = Prefs.GetString(AppData.RecordKey);
+        Assert.NotEmpty(first);
+        game.World.SendApplicationFocus(false);
+        Assert.Equal(first, Prefs.GetString(AppData.RecordKey));
+
+        FoundationScene.User.CoinNum = 77;
+        game.World.Quit();
+        game.Restart();
+        Assert.Equal(77d, AppData.Instance.CoinNum);
+    }
+
+    [Fact]
+    public void The_record_is_also_written_every_half_minute()
+    {
+        _ = new FoundationScene(game.World);
+        game.World.Tick();
+        FoundationScene.User.CoinNum = 5;
+        game.World.Tick(60 * 29);
+        Assert.False(Prefs.HasKey(AppData.RecordKey));
+        game.World.Tick(60);
+        Assert.Contains("\"CoinNum\":5.0", Prefs.GetString(AppData.RecordKey));
+    }
+}
