@@ -4,7 +4,7 @@ using System.Numerics;
 namespace BallGame.Engine.Bench;
 
 /// <summary>2,000 objects with a small behaviour, 300 body colliders moving through 2,000 static triggers and
-/// 50 routines.</summary>
+/// 200 running tweens and 50 routines.</summary>
 public static class EngineScene
 {
     public static World Build()
@@ -29,6 +29,15 @@ public static class EngineScene
             ball.AddComponent<SphereCollider>().Radius = 0.5f;
             ball.AddComponent<Body>();
             ball.AddComponent<Runner>().Speed = 24f + i % 5 * 12f;
+        }
+        for (var i = 0; i < 200; i++)
+        {
+            var coin = new GameObject("tweened" + i).Transform;
+            coin.LocalPosition = new Vector3(0, 2, i);
+            var tween = i % 2 == 0
+                ? coin.LocalMoveYTo(4f, 0.5f + i % 7 * 0.1f)
+                : coin.ScaleTo(1.5f, 0.4f + i % 5 * 0.1f);
+            tween.SetLoops(-1, LoopType.Yoyo);
         }
         var host = new GameObject("routines").AddComponent<Spinner>();
         for (var i = 0; i < 50; i++)

@@ -5,12 +5,13 @@ namespace BallGame.Engine.Bench;
 /// <summary>Times world ticks of a scene after a warm-up and prints median, p99 and bytes allocated per tick.</summary>
 public static class TickBench
 {
-    const int WarmupTicks = 600;
+    const int WarmupTicks = 3000;
     const int MeasuredTicks = 3000;
 
     public static readonly BenchScene[] Scenes =
     {
         new("tick", EngineScene.Build),
+        new("ui", UiScene.Build),
     };
 
     public static void Run(BenchScene scene)

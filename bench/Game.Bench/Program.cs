@@ -7,7 +7,7 @@ using BallGame.scenes;
 namespace BallGame.Game.Bench;
 
 /// <summary>Times one change of the save store with the record at its real size (table snapshots and ladder
-/// included): rebuild, encipher, write and flush. Run in Release: dotnet run -c Release --project bench/Game.Bench.</summary>
+/// included): rebuild and encipher; the store's flushed write follows once at the end of the tick. Run in Release: dotnet run -c Release --project bench/Game.Bench.</summary>
 public static class Program
 {
     public static int Main(string[] args)
@@ -20,14 +20,18 @@ public static class Program
         var store = GameData._instance;
         var record = Prefs.GetString(GameData._key).Length;
         var times = new List<double>();
+        var withWrite = new List<double>();
         for (var i = 0; i < 520; i++)
         {
-            var watch = Stopwatch.StartNew();
+            var start = Stopwatch.GetTimestamp();
             store.SetInt("bench", i);
-            watch.Stop();
+            var set = Stopwatch.GetElapsedTime(start).TotalMicroseconds;
+            world.Prefs.Save();
+            var whole = Stopwatch.GetElapsedTime(start).TotalMicroseconds;
             if (i >= 20)
             {
-                times.Add(watch.Elapsed.TotalMicroseconds);
+                times.Add(set);
+                withWrite.Add(whole);
             }
         }
         var plain = StringEncryption.DecryptDES(Prefs.GetString(GameData._key), world.DeviceId[..8]);
@@ -44,9 +48,11 @@ public static class Program
         }
         cipherTimes.Sort();
         saveTimes.Sort();
-        Console.WriteLine($"cipher {cipherTimes[100]:F0} us, store save {saveTimes[100]:F0} us");
+        Console.WriteLine(string.Create(CultureInfo.InvariantCulture, $"of which: DES of the record {cipherTimes[100]:F0} us, the engine store's flushed write {saveTimes[100]:F0} us (medians)"));
         times.Sort();
+        withWrite.Sort();
         var median = times[times.Count / 2];
+        Console.WriteLine(string.Create(CultureInfo.InvariantCulture, $"a tick with one Set and its end-of-tick write: median {withWrite[withWrite.Count / 2]:F0} us"));
         Console.WriteLine(string.Create(CultureInfo.InvariantCulture, $"save: median {median:F0} us per Set (record {record} Base64 characters, {times.Count} sets, folder {folder})"));
         Directory.Delete(folder, recursive: true);
         return 0;

@@ -24,10 +24,21 @@ public sealed class GameWorld : IDisposable
 
     public World World { get; private set; }
 
+    /// <summary>Ends the run at the end of a tick, so a requested save has been written, and starts a new one.</summary>
     public World Restart()
     {
+        EndTick();
         World = Start();
         return World;
+    }
+
+    /// <summary>Writes what the store was asked to save, as the end of the current tick would.</summary>
+    public void EndTick()
+    {
+        if (World.Prefs.SavePending)
+        {
+            World.Prefs.Save();
+        }
     }
 
     World Start()

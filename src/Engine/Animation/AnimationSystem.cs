@@ -1,6 +1,6 @@
 namespace BallGame.Engine;
 
-/// <summary>Advances the clip players of shown objects in the frame's animation phase, in the order they were first
+/// <summary>Advances the clip players of shown objects in the frame's animation phase, in the order they were
 /// shown. Players shown during the phase start with the next one.</summary>
 public sealed class AnimationSystem
 {

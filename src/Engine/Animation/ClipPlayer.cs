@@ -143,6 +143,8 @@ public abstract class ClipPlayer : Behaviour
     bool Begin(AnimationState state)
     {
         Stop();
+        // Also when nothing was current (a clip that just ended): its remaining end work must see the change.
+        generation++;
         current = state;
         state.IsPlaying = true;
         state.ExactTime = 0;

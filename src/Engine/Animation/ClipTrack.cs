@@ -48,7 +48,7 @@ internal sealed class ClipTrack
     /// takes the value. False when either is missing.</summary>
     public bool Resolve(Transform root, out Transform? target, out object? component)
     {
-        target = Path.Length == 0 ? root : root.Find(Path);
+        target = FindBelow(root, Path);
         component = null;
         if (target == null)
         {
@@ -62,6 +62,38 @@ internal sealed class ClipTrack
             _ => target,
         };
         return component != null;
+    }
+
+    /// <summary>Walks a path of child names without splitting it, since clips rebind each time they start.</summary>
+    static Transform? FindBelow(Transform root, string path)
+    {
+        var current = root;
+        var start = 0;
+        while (start < path.Length)
+        {
+            var end = path.IndexOf('/', start);
+            if (end < 0)
+            {
+                end = path.Length;
+            }
+            var name = path.AsSpan(start, end - start);
+            Transform? next = null;
+            for (var i = 0; i < current.ChildCount; i++)
+            {
+                if (name.SequenceEqual(current.GetChild(i).GameObject.Name))
+                {
+                    next = current.GetChild(i);
+                    break;
+                }
+            }
+            if (next == null)
+            {
+                return null;
+            }
+            current = next;
+            start = end + 1;
+        }
+        return current;
     }
 
     /// <summary>Applies the value at the time. Rotation axes without a curve take the rest pose's angles, since Euler

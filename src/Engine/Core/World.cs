@@ -114,6 +114,7 @@ public sealed class World
         Effects.Step();
         Audio.Step();
         FlushDestroys();
+        Prefs.SaveIfRequested();
     }
 
     /// <summary>Holds wakes while a scene or template tree is built, then wakes it by execution order.</summary>

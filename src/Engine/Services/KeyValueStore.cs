@@ -52,9 +52,24 @@ public sealed class KeyValueStore
 
     public void DeleteAll() => values.Clear();
 
-    /// <summary>Writes the store to its file; nothing for an in-memory store.</summary>
+    /// <summary>True while a requested save has not been written yet.</summary>
+    public bool SavePending { get; private set; }
+
+    /// <summary>Asks for a save at the end of the current tick, so many changes in one tick cost one write.</summary>
+    public void RequestSave() => SavePending = path != null;
+
+    internal void SaveIfRequested()
+    {
+        if (SavePending)
+        {
+            Save();
+        }
+    }
+
+    /// <summary>Writes the store to its file now; nothing for an in-memory store.</summary>
     public void Save()
     {
+        SavePending = false;
         if (path == null)
         {
             return;

@@ -3,8 +3,9 @@ namespace BallGame.Engine;
 /// <summary>A value that moves over time: a property tween, a path or a sequence. Made by the extension methods on
 /// transforms and colour targets, <see cref="Value(Func{float}, Action{float}, float, float)"/> and
 /// <see cref="Sequence"/>, then configured by chaining.
-/// <para>A tween starts in the tween phase of the tick it was made in and moves by the frame's game time (or real
-/// time with <see cref="SetUpdate"/>): a 1 s tween made before a tick completes on the 60th tick. Start values are
+/// <para>A tween moves in every tween phase after it was made, by the frame's game time (or real time with
+/// <see cref="SetUpdate"/>): a 1 s tween made before a tick's tween phase completes on the 60th tween phase from that
+/// one; one made during the phase (in a tween callback) starts with the next tick. Start values are
 /// taken when the delay is over. Tweens run on hidden objects; one whose target was destroyed is killed without
 /// callbacks. After the last cycle it completes, firing OnUpdate, OnStepComplete and OnComplete in that order, and is
 /// killed unless auto-kill is off.</para></summary>

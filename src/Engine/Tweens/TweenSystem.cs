@@ -84,13 +84,17 @@ public sealed class TweenSystem
         for (var i = 0; i < count; i++)
         {
             var tween = tweens[i];
-            if (!IsLive(tween) || tween.IsComplete)
+            if (!IsLive(tween))
             {
                 continue;
             }
             if (tween.TargetDestroyed)
             {
                 tween.KillSilently();
+                continue;
+            }
+            if (tween.IsComplete)
+            {
                 continue;
             }
             var delta = tween.Unscaled ? time.UnscaledDeltaTime : time.DeltaTime;

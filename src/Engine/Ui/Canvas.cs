@@ -24,7 +24,11 @@ public sealed class Canvas : Behaviour
         set => sortOrder = value;
     }
 
-    protected internal override void OnEnable() => World.Ui.AddCanvas(this);
+    protected internal override void OnEnable()
+    {
+        FitRoot();
+        World.Ui.AddCanvas(this);
+    }
 
     protected internal override void OnDisable() => World.Ui.RemoveCanvas(this);
 

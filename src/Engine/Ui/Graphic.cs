@@ -27,5 +27,8 @@ public abstract class Graphic : Behaviour, IColorTarget
         => Transform as RectTransform ?? throw new InvalidOperationException($"{Name} needs a rect transform to draw");
 
     /// <summary>The local rect the host fills; images that keep their aspect use part of the node's rect.</summary>
-    public virtual UiRect DrawRect => RectTransform.Rect;
+    public UiRect DrawRect => DrawRectWithin(RectTransform.Rect);
+
+    /// <summary>The draw rect for the node's rect, which the caller may already know.</summary>
+    internal virtual UiRect DrawRectWithin(UiRect rect) => rect;
 }

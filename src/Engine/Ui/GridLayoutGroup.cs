@@ -72,6 +72,8 @@ public sealed class GridLayoutGroup : LayoutGroup
         return Padding.Vertical + Span(Rows(count), cellSize.Y, spacing.Y);
     }
 
+    protected override bool UsesPreferredSize(RectAxis axis) => false;
+
     protected override void AddToSignature(ref HashCode hash)
     {
         hash.Add(cellSize);

@@ -99,6 +99,8 @@ public abstract class HorizontalOrVerticalLayoutGroup : LayoutGroup
         ArrangeCross(MainAxis == RectAxis.Horizontal ? RectAxis.Vertical : RectAxis.Horizontal);
     }
 
+    protected override bool UsesPreferredSize(RectAxis axis) => Controls(axis);
+
     bool Controls(RectAxis axis) => axis == RectAxis.Horizontal ? controlChildWidth : controlChildHeight;
 
     bool Expands(RectAxis axis) => axis == RectAxis.Horizontal ? childForceExpandWidth : childForceExpandHeight;

@@ -61,26 +61,22 @@ public sealed class Image : Graphic, IFillTarget, ILayoutElement
         set => preserveAspect = value;
     }
 
-    public override UiRect DrawRect
+    internal override UiRect DrawRectWithin(UiRect rect)
     {
-        get
+        if (!preserveAspect || sprite == null || type == ImageType.Sliced || sprite.Width <= 0 || sprite.Height <= 0
+            || rect.Width <= 0 || rect.Height <= 0)
         {
-            var rect = RectTransform.Rect;
-            if (!preserveAspect || sprite == null || type == ImageType.Sliced || sprite.Width <= 0 || sprite.Height <= 0
-                || rect.Width <= 0 || rect.Height <= 0)
-            {
-                return rect;
-            }
-            var aspect = (float)sprite.Width / sprite.Height;
-            var pivot = RectTransform.Pivot;
-            if (rect.Width / rect.Height > aspect)
-            {
-                var width = rect.Height * aspect;
-                return rect with { X = rect.X + (rect.Width - width) * pivot.X, Width = width };
-            }
-            var height = rect.Width / aspect;
-            return rect with { Y = rect.Y + (rect.Height - height) * pivot.Y, Height = height };
+            return rect;
         }
+        var aspect = (float)sprite.Width / sprite.Height;
+        var pivot = RectTransform.Pivot;
+        if (rect.Width / rect.Height > aspect)
+        {
+            var width = rect.Height * aspect;
+            return rect with { X = rect.X + (rect.Width - width) * pivot.X, Width = width };
+        }
+        var height = rect.Width / aspect;
+        return rect with { Y = rect.Y + (rect.Height - height) * pivot.Y, Height = height };
     }
 
     /// <summary>The shown part for simple, sliced and straight fills, in fractions of the draw rect.

@@ -1,8 +1,8 @@
 namespace BallGame.Engine;
 
 /// <summary>An editable text. A click focuses it with the caret at the end; then the characters typed each tick
-/// (the input's typed string) go in at the caret, backspace deletes before it, and Enter either ends editing
-/// (single line) or starts a new line. A press anywhere else ends editing. The text shows in a label with markup
+/// (the input's typed string) go in at the caret, the backspace key deletes before it, and the Enter key either
+/// ends editing (single line) or starts a new line. A press anywhere else ends editing. The text shows in a label with markup
 /// off, so what the player types shows as typed; the placeholder shows while the text is empty. The character
 /// limit counts UTF-16 units and never splits a surrogate pair.</summary>
 public sealed class InputField : Selectable, IPointerClickHandler
@@ -104,14 +104,16 @@ public sealed class InputField : Selectable, IPointerClickHandler
         }
     }
 
+    /// <summary>Ends editing, telling OnEndEdit, if this field has the focus.</summary>
     public void DeactivateInputField()
     {
         if (World.Ui.FocusedField == this)
         {
             World.Ui.Focus(null);
-            OnEndEdit.Invoke(text);
         }
     }
+
+    internal void FocusLost() => OnEndEdit.Invoke(text);
 
     public void OnPointerClick(PointerEventData eventData) => ActivateInputField();
 
@@ -127,25 +129,13 @@ public sealed class InputField : Selectable, IPointerClickHandler
         DeactivateInputField();
     }
 
-    /// <summary>Applies what was typed this tick: characters, with backspace and line feeds among them or as keys.</summary>
-    internal void Type(string typed, bool backspaceKey, bool enterKey)
+    /// <summary>Applies what was typed this tick, then the backspace and Enter keys.</summary>
+    internal void Type(string typed, bool backspace, bool enter)
     {
-        var sawBackspace = false;
-        var sawEnter = false;
-        for (var i = 0; i < typed.Length && IsFocused; i++)
+        for (var i = 0; i < typed.Length; i++)
         {
             var c = typed[i];
-            if (c == '\b')
-            {
-                sawBackspace = true;
-                Backspace();
-            }
-            else if (c is '\n' or '\r')
-            {
-                sawEnter = true;
-                Enter();
-            }
-            else if (char.IsHighSurrogate(c) && i + 1 < typed.Length && char.IsLowSurrogate(typed[i + 1]))
+            if (char.IsHighSurrogate(c) && i + 1 < typed.Length && char.IsLowSurrogate(typed[i + 1]))
             {
                 Insert(typed.AsSpan(i, 2));
                 i++;
@@ -155,11 +145,11 @@ public sealed class InputField : Selectable, IPointerClickHandler
                 Insert(typed.AsSpan(i, 1));
             }
         }
-        if (backspaceKey && !sawBackspace && IsFocused)
+        if (backspace)
         {
             Backspace();
         }
-        if (enterKey && !sawEnter && IsFocused)
+        if (enter)
         {
             Enter();
         }

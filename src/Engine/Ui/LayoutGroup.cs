@@ -1,5 +1,3 @@
-using System.Numerics;
-
 namespace BallGame.Engine;
 
 /// <summary>Places the shown children of its node, in sibling order. It lays out again before the UI is hit-tested
@@ -64,6 +62,9 @@ public abstract class LayoutGroup : Behaviour, ILayoutElement
     /// <summary>Lays out the children whose signature may have changed.</summary>
     protected abstract void Arrange();
 
+    /// <summary>Whether the children's preferred sizes on the axis feed the layout.</summary>
+    protected abstract bool UsesPreferredSize(RectAxis axis);
+
     /// <summary>Adds what the layout depends on beyond the children's identity, order and sizes.</summary>
     protected virtual void AddToSignature(ref HashCode hash)
     {
@@ -127,7 +128,14 @@ public abstract class LayoutGroup : Behaviour, ILayoutElement
             }
             hash.Add(rect.InstanceId);
             hash.Add(rect.Rect.Size);
-            hash.Add(new Vector2(LayoutUtility.GetPreferredSize(rect, RectAxis.Horizontal), LayoutUtility.GetPreferredSize(rect, RectAxis.Vertical)));
+            if (UsesPreferredSize(RectAxis.Horizontal))
+            {
+                hash.Add(LayoutUtility.GetPreferredSize(rect, RectAxis.Horizontal));
+            }
+            if (UsesPreferredSize(RectAxis.Vertical))
+            {
+                hash.Add(LayoutUtility.GetPreferredSize(rect, RectAxis.Vertical));
+            }
         }
         return hash.ToHashCode();
     }

@@ -10,14 +10,14 @@ public sealed class PointerEventData
 
     public Vector2 Position { get; internal set; }
 
-    public Vector2 CanvasPosition => UiSystem.ScreenToCanvas(Position);
+    public Vector2 CanvasPosition => ScreenMapping.ScreenToCanvas(Position);
 
     /// <summary>Movement since the last tick, in screen pixels.</summary>
     public Vector2 Delta { get; internal set; }
 
     public Vector2 PressPosition { get; internal set; }
 
-    public Vector2 CanvasPressPosition => UiSystem.ScreenToCanvas(PressPosition);
+    public Vector2 CanvasPressPosition => ScreenMapping.ScreenToCanvas(PressPosition);
 
     /// <summary>The topmost raycast target under the pointer now.</summary>
     public GameObject? PointerCurrentRaycast { get; internal set; }

@@ -152,20 +152,7 @@ public sealed class RectTransform : Transform
     }
 
     /// <summary>The bounds of this rect on the canvas.</summary>
-    public UiRect CanvasBounds
-    {
-        get
-        {
-            var rect = Rect;
-            var matrix = LocalToCanvas;
-            Span<Vector2> corners = stackalloc Vector2[4];
-            corners[0] = Vector2.Transform(rect.Min, matrix);
-            corners[1] = Vector2.Transform(new Vector2(rect.XMin, rect.YMax), matrix);
-            corners[2] = Vector2.Transform(rect.Max, matrix);
-            corners[3] = Vector2.Transform(new Vector2(rect.XMax, rect.YMin), matrix);
-            return UiRect.Bounds(corners);
-        }
-    }
+    public UiRect CanvasBounds => UiRect.Bounds(Rect, LocalToCanvas);
 
     /// <summary>A canvas point in this rect's local space; false when the transform is degenerate (scale 0).</summary>
     public bool TryCanvasToLocal(Vector2 canvasPoint, out Vector2 local)
@@ -197,7 +184,8 @@ public sealed class RectTransform : Transform
 
     bool Stretches => anchorMin != anchorMax;
 
-    UiRect RectIn(UiRect parentRect)
+    /// <summary>This rect given the parent's rect, for walks that go down the tree and know it already.</summary>
+    internal UiRect RectIn(UiRect parentRect)
     {
         var size = parentRect.Size * (anchorMax - anchorMin) + sizeDelta;
         return new UiRect(-pivot.X * size.X, -pivot.Y * size.Y, size.X, size.Y);

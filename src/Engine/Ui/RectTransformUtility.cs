@@ -7,11 +7,11 @@ public static class RectTransformUtility
 {
     /// <summary>The screen point in the rect's local space (pivot origin); false when the rect is degenerate.</summary>
     public static bool ScreenPointToLocalPointInRectangle(RectTransform rect, Vector2 screenPoint, out Vector2 localPoint)
-        => rect.TryCanvasToLocal(UiSystem.ScreenToCanvas(screenPoint), out localPoint);
+        => rect.TryCanvasToLocal(ScreenMapping.ScreenToCanvas(screenPoint), out localPoint);
 
     public static bool RectangleContainsScreenPoint(RectTransform rect, Vector2 screenPoint)
         => ScreenPointToLocalPointInRectangle(rect, screenPoint, out var local) && rect.Rect.Contains(local);
 
-    /// <summary>A point of the canvas (a UI node's world position) on the screen.</summary>
-    public static Vector2 WorldToScreenPoint(Vector3 canvasPoint) => UiSystem.CanvasToScreen(new Vector2(canvasPoint.X, canvasPoint.Y));
+    /// <summary>A UI node's world position (canvas units) on the screen.</summary>
+    public static Vector2 CanvasToScreenPoint(Vector3 canvasPoint) => ScreenMapping.CanvasToScreen(new Vector2(canvasPoint.X, canvasPoint.Y));
 }

@@ -251,18 +251,12 @@ public sealed class ScrollRect : Behaviour, IInitializePotentialDragHandler, IBe
         {
             return view;
         }
-        var rect = content.Rect;
         var toView = content.LocalToCanvas;
         if (Matrix3x2.Invert(ViewRect.LocalToCanvas, out var fromCanvas))
         {
             toView *= fromCanvas;
         }
-        Span<Vector2> corners = stackalloc Vector2[4];
-        corners[0] = Vector2.Transform(rect.Min, toView);
-        corners[1] = Vector2.Transform(new Vector2(rect.XMin, rect.YMax), toView);
-        corners[2] = Vector2.Transform(rect.Max, toView);
-        corners[3] = Vector2.Transform(new Vector2(rect.XMax, rect.YMin), toView);
-        var bounds = UiRect.Bounds(corners);
+        var bounds = UiRect.Bounds(content.Rect, toView);
         var min = bounds.Min;
         var max = bounds.Max;
         var excess = view.Size - bounds.Size;

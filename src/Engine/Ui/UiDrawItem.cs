@@ -21,6 +21,9 @@ public readonly record struct UiDrawItem(
     /// <summary>Takes the pointer: a raycast target with no canvas group above that lets the pointer through.</summary>
     internal bool Raycastable { get; init; }
 
+    /// <summary>The node's whole rect, which takes the pointer even where a kept aspect leaves it undrawn.</summary>
+    internal UiRect HitRect { get; init; }
+
     /// <summary>The rotation about z in degrees, counter-clockwise (y up).</summary>
     public float RotationDegrees => MathF.Atan2(LocalToCanvas.M12, LocalToCanvas.M11) * 180f / MathF.PI;
 }

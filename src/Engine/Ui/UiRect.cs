@@ -34,6 +34,19 @@ public readonly record struct UiRect(float X, float Y, float Width, float Height
         return FromMinMax(min, max);
     }
 
+    public bool Overlaps(UiRect other) => X <= other.XMax && other.X <= XMax && Y <= other.YMax && other.Y <= YMax;
+
+    /// <summary>The bounds of a rect's four corners carried by a matrix.</summary>
+    public static UiRect Bounds(UiRect rect, Matrix3x2 matrix)
+    {
+        Span<Vector2> corners = stackalloc Vector2[4];
+        corners[0] = Vector2.Transform(rect.Min, matrix);
+        corners[1] = Vector2.Transform(new Vector2(rect.XMin, rect.YMax), matrix);
+        corners[2] = Vector2.Transform(rect.Max, matrix);
+        corners[3] = Vector2.Transform(new Vector2(rect.XMax, rect.YMin), matrix);
+        return Bounds(corners);
+    }
+
     /// <summary>The bounds of points, e.g. of a rect's four transformed corners.</summary>
     public static UiRect Bounds(ReadOnlySpan<Vector2> points)
     {

@@ -4,15 +4,14 @@ namespace BallGame.Engine;
 
 /// <summary>The UI of a world: its canvases, layouts, pointer events, focus and the draw list for the host.
 /// The canvas is 720 × 1280 canvas units, origin bottom-left, y up, like the virtual input screen; one canvas
-/// unit is 1.5 screen pixels. Each tick, right after input is read, layouts settle and the pointer (touch 0,
-/// else the mouse) is hit-tested against the raycast targets, topmost first (overlay, header, canvas, world;
+/// unit is 1.5 screen pixels (<see cref="ScreenMapping"/> converts). Each tick, right after input is read, layouts settle and the pointer (touch 0,
+/// the mouse on the desktop; it hovers only while pressed, as a finger does) is hit-tested against the raycast targets, topmost first (overlay, header, canvas, world;
 /// within a layer by sort order, then hierarchy), and events go to the nearest handler up from the hit.
 /// The UI reads the input without consuming it: the game still sees every touch.</summary>
 public sealed class UiSystem
 {
-    public const float CanvasWidth = 720f;
-    public const float CanvasHeight = 1280f;
-    public const float ScreenPixelsPerUnit = Screen.Width / CanvasWidth;
+    public const float CanvasWidth = ScreenMapping.CanvasWidth;
+    public const float CanvasHeight = ScreenMapping.CanvasHeight;
 
     readonly World world;
     readonly List<Canvas> canvases = new();
@@ -51,14 +50,10 @@ public sealed class UiSystem
     /// <summary>The pointer as the UI last saw it.</summary>
     public PointerEventData Pointer => pointer;
 
-    /// <summary>The pointer was over a raycast target at the last tick.</summary>
+    /// <summary>A touch was over a raycast target at the last tick.</summary>
     public bool IsPointerOverUi => pointer.PointerCurrentRaycast != null;
 
     public InputField? FocusedField { get; private set; }
-
-    public static Vector2 ScreenToCanvas(Vector2 screenPoint) => screenPoint / ScreenPixelsPerUnit;
-
-    public static Vector2 CanvasToScreen(Vector2 canvasPoint) => canvasPoint * ScreenPixelsPerUnit;
 
     /// <summary>Makes a root canvas object covering the whole surface.</summary>
     public GameObject CreateCanvas(string name, CanvasLayer layer = CanvasLayer.Canvas, int sortOrder = 0)
@@ -82,8 +77,8 @@ public sealed class UiSystem
     public void RaycastAll(Vector2 screenPoint, List<GameObject> results)
     {
         results.Clear();
-        Walk(raycastItems);
-        var canvasPoint = ScreenToCanvas(screenPoint);
+        Walk(raycastItems, targetsOnly: true);
+        var canvasPoint = ScreenMapping.ScreenToCanvas(screenPoint);
         for (var i = raycastItems.Count - 1; i >= 0; i--)
         {
             if (Hits(raycastItems[i], canvasPoint))
@@ -116,26 +111,22 @@ public sealed class UiSystem
         }
     }
 
+    /// <summary>One tick of the UI: layouts settle; then hover, press, drag and release with their events; then
+    /// what was typed goes to the focused field.</summary>
     internal void ProcessPointer()
     {
+        RebuildLayouts();
         var input = world.Input;
-        if (input.Source is NoInput)
-        {
-            // Nothing will ever press; keep layouts settled for code that reads positions.
-            RebuildLayouts();
-            return;
-        }
-        Step(PointerSample.Read(input));
+        Step(PointerSample.Read(input, pointer.Position));
         FocusedField?.Type(input.InputString, input.GetKeyDown(Key.Backspace), input.GetKeyDown(Key.Enter));
     }
 
-    /// <summary>One tick of the pointer: hover, press, drag and release, with their events.</summary>
-    internal void Step(PointerSample sample)
+    void Step(PointerSample sample)
     {
-        RebuildLayouts();
         pointer.Delta = sample.Position - pointer.Position;
         pointer.Position = sample.Position;
-        var hit = sample.Present ? RaycastTop(ScreenToCanvas(sample.Position)) : null;
+        var touching = sample.Present || sample.Up || pressed;
+        var hit = touching ? RaycastTop(ScreenMapping.ScreenToCanvas(sample.Position)) : null;
         pointer.PointerCurrentRaycast = hit;
         if (sample.Present)
         {
@@ -159,14 +150,16 @@ public sealed class UiSystem
         }
     }
 
+    /// <summary>Moves the focus; the field that loses it ends its editing.</summary>
     internal void Focus(InputField? field)
     {
         var previous = FocusedField;
-        FocusedField = field;
-        if (previous != null && previous != field)
+        if (previous == field)
         {
-            previous.DeactivateInputField();
+            return;
         }
+        FocusedField = field;
+        previous?.FocusLost();
     }
 
     internal void AddCanvas(Canvas canvas)
@@ -302,7 +295,7 @@ public sealed class UiSystem
 
     GameObject? RaycastTop(Vector2 canvasPoint)
     {
-        Walk(pointerItems);
+        Walk(pointerItems, targetsOnly: true);
         for (var i = pointerItems.Count - 1; i >= 0; i--)
         {
             if (Hits(pointerItems[i], canvasPoint))
@@ -315,15 +308,18 @@ public sealed class UiSystem
 
     static bool Hits(UiDrawItem item, Vector2 canvasPoint)
     {
-        if (!item.Raycastable || (item.Clipped && !item.ClipRect.Contains(canvasPoint)))
+        if (!item.Raycastable || (item.Clipped && !item.ClipRect.Contains(canvasPoint))
+            || (item.LocalRect == item.HitRect && !item.CanvasRect.Contains(canvasPoint))
+            || !Matrix3x2.Invert(item.LocalToCanvas, out var toLocal))
         {
             return false;
         }
-        var rect = item.Graphic.RectTransform;
-        return rect.TryCanvasToLocal(canvasPoint, out var local) && rect.Rect.Contains(local);
+        return item.HitRect.Contains(Vector2.Transform(canvasPoint, toLocal));
     }
 
-    void Walk(List<UiDrawItem> items)
+    /// <summary>The graphics of every shown canvas in draw order; only raycast targets when asked. Graphics wholly
+    /// outside their clip rect are left out.</summary>
+    void Walk(List<UiDrawItem> items, bool targetsOnly = false)
     {
         items.Clear();
         SortBy(canvases, static (a, b) => CompareCanvases(a, b));
@@ -335,16 +331,17 @@ public sealed class UiSystem
                 continue;
             }
             canvas.FitRoot();
-            var state = WalkState.Open;
+            var state = new WalkState(1f, true, false, default, targetsOnly);
             for (var t = canvas.Transform.Parent; t != null; t = t.Parent)
             {
-                state = state.Through(t);
+                state = state.Through(t, null, default);
             }
-            Visit(canvas.Transform, canvas, state, items);
+            var parent = canvas.Transform.Parent as RectTransform;
+            Visit(canvas.Transform, parent?.Rect ?? default, canvas, state, items);
         }
     }
 
-    static void Visit(Transform node, Canvas canvas, WalkState state, List<UiDrawItem> items)
+    static void Visit(Transform node, UiRect parentRect, Canvas canvas, WalkState state, List<UiDrawItem> items)
     {
         var obj = node.GameObject;
         if (!obj.ActiveInHierarchy)
@@ -360,38 +357,41 @@ public sealed class UiSystem
                 return;
             }
         }
-        var inner = state.Through(node);
-        if (node is RectTransform rect)
+        var rect = node as RectTransform;
+        var own = rect?.RectIn(parentRect) ?? default;
+        var matrix = rect?.LocalToCanvas ?? default;
+        var inner = state.Through(node, own, matrix);
+        if (rect != null && !(state.TargetsOnly && !inner.Blocks))
         {
             for (var i = 0; i < components.Count; i++)
             {
-                if (components[i] is Graphic { IsActiveAndEnabled: true } graphic)
+                if (components[i] is Graphic { IsActiveAndEnabled: true } graphic && (!state.TargetsOnly || graphic.RaycastTarget))
                 {
-                    items.Add(Item(graphic, rect, canvas, inner with { Clip = state.Clip, Clipped = state.Clipped }));
+                    AddItem(items, graphic, own, matrix, canvas, inner with { Clip = state.Clip, Clipped = state.Clipped });
                 }
             }
         }
         for (var i = 0; i < node.ChildCount; i++)
         {
-            Visit(node.GetChild(i), canvas, inner, items);
+            Visit(node.GetChild(i), own, canvas, inner, items);
         }
     }
 
-    static UiDrawItem Item(Graphic graphic, RectTransform rect, Canvas canvas, WalkState state)
+    static void AddItem(List<UiDrawItem> items, Graphic graphic, UiRect rect, Matrix3x2 matrix, Canvas canvas, WalkState state)
     {
-        var local = graphic.DrawRect;
-        var matrix = rect.LocalToCanvas;
-        Span<Vector2> corners = stackalloc Vector2[4];
-        corners[0] = Vector2.Transform(local.Min, matrix);
-        corners[1] = Vector2.Transform(new Vector2(local.XMin, local.YMax), matrix);
-        corners[2] = Vector2.Transform(local.Max, matrix);
-        corners[3] = Vector2.Transform(new Vector2(local.XMax, local.YMin), matrix);
+        var local = graphic.DrawRectWithin(rect);
+        var bounds = UiRect.Bounds(local, matrix);
+        if (state.Clipped && !bounds.Overlaps(state.Clip))
+        {
+            return;
+        }
         var color = graphic.Color * graphic.StateTint;
         color = color with { A = color.A * state.Alpha };
-        return new UiDrawItem(graphic, canvas.Layer, matrix, local, UiRect.Bounds(corners), color, state.Alpha, state.Clipped, state.Clip)
+        items.Add(new UiDrawItem(graphic, canvas.Layer, matrix, local, bounds, color, state.Alpha, state.Clipped, state.Clip)
         {
+            HitRect = rect,
             Raycastable = graphic.RaycastTarget && state.Blocks,
-        };
+        });
     }
 
     static int CompareCanvases(Canvas a, Canvas b)
@@ -465,11 +465,10 @@ public sealed class UiSystem
     }
 
     /// <summary>What the canvas groups and masks above a node make of it.</summary>
-    readonly record struct WalkState(float Alpha, bool Blocks, bool Clipped, UiRect Clip)
+    readonly record struct WalkState(float Alpha, bool Blocks, bool Clipped, UiRect Clip, bool TargetsOnly)
     {
-        public static WalkState Open => new(1f, true, false, default);
-
-        public WalkState Through(Transform node)
+        /// <summary>The state below the node; its rect and matrix, when the caller knows them, serve a mask on it.</summary>
+        public WalkState Through(Transform node, UiRect? rect, Matrix3x2 matrix)
         {
             var state = this;
             var components = node.GameObject.Components;
@@ -480,8 +479,8 @@ public sealed class UiSystem
                     case CanvasGroup { IsActiveAndEnabled: true } group:
                         state = state with { Alpha = state.Alpha * group.Alpha, Blocks = state.Blocks && group.BlocksRaycasts };
                         break;
-                    case RectMask { IsActiveAndEnabled: true } when node is RectTransform rect:
-                        var bounds = rect.CanvasBounds;
+                    case RectMask { IsActiveAndEnabled: true } when node is RectTransform maskRect:
+                        var bounds = rect.HasValue ? UiRect.Bounds(rect.Value, matrix) : maskRect.CanvasBounds;
                         state = state with { Clip = state.Clipped ? state.Clip.Intersect(bounds) : bounds, Clipped = true };
                         break;
                 }

@@ -9,6 +9,9 @@ namespace BallGame.foundation;
 /// are registered in the world's clip library.</summary>
 public static class FoundationObjects
 {
+    /// <summary>The shared material of the player's ball, on which the chosen skin is shown.</summary>
+    public const string PlayerBallMaterial = "PlayerBall";
+
     public static GameObject Build()
     {
         var root = new GameObject("Foundation");
@@ -17,7 +20,9 @@ public static class FoundationObjects
 
         Child(root, nameof(App)).AddComponent<App>();
         Child(root, nameof(LocalData)).AddComponent<LocalData>()._levelConfig = configList.LevelConfig;
-        Child(root, nameof(UserData)).AddComponent<UserData>();
+        var user = Child(root, nameof(UserData)).AddComponent<UserData>();
+        user.ball = World.Current.Effects.Materials.Get(PlayerBallMaterial);
+        UserDataLists.Load().ApplyTo(user);
         BuildAudio(root);
         var templates = Child(root, "Templates");
         templates.SetActive(false);

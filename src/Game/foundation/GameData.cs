@@ -130,7 +130,7 @@ public sealed class GameData
             unreadableRecord = null;
         }
         world.Prefs.SetString(_key, record);
-        world.Prefs.Save();
+        world.Prefs.RequestSave();
     }
 
     /// <summary>The plain text of the record: ints, then strings, then floats, each in first-stored order.</summary>

@@ -67,6 +67,9 @@ public sealed class UserData : Behaviour
     public string lastLogIn = "LastLogIn";
     public List<Obstem> obsList = new();
     public bool soundBool;
+
+    /// <summary>The material of the player's ball, showing <c>ballTexture[reallyBallID]</c>.</summary>
+    public Material? ball;
     public bool isRandom;
     public int reallyBallID;
     public int chooseBallID;
@@ -193,6 +196,7 @@ public sealed class UserData : Behaviour
         reallyBallID = StoredRow(store, "reallyBallID", balls);
         chooseBallID = StoredRow(store, "chooseBallID", balls);
         currentBallID = StoredRow(store, "currentBallID", balls + 1);
+        ShowBall(reallyBallID);
     }
 
     protected override void Update()
@@ -285,6 +289,43 @@ public sealed class UserData : Behaviour
         return days == 0 ? 0 : days >= 1 ? 1 : -1;
     }
 
+    /// <summary>With the random ball chosen, races a random owned ball.</summary>
+    public void RandomType()
+    {
+        if (!isRandom)
+        {
+            return;
+        }
+        var balls = ConfigList._instance?.RoleConfig._RoleInfo.Count ?? 1;
+        Log.Error(balls.ToString(CultureInfo.InvariantCulture));
+        var store = GameData._instance;
+        int id;
+        do
+        {
+            id = Rand.Range(0, balls);
+        }
+        while (id != 0 && !store.GetBool("Player" + id, false));
+        Log.Error("选择的ID：" + id.ToString(CultureInfo.InvariantCulture));
+        reallyBallID = id;
+        store.SetInt("reallyBallID", id);
+        ShowBall(id);
+    }
+
+    /// <summary>Puts the skin of a ball on the player's ball material; an id without a skin is logged.</summary>
+    public void ShowBall(int id)
+    {
+        if (ball == null)
+        {
+            return;
+        }
+        if (id < 0 || id >= ballTexture.Count)
+        {
+            Log.Warn($"UserData: ball {id} has no texture (there are {ballTexture.Count}); the skin is left as it was");
+            return;
+        }
+        ball.MainTexture = ballTexture[id];
+    }
+
     /// <summary>Gives back every prop obstacle dropped in the last lane run.</summary>
     public void Restore()
     {
@@ -293,6 +334,17 @@ public sealed class UserData : Behaviour
             obstacle.restore();
         }
         obsList = new List<Obstem>();
+    }
+
+    /// <summary>Runs the action once the animation no longer plays the named clip: tested at once, then once a
+    /// frame. The caller starts it on its own behaviour, so hiding that object stops it.</summary>
+    public IEnumerator AnimListener(Animation anim, string animName, Action? act)
+    {
+        while (anim.IsPlaying(animName))
+        {
+            yield return null;
+        }
+        act?.Invoke();
     }
 
     /// <summary>Waits 1.5 seconds of game time, then runs the action.</summary>

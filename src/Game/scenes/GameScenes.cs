@@ -1,5 +1,6 @@
 using BallGame.Engine;
 using BallGame.foundation;
+using BallGame.foundation.effects;
 using BallGame.foundation.loading;
 using BallGame.merge;
 
@@ -17,13 +18,14 @@ public static class GameScenes
         world.MakeCurrent();
         GameStatics.Reset();
         world.Scenes.Register(LoadingScene, () => LoadingScreen.Build(world));
-        world.Scenes.Register(Loading.GameScene, BuildGame);
+        world.Scenes.Register(Loading.GameScene, () => BuildGame(world));
         world.Scenes.LoadScene(LoadingScene);
     }
 
-    static void BuildGame()
+    static void BuildGame(World world)
     {
         FoundationObjects.Build();
         MergePage.Build();
+        ShowFPS.BuildWhenAsked(world);
     }
 }

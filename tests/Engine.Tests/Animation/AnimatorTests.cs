@@ -95,6 +95,18 @@ public class AnimatorTests
     }
 
     [Fact]
+    public void AClipPlayedByAnEndEventIsNotReplacedByTheNextClip()
+    {
+        var (world, animator, target) = Make();
+        animator.AddClip(AnimationClip.Build("flash", 0.5f).Event(0.5f, "PlayNext", "open"));
+        animator.SetNext("flash", "idle");
+        animator.Play("flash");
+        world.Tick(31);
+        Assert.True(animator.IsPlaying("open"));
+        Assert.Equal(new[] { "PlayNext open:False:True", "open@31" }, target.Calls);
+    }
+
+    [Fact]
     public void AnAnimatorWithoutADefaultPlaysNothingWhenShown()
     {
         var (world, animator, _) = Make(active: false);

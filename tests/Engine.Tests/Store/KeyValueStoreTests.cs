@@ -58,6 +58,20 @@ public sealed class KeyValueStoreTests : IDisposable
     }
 
     [Fact]
+    public void RequestedSaveIsWrittenAtTheEndOfTheTick()
+    {
+        var world = new World(new WorldOptions { DataFolder = folder });
+        world.Prefs.SetInt("v", 1);
+        world.Prefs.RequestSave();
+        world.Prefs.SetInt("v", 2);
+        world.Prefs.RequestSave();
+        Assert.False(File.Exists(Path.Combine(folder, KeyValueStore.FileName)));
+        world.Tick();
+        Assert.False(world.Prefs.SavePending);
+        Assert.Equal(2, KeyValueStore.Open(folder).GetInt("v"));
+    }
+
+    [Fact]
     public void AStaleTemporaryFileFromACrashDoesNotHurt()
     {
         var store = KeyValueStore.Open(folder);

@@ -9,20 +9,20 @@ public class HitTestTests
     static string? Top(World world, Vector2 canvasPoint)
     {
         var hits = new List<GameObject>();
-        world.Ui.RaycastAll(UiSystem.CanvasToScreen(canvasPoint), hits);
+        world.Ui.RaycastAll(ScreenMapping.CanvasToScreen(canvasPoint), hits);
         return hits.Count == 0 ? null : hits[0].Name;
     }
 
     [Fact]
     public void TheLaterSiblingIsOnTopAndAllHitsComeTopmostFirst()
     {
-        var world = new World();
+        var world = Ui.NewWorld();
         var canvas = Ui.Canvas(world);
         Ui.Image("back", canvas, width: 300, height: 300);
         var panel = Ui.Image("panel", canvas, width: 200, height: 200);
         Ui.Image("front", panel.Transform, width: 100, height: 100);
         var hits = new List<GameObject>();
-        world.Ui.RaycastAll(UiSystem.CanvasToScreen(Centre), hits);
+        world.Ui.RaycastAll(ScreenMapping.CanvasToScreen(Centre), hits);
         Assert.Equal(new[] { "front", "panel", "back" }, hits.Select(h => h.Name));
         Assert.Equal("panel", Top(world, Centre + new Vector2(80, 0)));
 
@@ -33,7 +33,7 @@ public class HitTestTests
     [Fact]
     public void LayersAndSortOrderComeBeforeHierarchy()
     {
-        var world = new World();
+        var world = Ui.NewWorld();
         var overlay = Ui.Canvas(world, "Overlay", CanvasLayer.Overlay);
         var header = Ui.Canvas(world, "Header", CanvasLayer.Header);
         var main = Ui.Canvas(world, "Main");
@@ -57,7 +57,7 @@ public class HitTestTests
     [Fact]
     public void ANestedCanvasDrawsAndHitsInItsOwnLayer()
     {
-        var world = new World();
+        var world = Ui.NewWorld();
         var main = Ui.Canvas(world, "Main");
         var top = Ui.Node("TopCanvas", main, width: 720, height: 1280);
         top.Add<Canvas>().Layer = CanvasLayer.Overlay;
@@ -69,7 +69,7 @@ public class HitTestTests
     [Fact]
     public void ImagesWithoutRaycastTargetInactiveOrDisabledOnesAreSkipped()
     {
-        var world = new World();
+        var world = Ui.NewWorld();
         var canvas = Ui.Canvas(world);
         Ui.Image("back", canvas, width: 300, height: 300);
         Ui.Image("decor", canvas).RaycastTarget = false;
@@ -82,7 +82,7 @@ public class HitTestTests
     [Fact]
     public void ARectMaskClipsChildrenForThePointer()
     {
-        var world = new World();
+        var world = Ui.NewWorld();
         var canvas = Ui.Canvas(world);
         var view = Ui.Node("view", canvas, width: 100, height: 100);
         view.Add<RectMask>();
@@ -94,7 +94,7 @@ public class HitTestTests
     [Fact]
     public void NestedMasksIntersect()
     {
-        var world = new World();
+        var world = Ui.NewWorld();
         var canvas = Ui.Canvas(world);
         var outer = Ui.Node("outer", canvas, x: -50, width: 200, height: 200);
         outer.Add<RectMask>();
@@ -109,7 +109,7 @@ public class HitTestTests
     [Fact]
     public void ACanvasGroupThatDoesNotBlockLetsThePointerThroughItsWholeSubtree()
     {
-        var world = new World();
+        var world = Ui.NewWorld();
         var canvas = Ui.Canvas(world);
         Ui.Image("slot", canvas, width: 300, height: 300);
         var ball = Ui.Image("ball", canvas);
@@ -125,7 +125,7 @@ public class HitTestTests
     [Fact]
     public void ABlockerStopsTheClickFromReachingTheButtonBeneath()
     {
-        var world = new World();
+        var world = Ui.NewWorld();
         var canvas = Ui.Canvas(world);
         var button = Ui.Button("Play", canvas);
         var clicks = 0;
@@ -145,7 +145,7 @@ public class HitTestTests
     [Fact]
     public void EventsBubbleToTheNearestAncestorWithAHandler()
     {
-        var world = new World();
+        var world = Ui.NewWorld();
         var canvas = Ui.Canvas(world);
         var button = Ui.Button("Shop", canvas, width: 200, height: 80);
         var label = Ui.Node("label", button.Transform, width: 150, height: 40).Add<Label>();
@@ -157,15 +157,34 @@ public class HitTestTests
     }
 
     [Fact]
-    public void ThePointerOverNothingIsNotOverTheUi()
+    public void OnlyATouchOverARaycastTargetIsOverTheUi()
     {
-        var world = new World();
+        var world = Ui.NewWorld();
         var canvas = Ui.Canvas(world);
         Ui.Image("corner", canvas, x: -300, y: -600, width: 50, height: 50);
         var pointer = new PointerScript(world);
-        pointer.Hover(Centre);
+        pointer.Down(Centre);
         Assert.False(world.Ui.IsPointerOverUi);
-        pointer.Hover(new Vector2(60, 40));
+        pointer.MoveTo(new Vector2(60, 40));
         Assert.True(world.Ui.IsPointerOverUi);
+        pointer.Up();
+        world.Tick();
+        Assert.False(world.Ui.IsPointerOverUi);
+    }
+
+    [Fact]
+    public void TheUiLeavesTheTouchForTheGameToRead()
+    {
+        var world = Ui.NewWorld();
+        var button = Ui.Button("Jump", Ui.Canvas(world));
+        var clicks = 0;
+        button.OnClick.AddListener(() => clicks++);
+        var pointer = new PointerScript(world);
+        pointer.Down(Centre);
+        Assert.Equal(1, world.Input.TouchCount);
+        Assert.Equal(TouchPhase.Began, world.Input.GetTouch(0).Phase);
+        pointer.Up();
+        Assert.Equal(TouchPhase.Ended, world.Input.GetTouch(0).Phase);
+        Assert.Equal(1, clicks);
     }
 }

@@ -18,7 +18,7 @@ public class ImageTests
     [InlineData(FillMethod.Vertical, 1, 0f, 0.75f, 1f, 0.25f)]
     public void StraightFillsShowAPartOfTheRectFromTheOrigin(FillMethod method, int origin, float x, float y, float width, float height)
     {
-        var image = Make(new World());
+        var image = Make(Ui.NewWorld());
         image.FillMethod = method;
         image.FillOrigin = origin;
         image.FillAmount = 0.25f;
@@ -31,7 +31,7 @@ public class ImageTests
     [InlineData(float.NaN, 0f)]
     public void FillAmountStaysInRange(float set, float expected)
     {
-        var image = Make(new World());
+        var image = Make(Ui.NewWorld());
         image.FillAmount = set;
         Assert.Equal(expected, image.FillAmount);
     }
@@ -39,7 +39,7 @@ public class ImageTests
     [Fact]
     public void RadialFillIsAFanFromTheCentreThroughTheCornersItPasses()
     {
-        var image = Make(new World(), 100, 100);
+        var image = Make(Ui.NewWorld(), 100, 100);
         image.FillMethod = FillMethod.Radial360;
         image.FillOrigin = 2;
         image.FillAmount = 0.25f;
@@ -69,7 +69,7 @@ public class ImageTests
     [Fact]
     public void PreserveAspectShrinksTheDrawRectAboutThePivot()
     {
-        var image = Make(new World(), 200, 100);
+        var image = Make(Ui.NewWorld(), 200, 100);
         image.Type = ImageType.Simple;
         image.Sprite = new Sprite("icon", new Texture2D("icon", 50, 50));
         Assert.Equal(new UiRect(-100, -50, 200, 100), image.DrawRect);
@@ -82,7 +82,7 @@ public class ImageTests
     [Fact]
     public void NativeSizeAndPreferredSizeComeFromTheSprite()
     {
-        var image = Make(new World());
+        var image = Make(Ui.NewWorld());
         image.Sprite = new Sprite("panel", new Texture2D("panel", 64, 32));
         Assert.Equal(64f, image.GetPreferredSize(RectAxis.Horizontal));
         image.SetNativeSize();

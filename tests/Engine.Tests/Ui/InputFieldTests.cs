@@ -8,7 +8,7 @@ public class InputFieldTests
 
     sealed class Fixture
     {
-        public readonly World World = new();
+        public readonly World World = Ui.NewWorld();
         public readonly InputField Field;
         public readonly Label Shown;
         public readonly Label Placeholder;
@@ -33,11 +33,7 @@ public class InputFieldTests
             World.Tick();
         }
 
-        public void Type(string typed, bool backspace = false, bool enter = false)
-        {
-            World.Ui.FocusedField?.Type(typed, backspace, enter);
-            World.Tick();
-        }
+        public void Type(string typed, params Key[] keys) => Pointer.Type(typed, keys);
     }
 
     [Fact]
@@ -65,16 +61,14 @@ public class InputFieldTests
     }
 
     [Fact]
-    public void BackspaceDeletesBeforeTheCaretByKeyOrCharacterAndKeepsSurrogatePairsWhole()
+    public void BackspaceDeletesBeforeTheCaretAndKeepsSurrogatePairsWhole()
     {
         var f = new Fixture();
         f.Pointer.Click(Centre);
         f.Type("ab\U0001F600");
-        f.Type("", backspace: true);
+        f.Type("", Key.Backspace);
         Assert.Equal("ab", f.Field.Text);
-        f.Type("\b", backspace: true);
-        Assert.Equal("a", f.Field.Text);
-        f.Type("\b\b\b");
+        f.Type("", Key.Backspace, Key.Backspace, Key.Backspace);
         Assert.Equal("", f.Field.Text);
         Assert.True(f.Placeholder.Enabled);
     }
@@ -100,7 +94,7 @@ public class InputFieldTests
         var single = new Fixture();
         single.Pointer.Click(Centre);
         single.Type("Bob");
-        single.Type("", enter: true);
+        single.Type("", Key.Enter);
         Assert.False(single.Field.IsFocused);
         Assert.Equal(new[] { "Bob" }, single.Ended);
         single.Field.Text = "two\nlines";
@@ -109,8 +103,8 @@ public class InputFieldTests
         var multi = new Fixture(InputLineType.MultiLine);
         multi.Shown.RectTransform.SizeDelta = new Vector2(380, 120);
         multi.Pointer.Click(Centre);
-        multi.Type("one\rtwo");
-        multi.Type("", enter: true);
+        multi.Type("one\r", Key.Enter);
+        multi.Type("two", Key.Enter);
         Assert.True(multi.Field.IsFocused);
         Assert.Equal("one\ntwo\n", multi.Field.Text);
         Assert.Equal(3, multi.Shown.Lines.Count);
@@ -141,5 +135,22 @@ public class InputFieldTests
         f.Type("abcd");
         Assert.True(f.Shown.TryGetCaret(f.Field.CaretPosition, out var caret));
         Assert.Equal(f.Shown.RectTransform.Rect.XMin + 4 * 0.55f * 28f, caret.X, 3);
+    }
+
+    [Fact]
+    public void FocusMovesBetweenFieldsAndTheOneLeftEndsItsEditing()
+    {
+        var f = new Fixture();
+        var other = Ui.Image("Feedback", f.Shown.Transform.Parent!.Parent!, y: -200, width: 400, height: 80).RectTransform.Add<InputField>();
+        f.Pointer.Click(Centre);
+        f.Type("Ann");
+        f.Pointer.Click(Centre + new Vector2(0, -200));
+        Assert.True(other.IsFocused);
+        Assert.False(f.Field.IsFocused);
+        Assert.Equal(new[] { "Ann" }, f.Ended);
+        f.Type("hi");
+        Assert.Equal("hi", other.Text);
+        other.GameObject.SetActive(false);
+        Assert.Null(f.World.Ui.FocusedField);
     }
 }

@@ -16,7 +16,7 @@ public class LabelTests
     [Fact]
     public void MarkupStylesRunsAndIsStrippedFromThePlainText()
     {
-        var label = Make(new World(), "<color=#FF0000>12</color>s <b>big <i>bold</i></b> <size=40>x</size>");
+        var label = Make(Ui.NewWorld(), "<color=#FF0000>12</color>s <b>big <i>bold</i></b> <size=40>x</size>");
         Assert.Equal("12s big bold x", label.PlainText);
         var runs = label.Runs;
         Assert.Equal(6, runs.Count);
@@ -38,13 +38,13 @@ public class LabelTests
     [InlineData("<size=0>z</size>", "<size=0>z</size>")]
     public void MalformedOrUnmatchedTagsStayAsText(string text, string plain)
     {
-        Assert.Equal(plain, Make(new World(), text).PlainText);
+        Assert.Equal(plain, Make(Ui.NewWorld(), text).PlainText);
     }
 
     [Fact]
     public void WithMarkupOffTagsShowAsTyped()
     {
-        var label = Make(new World(), "<b>Nick</b>");
+        var label = Make(Ui.NewWorld(), "<b>Nick</b>");
         label.SupportRichText = false;
         Assert.Equal("<b>Nick</b>", label.PlainText);
         Assert.Single(label.Runs);
@@ -60,13 +60,13 @@ public class LabelTests
     [InlineData("Win 中文", 70f, new[] { "Win 中", "文" })]
     public void LinesBreakAtSpacesAroundCjkCharactersOrInsideLongWords(string text, float width, string[] lines)
     {
-        Assert.Equal(lines, LineTexts(Make(new World(), text, width: width)));
+        Assert.Equal(lines, LineTexts(Make(Ui.NewWorld(), text, width: width)));
     }
 
     [Fact]
     public void OverflowingHorizontallyKeepsOneLine()
     {
-        var label = Make(new World(), "hello world foo", width: 70);
+        var label = Make(Ui.NewWorld(), "hello world foo", width: 70);
         label.HorizontalOverflow = HorizontalWrapMode.Overflow;
         Assert.Equal(new[] { "hello world foo" }, LineTexts(label));
     }
@@ -74,7 +74,7 @@ public class LabelTests
     [Fact]
     public void LinesThatDoNotFitAreDroppedUnlessOverflowing()
     {
-        var label = Make(new World(), "a\nb\nc", height: 50);
+        var label = Make(Ui.NewWorld(), "a\nb\nc", height: 50);
         Assert.Equal(2, label.Lines.Count);
         label.VerticalOverflow = VerticalWrapMode.Overflow;
         Assert.Equal(3, label.Lines.Count);
@@ -86,7 +86,7 @@ public class LabelTests
     [InlineData(Alignment.LowerRight, 95f, -100f)]
     public void TheBlockSitsByTheAlignment(Alignment alignment, float left, float bottom)
     {
-        var label = Make(new World(), "hello");
+        var label = Make(Ui.NewWorld(), "hello");
         label.Alignment = alignment;
         Assert.Equal(left, label.Lines[0].X, 3);
         Assert.Equal(bottom, label.Lines[0].Y, 3);
@@ -100,7 +100,7 @@ public class LabelTests
     [InlineData("aaaa bbbb", 100f, 100f, 50f, 60f, 50f)]
     public void BestFitTakesTheLargestSizeThatFits(string text, float width, float height, float min, float max, float expected)
     {
-        var label = Make(new World(), text, width, height);
+        var label = Make(Ui.NewWorld(), text, width, height);
         label.BestFit = true;
         label.MinSize = min;
         label.MaxSize = max;
@@ -110,16 +110,16 @@ public class LabelTests
     [Fact]
     public void PreferredSizeIsTheUnwrappedWidthAndTheWrappedHeight()
     {
-        var label = Make(new World(), "hello world", width: 70);
+        var label = Make(Ui.NewWorld(), "hello world", width: 70);
         Assert.Equal(11 * 11f, label.GetPreferredSize(RectAxis.Horizontal), 3);
         Assert.Equal(2 * 24f, label.GetPreferredSize(RectAxis.Vertical), 3);
-        Assert.Equal(0f, Make(new World(), "").GetPreferredSize(RectAxis.Vertical));
+        Assert.Equal(0f, Make(Ui.NewWorld(), "").GetPreferredSize(RectAxis.Vertical));
     }
 
     [Fact]
     public void LayoutIsRecomputedOnlyWhenTextSettingsSizeOrMetricsChange()
     {
-        var world = new World();
+        var world = Ui.NewWorld();
         var metrics = new CountingMetrics();
         world.Ui.TextMetrics = metrics;
         var label = Make(world, "12/30");

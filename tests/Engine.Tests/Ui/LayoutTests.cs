@@ -6,7 +6,7 @@ public class LayoutTests
 {
     static (World World, RectTransform Parent) Fixture(float width = 300, float height = 200)
     {
-        var world = new World();
+        var world = Ui.NewWorld();
         var parent = Ui.Node("parent", Ui.Canvas(world), width: width, height: height);
         return (world, parent);
     }

@@ -17,36 +17,37 @@ public class PointerEventTests
     [Fact]
     public void AShortPressIsDownUpAndClickWithEnterAndExitAround()
     {
-        var world = new World();
+        var world = Ui.NewWorld();
         var trace = new List<string>();
         Traced("a", Ui.Canvas(world), trace);
         var pointer = new PointerScript(world);
         pointer.Click(Centre);
-        pointer.Hover(Centre + new Vector2(300, 0));
         Assert.Equal(new[] { "a.enter", "a.down", "a.up", "a.click", "a.exit" }, trace);
     }
 
     [Fact]
     public void ReleasingOverAnotherObjectGivesUpButNoClick()
     {
-        var world = new World();
-        var trace = new List<string>();
+        var world = Ui.NewWorld();
         var canvas = Ui.Canvas(world);
-        Traced("a", canvas, trace, x: -100).GameObject.GetComponent<PointerTracer>();
-        Ui.Image("b", canvas, x: 100);
+        var a = Ui.Button("a", canvas, x: -100);
+        var b = Ui.Button("b", canvas, x: 100);
+        var clicks = new List<string>();
+        a.OnClick.AddListener(obj => clicks.Add(obj.Name));
+        b.OnClick.AddListener(obj => clicks.Add(obj.Name));
         var pointer = new PointerScript(world);
         pointer.Down(Centre + new Vector2(-100, 0));
-        pointer.MoveTo(Centre + new Vector2(-100, 10));
-        pointer.Hover(Centre + new Vector2(100, 0));
-        trace.Clear();
-        pointer.Click(Centre + new Vector2(100, 0));
-        Assert.Empty(trace);
+        Assert.True(a.IsPressed);
+        pointer.MoveTo(Centre + new Vector2(100, 0), steps: 3);
+        pointer.Up();
+        Assert.False(a.IsPressed);
+        Assert.Empty(clicks);
     }
 
     [Fact]
     public void DragEventsGoToTheObjectThatBeganTheDragAndEndWithTheObjectUnderThePointer()
     {
-        var world = new World();
+        var world = Ui.NewWorld();
         var trace = new List<string>();
         var canvas = Ui.Canvas(world);
         var ball = Traced("ball", canvas, trace, x: -100);
@@ -62,7 +63,7 @@ public class PointerEventTests
     [Fact]
     public void ADragThatBeginsOnAParentTakesThePressFromTheChild()
     {
-        var world = new World();
+        var world = Ui.NewWorld();
         var trace = new List<string>();
         var canvas = Ui.Canvas(world);
         var list = Ui.Node("list", canvas, width: 400, height: 400);
@@ -84,7 +85,7 @@ public class PointerEventTests
     [InlineData(40f, 0, true)]
     public void TheDragThresholdDecidesBetweenClickAndDrag(float screenPixels, int expectedClicks, bool expectedDrag)
     {
-        var world = new World();
+        var world = Ui.NewWorld();
         var trace = new List<string>();
         var canvas = Ui.Canvas(world);
         var area = Ui.Node("area", canvas, width: 400, height: 400);
@@ -93,7 +94,7 @@ public class PointerEventTests
         var clicks = 0;
         button.OnClick.AddListener(() => clicks++);
         var pointer = new PointerScript(world);
-        pointer.Drag(Centre, Centre + new Vector2(screenPixels / UiSystem.ScreenPixelsPerUnit, 0), steps: 3);
+        pointer.Drag(Centre, Centre + new Vector2(screenPixels / Ui.PixelsPerUnit, 0), steps: 3);
         Assert.Equal(expectedClicks, clicks);
         Assert.Equal(expectedDrag, trace.Contains("area.beginDrag"));
     }
@@ -101,7 +102,7 @@ public class PointerEventTests
     [Fact]
     public void HandlersOnOneObjectAllGetTheEventInComponentOrderAndAThrowingListenerDoesNotStopTheRest()
     {
-        var world = new World();
+        var world = Ui.NewWorld();
         var canvas = Ui.Canvas(world);
         var button = Ui.Button("b", canvas);
         var trace = new List<string>();
@@ -111,13 +112,13 @@ public class PointerEventTests
         button.OnClick.AddListener(obj => trace.Add("listener " + obj.Name));
         new PointerScript(world).Click(Centre);
         Assert.True(logged.Contains("boom"));
-        Assert.Equal(new[] { "b.enter", "b.down", "b.up", "listener b", "b.click" }, trace);
+        Assert.Equal(new[] { "b.enter", "b.down", "b.up", "listener b", "b.click", "b.exit" }, trace);
     }
 
     [Fact]
     public void ButtonsDispatchOnTheirNameAndRespectInteractableAndCanvasGroups()
     {
-        var world = new World();
+        var world = Ui.NewWorld();
         var canvas = Ui.Canvas(world);
         var panel = Ui.Node("panel", canvas, width: 720, height: 400);
         var pressed = new List<string>();
@@ -147,7 +148,7 @@ public class PointerEventTests
     [Fact]
     public void APressedButtonIsTintedUntilReleased()
     {
-        var world = new World();
+        var world = Ui.NewWorld();
         var button = Ui.Button("b", Ui.Canvas(world));
         var image = button.GetComponent<Image>()!;
         var pointer = new PointerScript(world);

@@ -2,37 +2,34 @@ using System.Numerics;
 
 namespace BallGame.Engine.Tests.Ui;
 
-/// <summary>Drives the UI's pointer one tick at a time, in canvas units: each call feeds the pointer and runs a tick.</summary>
+/// <summary>Writes the world's input script one tick ahead, in canvas units, and runs that tick.</summary>
 internal sealed class PointerScript(World world)
 {
-    Vector2 position;
+    readonly ScriptedInput script = (ScriptedInput)world.Input.Source;
+
+    int NextTick => world.Time.FrameCount + 1;
 
     public void Down(Vector2 canvasPoint)
     {
-        position = canvasPoint;
-        Feed(down: true, held: true, up: false);
+        script.PressAt(NextTick, ScreenMapping.CanvasToScreen(canvasPoint));
+        world.Tick();
     }
 
-    /// <summary>Moves a held pointer in equal steps, one tick each.</summary>
+    /// <summary>Moves the pointer in equal steps from where it is, one tick each.</summary>
     public void MoveTo(Vector2 canvasPoint, int steps = 1)
     {
-        var from = position;
+        var from = ScreenMapping.ScreenToCanvas(world.Input.MousePosition);
         for (var i = 1; i <= steps; i++)
         {
-            position = Vector2.Lerp(from, canvasPoint, (float)i / steps);
-            Feed(down: false, held: true, up: false);
+            script.MoveTo(NextTick, ScreenMapping.CanvasToScreen(Vector2.Lerp(from, canvasPoint, (float)i / steps)));
+            world.Tick();
         }
     }
 
     public void Up()
     {
-        Feed(down: false, held: false, up: true);
-    }
-
-    public void Hover(Vector2 canvasPoint)
-    {
-        position = canvasPoint;
-        Feed(down: false, held: false, up: false);
+        script.ReleaseAt(NextTick);
+        world.Tick();
     }
 
     public void Click(Vector2 canvasPoint)
@@ -48,18 +45,15 @@ internal sealed class PointerScript(World world)
         Up();
     }
 
-    /// <summary>Holds still for some ticks.</summary>
-    public void Hold(int ticks)
+    /// <summary>Types the text in one tick, then taps the keys, each on a tick of its own with a tick to let go.</summary>
+    public void Type(string text, params Key[] keys)
     {
-        for (var i = 0; i < ticks; i++)
-        {
-            Feed(down: false, held: true, up: false);
-        }
-    }
-
-    void Feed(bool down, bool held, bool up)
-    {
-        world.Ui.Step(new PointerSample(UiSystem.CanvasToScreen(position), down, held, up, Present: true));
+        script.Type(NextTick, text);
         world.Tick();
+        foreach (var key in keys)
+        {
+            script.Tap(NextTick, key);
+            world.Tick(2);
+        }
     }
 }

@@ -7,11 +7,16 @@ public class RectTransformTests
     [Fact]
     public void RootCanvasCoversTheSurfaceWithOriginBottomLeft()
     {
-        var world = new World();
+        var world = Ui.NewWorld();
         var canvas = Ui.Canvas(world);
         Span<Vector3> corners = stackalloc Vector3[4];
         canvas.GetWorldCorners(corners);
         Assert.Equal(Vector3.Zero, corners[0]);
+        Assert.Equal(new Vector3(720, 1280, 0), corners[2]);
+
+        var made = new GameObject("Canvas_UI", new RectTransform());
+        made.AddComponent<Canvas>();
+        ((RectTransform)made.Transform).GetWorldCorners(corners);
         Assert.Equal(new Vector3(720, 1280, 0), corners[2]);
     }
 
@@ -27,7 +32,7 @@ public class RectTransformTests
         float minX, float minY, float maxX, float maxY, float pivotX, float pivotY,
         float x, float y, float dx, float dy, float left, float bottom, float right, float top)
     {
-        var world = new World();
+        var world = Ui.NewWorld();
         var parent = Ui.Node("parent", Ui.Canvas(world), width: 200, height: 100);
         var child = Ui.Node("child", parent);
         child.Set(new Vector2(minX, minY), new Vector2(maxX, maxY), new Vector2(pivotX, pivotY), new Vector2(dx, dy), new Vector2(x, y));
@@ -41,7 +46,7 @@ public class RectTransformTests
     [Fact]
     public void LocalPositionIsThePivotRelativeToTheParentPivotAndStaysInStepWithTheAnchoredPosition()
     {
-        var world = new World();
+        var world = Ui.NewWorld();
         var parent = Ui.Node("parent", Ui.Canvas(world), width: 200, height: 100);
         var child = Ui.Node("child", parent);
         child.AnchorMin = child.AnchorMax = Vector2.Zero;
@@ -58,7 +63,7 @@ public class RectTransformTests
     [Fact]
     public void ResizingAParentMovesAnchoredChildrenAndStretchesStretchedOnes()
     {
-        var world = new World();
+        var world = Ui.NewWorld();
         var parent = Ui.Node("parent", Ui.Canvas(world), width: 200, height: 100);
         var corner = Ui.Node("corner", parent, width: 10, height: 10);
         corner.AnchorMin = corner.AnchorMax = Vector2.One;
@@ -80,7 +85,7 @@ public class RectTransformTests
     [Fact]
     public void OffsetsAndSizeWithAnchorsAgree()
     {
-        var world = new World();
+        var world = Ui.NewWorld();
         var parent = Ui.Node("parent", Ui.Canvas(world), width: 200, height: 100);
         var child = Ui.Node("child", parent);
         child.Set(Vector2.Zero, Vector2.One, new Vector2(0.5f, 0.5f), Vector2.Zero, Vector2.Zero);
@@ -98,7 +103,7 @@ public class RectTransformTests
     [Fact]
     public void PivotChangeKeepsTheAnchoredPositionSoTheRectTurnsAboutIt()
     {
-        var world = new World();
+        var world = Ui.NewWorld();
         var node = Ui.Node("node", Ui.Canvas(world), x: 0, y: 0, width: 100, height: 40);
         node.Pivot = new Vector2(0, 1);
         Assert.Equal(new UiRect(0, -40, 100, 40), node.Rect);
@@ -108,7 +113,7 @@ public class RectTransformTests
     [Fact]
     public void ReparentingWithoutKeepingTheWorldPoseKeepsTheAnchoredPosition()
     {
-        var world = new World();
+        var world = Ui.NewWorld();
         var canvas = Ui.Canvas(world);
         var small = Ui.Node("small", canvas, x: -200, width: 100, height: 100);
         var large = Ui.Node("large", canvas, width: 400, height: 400);
@@ -127,7 +132,7 @@ public class RectTransformTests
     [Fact]
     public void ACloneKeepsAnchorsPivotSizeAndPosition()
     {
-        var world = new World();
+        var world = Ui.NewWorld();
         var canvas = Ui.Canvas(world);
         var template = Ui.Node("row", canvas, width: 300, height: 60);
         template.Set(new Vector2(0, 1), new Vector2(1, 1), new Vector2(0.5f, 1), new Vector2(-20, 60), new Vector2(0, -10));
@@ -143,14 +148,15 @@ public class RectTransformTests
     [Fact]
     public void ScreenPointsMapToLocalPointsAndContainment()
     {
-        var world = new World();
+        var world = Ui.NewWorld();
         var node = Ui.Node("node", Ui.Canvas(world), x: 100, y: 0, width: 100, height: 100);
-        var screen = UiSystem.CanvasToScreen(new Vector2(470, 650));
+        var screen = ScreenMapping.CanvasToScreen(new Vector2(470, 650));
         Assert.Equal(new Vector2(705, 975), screen);
         Assert.True(RectTransformUtility.ScreenPointToLocalPointInRectangle(node, screen, out var local));
         Ui.AssertNear(new Vector2(10, 10), local);
         Assert.True(RectTransformUtility.RectangleContainsScreenPoint(node, screen));
-        Assert.False(RectTransformUtility.RectangleContainsScreenPoint(node, UiSystem.CanvasToScreen(new Vector2(360, 640))));
+        Assert.False(RectTransformUtility.RectangleContainsScreenPoint(node, ScreenMapping.CanvasToScreen(new Vector2(360, 640))));
+        Assert.Equal(new Vector2(690, 960), RectTransformUtility.CanvasToScreenPoint(node.Position));
         node.LocalScale = Vector3.Zero;
         Assert.False(RectTransformUtility.RectangleContainsScreenPoint(node, screen));
     }

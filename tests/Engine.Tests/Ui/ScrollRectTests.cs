@@ -8,7 +8,7 @@ public class ScrollRectTests
 
     sealed class Fixture
     {
-        public readonly World World = new();
+        public readonly World World = Ui.NewWorld();
         public readonly ScrollRect Scroll;
         public readonly RectTransform Content;
         public readonly Button Item;
@@ -71,7 +71,7 @@ public class ScrollRectTests
     {
         var f = new Fixture();
         var item = Ui.CentreOf(f.Item.RectTransform);
-        f.Pointer.Drag(item, item + new Vector2(0, 10 / UiSystem.ScreenPixelsPerUnit), steps: 2);
+        f.Pointer.Drag(item, item + new Vector2(0, 10 / Ui.PixelsPerUnit), steps: 2);
         f.World.Tick(30);
         Assert.Equal(1, f.Clicks);
         Assert.Equal(Vector2.Zero, f.Content.AnchoredPosition);
@@ -85,8 +85,8 @@ public class ScrollRectTests
         var changes = 0;
         f.Scroll.OnValueChanged.AddListener(() => changes++);
         f.Pointer.Down(item);
-        f.Pointer.MoveTo(item + new Vector2(0, 40 / UiSystem.ScreenPixelsPerUnit), steps: 2);
-        Assert.Equal(40 / UiSystem.ScreenPixelsPerUnit, f.Content.AnchoredPosition.Y, 3);
+        f.Pointer.MoveTo(item + new Vector2(0, 40 / Ui.PixelsPerUnit), steps: 2);
+        Assert.Equal(40 / Ui.PixelsPerUnit, f.Content.AnchoredPosition.Y, 3);
         f.Pointer.Up();
         Assert.Equal(0, f.Clicks);
         Assert.True(changes > 0);
@@ -156,5 +156,19 @@ public class ScrollRectTests
         Assert.Equal(0f, scrollbar.Value, 3);
         Assert.Equal(-200f, handle.LocalPosition.Y + handle.Rect.Y, 3);
         Assert.Equal(400f / 3f, handle.Rect.Height, 3);
+    }
+
+    [Fact]
+    public void APressOnAGlidingListStopsIt()
+    {
+        var f = new Fixture();
+        f.Pointer.Drag(Centre, Centre + new Vector2(0, 100), steps: 5);
+        f.World.Tick(3);
+        Assert.True(f.Scroll.Velocity.Y > 0);
+        f.Pointer.Down(Centre);
+        Assert.Equal(Vector2.Zero, f.Scroll.Velocity);
+        var held = f.Content.AnchoredPosition;
+        f.World.Tick(10);
+        Assert.Equal(held, f.Content.AnchoredPosition);
     }
 }

@@ -9,7 +9,7 @@ public class SliderTests
     /// <summary>A 400 × 40 slider at the canvas centre with a fill area and a handle area the same size.</summary>
     static (World World, Slider Slider, RectTransform Fill, RectTransform Handle) Make(SliderDirection direction = SliderDirection.LeftToRight)
     {
-        var world = new World();
+        var world = Ui.NewWorld();
         var root = Ui.Image("slider", Ui.Canvas(world), width: 400, height: 40).RectTransform;
         var slider = root.Add<Slider>();
         var fillArea = Ui.Node("fillArea", root);

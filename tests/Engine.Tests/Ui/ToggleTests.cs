@@ -8,7 +8,7 @@ public class ToggleTests
 
     static (World World, ToggleGroup Group, Toggle[] Toggles, List<string> Changes) Tabs(bool allowSwitchOff)
     {
-        var world = new World();
+        var world = Ui.NewWorld();
         var canvas = Ui.Canvas(world);
         var bar = Ui.Node("bar", canvas, width: 720, height: 110);
         var group = bar.Add<ToggleGroup>();
@@ -75,7 +75,7 @@ public class ToggleTests
     [Fact]
     public void AToggleOutsideAGroupFlipsAndCanBeSetQuietly()
     {
-        var world = new World();
+        var world = Ui.NewWorld();
         var toggle = Ui.Image("Music", Ui.Canvas(world)).RectTransform.Add<Toggle>();
         var changes = 0;
         toggle.OnValueChanged.AddListener(() => changes++);

@@ -5,6 +5,12 @@ namespace BallGame.Engine.Tests.Ui;
 /// <summary>Small builders for UI trees in tests: nodes are centred on their parent unless told otherwise.</summary>
 internal static class Ui
 {
+    /// <summary>Virtual screen pixels per canvas unit.</summary>
+    public const float PixelsPerUnit = Screen.Width / ScreenMapping.CanvasWidth;
+
+    /// <summary>A world whose input is a script, for <see cref="PointerScript"/> to write.</summary>
+    public static World NewWorld() => new(new WorldOptions { Input = new ScriptedInput() });
+
     public static RectTransform Node(string name, Transform parent, float x = 0, float y = 0, float width = 100, float height = 100)
     {
         var obj = new GameObject(name, new RectTransform());

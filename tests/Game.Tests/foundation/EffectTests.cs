@@ -141,4 +141,17 @@ public sealed class EffectTests : IDisposable
         game.World.Tick(400);
         Assert.True(lamp.Effect.ActiveSelf);
     }
+
+    [Fact]
+    public void The_frame_counter_averages_half_seconds_the_first_since_the_start()
+    {
+        var label = new GameObject("fps", new RectTransform()).AddComponent<Label>();
+        var counter = new GameObject("counter").AddComponent<ShowFPS>();
+        counter.FPS = label;
+        game.World.Tick(40);
+        Assert.Equal("58.06", label.Text);
+        game.World.Tick(40);
+        Assert.Equal("60.00", label.Text);
+        Assert.Equal(60f, counter.Fps, 2);
+    }
 }

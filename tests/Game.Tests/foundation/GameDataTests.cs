@@ -74,6 +74,7 @@ public sealed class GameDataTests : IDisposable
 
         Store.SetBool("Patch1", true);
         Assert.True(Prefs.HasKey(GameData._key));
+        game.EndTick();
         Assert.Contains(GameData._key, File.ReadAllText(Path.Combine(game.Folder, KeyValueStore.FileName)));
     }
 

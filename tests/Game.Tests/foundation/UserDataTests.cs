@@ -199,4 +199,73 @@ public sealed class UserDataTests : IDisposable
         Assert.Empty(user.obsList);
         Assert.NotSame(list, user.obsList);
     }
+
+    [Fact]
+    public void The_played_balls_skin_is_on_the_ball_material_after_the_first_frame()
+    {
+        GameData._instance.SetInt("reallyBallID", 9);
+        _ = new FoundationScene(game.World);
+        game.World.Tick();
+        var user = FoundationScene.User;
+        Assert.Equal(48, user.ballTexture.Count);
+        Assert.Same(user.ballTexture[9], user.ball!.MainTexture);
+        Assert.Same(user.ball, game.World.Effects.Materials.Get(FoundationObjects.PlayerBallMaterial));
+        using var log = new LogRecorder();
+        user.ShowBall(48);
+        Assert.Same(user.ballTexture[9], user.ball.MainTexture);
+        Assert.True(log.Contains("ball 48 has no texture"));
+    }
+
+    [Fact]
+    public void RandomType_draws_only_owned_balls()
+    {
+        _ = new FoundationScene(game.World);
+        game.World.Tick();
+        var user = FoundationScene.User;
+        user.RandomType();
+        Assert.Equal(0, user.reallyBallID);
+        user.isRandom = true;
+        for (var i = 0; i < 20; i++)
+        {
+            user.RandomType();
+            Assert.Equal(0, user.reallyBallID);
+        }
+        GameData._instance.SetBool("Player5", true);
+        GameData._instance.SetBool("Player30", true);
+        var drawn = new HashSet<int>();
+        for (var i = 0; i < 200; i++)
+        {
+            user.RandomType();
+            drawn.Add(user.reallyBallID);
+            Assert.Same(user.ballTexture[user.reallyBallID], user.ball!.MainTexture);
+        }
+        Assert.Equal(new[] { 0, 5, 30 }, drawn.Order());
+        Assert.Equal(user.reallyBallID, GameData._instance.GetInt("reallyBallID", -1));
+    }
+
+    [Fact]
+    public void AnimListener_runs_its_action_once_the_clip_has_stopped()
+    {
+        _ = new FoundationScene(game.World);
+        var holder = new GameObject("panel");
+        var anim = holder.AddComponent<Animation>();
+        anim.AddClip(AnimationClip.Build("resultUI", 0.5f));
+        var user = FoundationScene.User;
+        var ran = 0;
+        user.StartRoutine(user.AnimListener(anim, "resultUI", () => ran++));
+        Assert.Equal(1, ran);
+
+        anim.Play("resultUI");
+        user.StartRoutine(user.AnimListener(anim, "resultUI", () => ran++));
+        game.World.Tick(20);
+        Assert.Equal(1, ran);
+        game.World.Tick(20);
+        Assert.Equal(2, ran);
+
+        anim.Play("resultUI");
+        user.StartRoutine(user.AnimListener(anim, "resultUI", () => ran++));
+        user.GameObject.SetActive(false);
+        game.World.Tick(60);
+        Assert.Equal(2, ran);
+    }
 }

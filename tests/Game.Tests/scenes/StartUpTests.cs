@@ -59,10 +59,12 @@ public sealed class StartUpTests : IDisposable
     public void An_empty_data_folder_starts_into_a_running_game_scene_with_the_foundation_awake()
     {
         var world = game.World;
+        using var log = new LogRecorder();
         GameScenes.Start(world);
         world.Tick(120);
         Assert.Equal(Loading.GameScene, world.ActiveSceneName);
         world.Tick(2);
+        Assert.DoesNotContain(log.Lines, l => l.Level != LogLevel.Info);
 
         Assert.NotNull(ConfigList._instance);
         Assert.NotNull(App._instance);

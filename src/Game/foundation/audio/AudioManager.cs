@@ -45,9 +45,6 @@ public sealed class AudioManager : Behaviour
 
     public bool IntroPlaying => playBg2;
 
-    /// <summary>Seconds counted since the running intro started.</summary>
-    public float IntroTime => playTime;
-
     protected override void Awake()
     {
         instance = this;

@@ -31,16 +31,6 @@ public abstract class ConfigTable<TInfo> : AbstractConfig where TInfo : class, I
         return _dict![index];
     }
 
-    /// <summary>Whether a row has this Index (by the same dictionary as <see cref="GetInfo"/>).</summary>
-    public bool HasInfo(int index)
-    {
-        if (_dict == null)
-        {
-            initDict();
-        }
-        return _dict!.ContainsKey(index);
-    }
-
     public override void initDict()
     {
         _dict ??= new Dictionary<int, TInfo>();
