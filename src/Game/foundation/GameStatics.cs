@@ -23,6 +23,7 @@ public static class GameStatics
         AudioManager.ResetStatics();
         AudioManagerPool.ResetStatics();
         MergeDlg.ResetStatics();
+        LayoutPark.ResetStatics();
         Player.ResetStatics();
     }
 }

@@ -152,8 +152,8 @@ public class MergeDlg : Behaviour
     readonly List<BallMerge> merges = new();
     NumberText? coinText;
     NumberText? diamondText;
-    int shownBoost = -1;
-    int shownFive = -1;
+    int shownBoost = int.MinValue;
+    int shownFive = int.MinValue;
     float sinceStamp;
     bool offlinePending;
     bool levelUpPending;
@@ -246,7 +246,7 @@ public class MergeDlg : Behaviour
             BuildGround();
         }
         PayTimeAway();
-        shownBoost = shownFive = -1;
+        shownBoost = shownFive = int.MinValue;
         ShowBoostTimes(user);
         CreateGift();
         RefreshGetSpeed();
@@ -1191,7 +1191,6 @@ public class MergeDlg : Behaviour
                     CollectOffline(2);
                 });
                 break;
-            case MergeNames.SpeedBtn:
             case MergeNames.WatchBtn:
                 Analytics(129, "双倍加速广告获取次数");
                 Video(() =>

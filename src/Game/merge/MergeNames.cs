@@ -19,7 +19,6 @@ public static class MergeNames
     public const string CloseOffUIBtn = "CloseOffUIBtn";
     public const string PayMoreCoinBtn = "PayMoreCoinBtn";
     public const string FreeMoreCoinBtn = "FreeMoreCoinBtn";
-    public const string SpeedBtn = "SpeedBtn";
     public const string WatchBtn = "WatchBtn";
     public const string AddBtn = "AddBtn";
     public const string CloseAddUIBtn = "CloseAddUIBtn";
@@ -40,7 +39,7 @@ public static class MergeNames
     /// <summary>Every name the page's handler dispatches on.</summary>
     public static readonly IReadOnlyList<string> Dispatched =
     [
-        CloseOffUIBtn, PayMoreCoinBtn, FreeMoreCoinBtn, SpeedBtn, WatchBtn, AddBtn, CloseAddUIBtn, TaskBtn,
+        CloseOffUIBtn, PayMoreCoinBtn, FreeMoreCoinBtn, WatchBtn, AddBtn, CloseAddUIBtn, TaskBtn,
         CloseMaskUIBtn, OpenMaskBtn, OpenAchieveBtn, CloseCoinUIBtn, PayCoinBtn, FreeCoinBtn, FreeDiamondBtn,
         CloseDiamondUIBtn, CloseBtn, GetBtn, DoubleBtn, OpenAddUIBtn,
     ];

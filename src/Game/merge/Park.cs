@@ -29,7 +29,8 @@ public sealed class Park : Behaviour
         }
     }
 
-    /// <summary>The ball standing in the slot and shown, if any (a ball being merged away is hidden).</summary>
+    /// <summary>The ball standing in the slot and shown, if any: a ball being merged away is hidden, and the faded
+    /// copy of a dropped ball is on its way out.</summary>
     public DragOnPic? Ball
     {
         get
@@ -41,7 +42,7 @@ public sealed class Park : Behaviour
             for (var i = 0; i < ballParent.ChildCount; i++)
             {
                 var child = ballParent.GetChild(i).GameObject;
-                if (child.ActiveSelf && !child.IsDestroyed && child.GetComponent<DragOnPic>() is { } ball)
+                if (child.ActiveSelf && child.GetComponent<DragOnPic>() is { Counts: true } ball)
                 {
                     return ball;
                 }

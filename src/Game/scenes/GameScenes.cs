@@ -25,7 +25,7 @@ public static class GameScenes
     static void BuildGame(World world)
     {
         FoundationObjects.Build();
-        MergePage.Build();
+        MergeDlgLayout.Build();
         ShowFPS.BuildWhenAsked(world);
     }
 }
