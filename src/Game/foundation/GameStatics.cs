@@ -1,7 +1,10 @@
 using BallGame.foundation.audio;
 using BallGame.foundation.effects;
 using BallGame.merge;
+using BallGame.platform;
 using BallGame.racers;
+using BallGame.ui.hub;
+using BallGame.ui.results;
 using Veskaro.Comp;
 
 namespace BallGame.foundation;
@@ -25,5 +28,11 @@ public static class GameStatics
         MergeDlg.ResetStatics();
         LayoutPark.ResetStatics();
         Player.ResetStatics();
+        UIControl.ResetStatics();
+        OpenBoxTip.ResetStatics();
+        Net.ResetStatics();
+        SDKTool.ResetStatics();
+        NoticeTip.ResetStatics();
+        RecommendInfo.ResetStatics();
     }
 }

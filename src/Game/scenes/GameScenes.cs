@@ -3,6 +3,8 @@ using BallGame.foundation;
 using BallGame.foundation.effects;
 using BallGame.foundation.loading;
 using BallGame.merge;
+using BallGame.platform;
+using BallGame.ui.hub;
 
 namespace BallGame.scenes;
 
@@ -27,5 +29,6 @@ public static class GameScenes
         FoundationObjects.Build();
         MergeDlgLayout.Build();
         ShowFPS.BuildWhenAsked(world);
+        PlatformObjects.Build(world, new GameObject(nameof(UIControl)).AddComponent<UIControl>());
     }
 }

@@ -1,0 +1,186 @@
+using BallGame.Desktop.Audio;
+using BallGame.Desktop.Gpu;
+using BallGame.Desktop.Scene;
+using BallGame.Desktop.Sdk;
+using BallGame.Desktop.Text;
+using BallGame.Desktop.Ui;
+using BallGame.Engine;
+using Raylib_cs;
+
+namespace BallGame.Desktop;
+
+/// <summary>The window and its loop: fixed ticks of 1/60 s owed by the clock (at most four a drawn frame),
+/// drawing at 60 frames a second. Closing the window quits the world (quit callbacks, then saving); minimising
+/// pauses it; focus changes reach the focus callbacks. Escape is the game's back key, not a way out.</summary>
+public sealed class WindowHost : IDisposable
+{
+    public const int MaxTicksPerFrame = 4;
+    const string Title = "BallGame";
+    const int GlOne = 1;
+    const int GlSourceAlpha = 0x0302;
+    const int GlOneMinusSourceAlpha = 0x0303;
+    const int GlFuncAdd = 0x8006;
+
+    readonly HostOptions options;
+    readonly World world;
+    readonly WindowInput input;
+    readonly Picture picture;
+    readonly TextureCache textures;
+    readonly FontAtlas fonts;
+    readonly SceneRenderer scene;
+    readonly UiRenderer ui;
+    readonly AudioOutput audio;
+    readonly DesktopSdk? sdk;
+    readonly AdvertOverlay? adverts;
+    double owed;
+    bool minimised;
+    bool focused = true;
+    bool closeRequested;
+
+    /// <summary>Opens the window for the world, which reads its input from <paramref name="input"/> and, when
+    /// given, calls <paramref name="sdk"/> as its native SDK. Only one host may be open at a time.</summary>
+    public WindowHost(HostOptions options, World world, WindowInput input, DesktopSdk? sdk = null)
+    {
+        this.options = options;
+        this.world = world;
+        this.input = input;
+        this.sdk = sdk;
+        Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
+        Raylib.SetConfigFlags(ConfigFlags.ResizableWindow);
+        Raylib.InitWindow(options.WindowWidth, options.WindowHeight, Title);
+        Raylib.SetWindowMinSize(90, 160);
+        Raylib.SetExitKey(KeyboardKey.Null);
+        Raylib.SetTargetFPS(60);
+        picture = new Picture();
+        textures = new TextureCache();
+        fonts = FontAtlas.Open();
+        Text = new TextRenderer(fonts);
+        scene = new SceneRenderer(textures, Text);
+        ui = new UiRenderer(textures, Text);
+        world.Ui.TextMetrics = fonts.Metrics;
+        audio = AudioOutput.Open();
+        if (sdk != null)
+        {
+            adverts = new AdvertOverlay(sdk, Text);
+            sdk.Vibrated += picture.Shake;
+        }
+    }
+
+    public TextRenderer Text { get; }
+
+    public Picture Picture => picture;
+
+    public SceneRenderer Scene => scene;
+
+    public UiRenderer Ui => ui;
+
+    public int TicksRun { get; private set; }
+
+    /// <summary>The picture taken by --screenshot, once taken.</summary>
+    public BallGame.Engine.Texture2D? Screenshot { get; private set; }
+
+    /// <summary>Ends the loop after the current frame, as closing the window does.</summary>
+    public void RequestClose() => closeRequested = true;
+
+    /// <summary>Runs until the window is closed or a tick limit of the options is reached, then quits the world.</summary>
+    public void Run()
+    {
+        while (!closeRequested && !Raylib.WindowShouldClose())
+        {
+            FollowWindowState();
+            var frameSeconds = Raylib.GetFrameTime();
+            var mapping = picture.Mapping;
+            if (sdk != null && !minimised)
+            {
+                sdk.Update(frameSeconds);
+                if (Raylib.IsMouseButtonPressed(MouseButton.Left))
+                {
+                    adverts!.Click(Picture.ToPicture(mapping, Raylib.GetMousePosition()));
+                }
+                input.Blocked = sdk.HoldsInput;
+            }
+            input.Poll(mapping);
+            if (!minimised)
+            {
+                RunOwedTicks(frameSeconds);
+            }
+            audio.Feed(world.Audio.Voices);
+            DrawFrame();
+            if (options.ScreenshotPath != null && Screenshot == null && TicksRun >= options.ScreenshotAfterTicks)
+            {
+                Screenshot = BallGame.Desktop.Screenshot.Capture(picture.Target);
+                BallGame.Desktop.Screenshot.Save(Screenshot, options.ScreenshotPath);
+                Log.Info("screenshot written to " + options.ScreenshotPath);
+                closeRequested = true;
+            }
+            if ((options.MaxTicks is { } limit && TicksRun >= limit) || sdk?.ExitRequested == true)
+            {
+                closeRequested = true;
+            }
+        }
+        world.Quit();
+    }
+
+    void FollowWindowState()
+    {
+        var nowMinimised = Raylib.IsWindowMinimized();
+        if (nowMinimised != minimised)
+        {
+            minimised = nowMinimised;
+            owed = 0;
+            audio.SetPaused(minimised);
+            world.SendApplicationPause(minimised);
+        }
+        var nowFocused = Raylib.IsWindowFocused();
+        if (nowFocused != focused)
+        {
+            focused = nowFocused;
+            world.SendApplicationFocus(focused);
+        }
+    }
+
+    void RunOwedTicks(float frameSeconds)
+    {
+        owed += Math.Clamp(frameSeconds, 0f, 0.25f);
+        // A long stall is not made up: at most four ticks run, and the rest of the debt is dropped.
+        owed = Math.Min(owed, MaxTicksPerFrame * GameTime.Step);
+        while (owed >= GameTime.Step - 1e-6 && !TickLimitReached())
+        {
+            owed -= GameTime.Step;
+            world.Tick();
+            TicksRun++;
+        }
+    }
+
+    bool TickLimitReached()
+        => (options.MaxTicks is { } limit && TicksRun >= limit)
+            || (options.ScreenshotPath != null && TicksRun >= options.ScreenshotAfterTicks);
+
+    void DrawFrame()
+    {
+        scene.RenderTextureCameras(world);
+        Raylib.BeginTextureMode(picture.Target);
+        scene.RenderScreenCameras(world, Picture.Width, Picture.Height);
+        // Colour blends as usual; alpha adds coverage, so the picture stays opaque under see-through widgets.
+        Rlgl.SetBlendFactorsSeparate(GlSourceAlpha, GlOneMinusSourceAlpha, GlOne, GlOneMinusSourceAlpha, GlFuncAdd, GlFuncAdd);
+        Raylib.BeginBlendMode(BlendMode.CustomSeparate);
+        ui.Draw(world);
+        adverts?.Draw();
+        Raylib.EndBlendMode();
+        Raylib.EndTextureMode();
+        Raylib.BeginDrawing();
+        picture.Present();
+        Raylib.EndDrawing();
+        textures.EndFrame();
+    }
+
+    public void Dispose()
+    {
+        audio.Dispose();
+        scene.Dispose();
+        fonts.Dispose();
+        textures.Dispose();
+        picture.Dispose();
+        Raylib.CloseWindow();
+    }
+}

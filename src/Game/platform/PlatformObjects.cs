@@ -1,0 +1,24 @@
+using System.Numerics;
+using BallGame.Engine;
+using BallGame.ui.hub;
+
+namespace BallGame.platform;
+
+/// <summary>Builds the online services' objects of the game scene: the server client, the native bridge (named
+/// for the native side's messages), and the screens, which the hub shows: the advert-wait overlay and the
+/// redeem-code dialog are the hub's adTip and noticeTip.</summary>
+public static class PlatformObjects
+{
+    /// <summary>Where the promoted-games strip sits on the canvas (its centre, from the canvas centre).</summary>
+    public static readonly Vector2 StripPosition = new(250, 330);
+
+    public static void Build(World world, UIControl hub)
+    {
+        new GameObject(nameof(Net)).AddComponent<Net>();
+        new GameObject(SDKTool.ObjectName).AddComponent<SDKTool>();
+        var canvas = (RectTransform)world.Ui.CreateCanvas("PlatformCanvas", CanvasLayer.Canvas, sortOrder: 10).Transform;
+        PlatformScreens.BuildStrip(canvas, StripPosition);
+        hub.noticeTip = PlatformScreens.BuildNoticeTip(canvas).GameObject;
+        hub.adTip = PlatformScreens.BuildAdTip(world).GameObject;
+    }
+}

@@ -1,0 +1,100 @@
+using System.Numerics;
+using BallGame.Engine;
+
+namespace BallGame.platform;
+
+/// <summary>Builds the online services' screens: the advert-wait overlay above everything, the redeem-code
+/// dialog and the promoted-games strip. The dialog and the overlay start hidden; the strip shows itself once
+/// there are promoted games.</summary>
+public static class PlatformScreens
+{
+    public const string AdTipName = "adTip";
+    public const string NoticeTipName = "noticeTip";
+    public const string StripName = "RecommendInfo";
+
+    static readonly Color Shade = new(0f, 0f, 0f, 0.6f);
+    static readonly Color PanelFill = new(1f, 0.97f, 0.88f);
+    static readonly Color PanelBorder = new(0.96f, 0.62f, 0.14f);
+    static readonly Color Ink = new(0.3f, 0.18f, 0.08f);
+    static readonly Color Green = new(0.3f, 0.78f, 0.35f);
+    static readonly Color Red = new(0.92f, 0.33f, 0.3f);
+    static readonly Color FieldFill = new(1f, 1f, 1f);
+
+    /// <summary>The overlay: a dark full-screen blocker, a spinner and, after the wait, a close button.</summary>
+    public static AdTip BuildAdTip(World world)
+    {
+        var canvas = (RectTransform)world.Ui.CreateCanvas("AdTipCanvas", CanvasLayer.Overlay).Transform;
+        var root = UiNodes.Fill(AdTipName, canvas);
+        UiNodes.Image(root, null, Shade);
+        var spinner = UiNodes.Node("rotationObj", root, Vector2.Zero, new Vector2(160, 160));
+        UiNodes.Image(spinner, SpriteLibrary.GetOrAdd("adtip_spinner", () => SpritePainter.Ring("adtip_spinner", 160, 22f, PanelBorder)), Color.White).RaycastTarget = false;
+        UiNodes.Image(UiNodes.Node("dot", spinner, new Vector2(0, 69), new Vector2(30, 30)), SpriteLibrary.GetOrAdd("adtip_dot", () => SpritePainter.Circle("adtip_dot", 30, Color.White)), Color.White).RaycastTarget = false;
+        var close = UiNodes.Node("closeBtn", root, new Vector2(280, 560), new Vector2(96, 96));
+        UiNodes.Image(close, UiNodes.Icon("close"), Color.White);
+        var tip = root.GameObject.AddComponent<AdTip>();
+        UiNodes.Button(close, _ => tip.CloseBtnClick());
+        tip.rotationObj = spinner;
+        tip.closeBtn = close.GameObject;
+        close.GameObject.SetActive(false);
+        root.GameObject.SetActive(false);
+        return tip;
+    }
+
+    /// <summary>The redeem-code dialog: a title, the code field, the message line, "OKBtn" and "CloseBtn".</summary>
+    public static NoticeTip BuildNoticeTip(Transform canvas)
+    {
+        var root = UiNodes.Fill(NoticeTipName, canvas);
+        UiNodes.Image(root, null, Shade);
+        var panel = UiNodes.Node("panel", root, new Vector2(0, 60), new Vector2(600, 440));
+        UiNodes.Image(panel, UiNodes.Panel("notice_panel", PanelFill, PanelBorder), Color.White, sliced: true);
+        UiNodes.Label(UiNodes.Node("title", panel, new Vector2(0, 160), new Vector2(500, 70)), "兑换码", 44, Ink);
+
+        var field = UiNodes.Node("inputField", panel, new Vector2(0, 50), new Vector2(480, 90));
+        UiNodes.Image(field, UiNodes.Panel("notice_field", FieldFill, PanelBorder), Color.White, sliced: true);
+        var input = field.GameObject.AddComponent<InputField>();
+        input.CharacterLimit = NoticeTip.MaxCodeLength;
+        var text = UiNodes.Label(UiNodes.Node("Text", field, Vector2.Zero, new Vector2(440, 80)), "", 36, Ink);
+        input.TextComponent = text;
+
+        var line = UiNodes.Node("tip", panel, new Vector2(0, -40), new Vector2(520, 56), active: false);
+        var message = UiNodes.Label(line, "", 32, Red);
+
+        var tip = root.GameObject.AddComponent<NoticeTip>();
+        var ok = UiNodes.Node(NoticeTip.OkButton, panel, new Vector2(0, -140), new Vector2(260, 96));
+        UiNodes.Image(ok, UiNodes.Panel("notice_ok", Green, Color.White), Color.White, sliced: true);
+        UiNodes.Image(UiNodes.Node("icon", ok, Vector2.Zero, new Vector2(72, 72)), UiNodes.Icon("check"), Color.White).RaycastTarget = false;
+        UiNodes.Button(ok, tip.OnClickList);
+        var close = UiNodes.Node(NoticeTip.CloseButton, panel, new Vector2(270, 190), new Vector2(84, 84));
+        UiNodes.Image(close, UiNodes.Panel("notice_close", Red, Color.White), Color.White, sliced: true);
+        UiNodes.Image(UiNodes.Node("icon", close, Vector2.Zero, new Vector2(56, 56)), UiNodes.Icon("close"), Color.White).RaycastTarget = false;
+        UiNodes.Button(close, tip.OnClickList);
+
+        tip.inputField = input;
+        tip.tip = line.GameObject;
+        tip.text2 = message;
+        root.GameObject.SetActive(false);
+        return tip;
+    }
+
+    /// <summary>The strip: a framed tile area whose tiles are copies of a hidden template with a picture and a button.</summary>
+    public static RecommendInfo BuildStrip(Transform canvas, Vector2 position)
+    {
+        var root = UiNodes.Node(StripName, canvas, position, new Vector2(180, 200));
+        var strip = UiNodes.Node("obj", root, Vector2.Zero, new Vector2(180, 200), active: false);
+        UiNodes.Image(strip, UiNodes.Panel("strip_frame", PanelFill, PanelBorder), Color.White, sliced: true);
+        var tiles = UiNodes.Node("mParent", strip, new Vector2(0, -6), new Vector2(150, 150));
+
+        var template = UiNodes.Node("item", strip, Vector2.Zero, new Vector2(150, 150), active: false);
+        var picture = template.GameObject.AddComponent<RawImage>();
+        picture.Color = new Color(1f, 1f, 1f, 0.25f);
+        var tile = template.GameObject.AddComponent<RecItem>();
+        tile.img = picture;
+        template.GameObject.AddComponent<Button>().TargetGraphic = picture;
+
+        var info = root.GameObject.AddComponent<RecommendInfo>();
+        info.obj = strip.GameObject;
+        info.item = tile;
+        info.mParent = tiles;
+        return info;
+    }
+}

@@ -1,0 +1,45 @@
+using BallGame.Desktop.Sdk;
+using BallGame.Engine;
+
+namespace BallGame.Desktop.Tests;
+
+/// <summary>Runs the real window once on the test scene for 120 ticks and keeps its screenshot for the tests.</summary>
+public sealed class ShotFixture
+{
+    public const int Ticks = 120;
+
+    public ShotFixture()
+    {
+        if (!Display.IsAvailable)
+        {
+            return;
+        }
+        var folder = Path.Combine(Path.GetTempPath(), "ballgame-desktop-tests-" + Guid.NewGuid().ToString("N"));
+        var options = new HostOptions
+        {
+            DataFolder = folder,
+            ScreenshotPath = Path.Combine(folder, "test-scene.png"),
+            ScreenshotAfterTicks = Ticks,
+        };
+        var input = new WindowInput();
+        Sdk = new DesktopSdk(folder, AdsMode.Ask);
+        var world = new World(new WorldOptions { DataFolder = folder, Input = input, NativeSdk = Sdk });
+        using var host = new WindowHost(options, world, input, Sdk);
+        TestScene.Build(world);
+        host.Run();
+        Picture = host.Screenshot;
+        PngPath = options.ScreenshotPath;
+        TicksRun = host.TicksRun;
+        HasFont = host.Text.Atlas.HasFont;
+    }
+
+    public DesktopSdk? Sdk { get; }
+
+    public bool HasFont { get; }
+
+    public Texture2D? Picture { get; }
+
+    public string? PngPath { get; }
+
+    public int TicksRun { get; }
+}
