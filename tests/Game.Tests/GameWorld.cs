@@ -7,9 +7,9 @@ namespace BallGame.Game.Tests;
 /// the same folder, as a new run of the program would.</summary>
 public sealed class GameWorld : IDisposable
 {
-    public GameWorld(DateTime? now = null, int seed = 1, bool scriptedInput = false)
+    public GameWorld(DateTime? now = null, int seed = 1, bool scripted = false)
     {
-        scripted = scriptedInput;
+        this.scripted = scripted;
         Folder = Path.Combine(Path.GetTempPath(), "ballgame-tests-" + Guid.NewGuid().ToString("N"));
         Directory.CreateDirectory(Folder);
         Clock = new ManualClock(now ?? new DateTime(2024, 5, 14, 15, 30, 0, DateTimeKind.Local));
@@ -21,8 +21,10 @@ public sealed class GameWorld : IDisposable
 
     public string Folder { get; }
 
-    /// <summary>The pointer script of the current run, when the world was asked for scripted input.</summary>
+    /// <summary>The pointer script and the native SDK stand-in of the current run, when the world was asked for them.</summary>
     public ScriptedInput? Input { get; private set; }
+
+    public ScriptedSdk? Sdk { get; private set; }
 
     public ManualClock Clock { get; }
 
@@ -50,7 +52,8 @@ public sealed class GameWorld : IDisposable
     World Start()
     {
         Input = scripted ? new ScriptedInput() : null;
-        var world = new World(new WorldOptions { DataFolder = Folder, Clock = Clock, Seed = Seed, Input = Input });
+        Sdk = scripted ? new ScriptedSdk() : null;
+        var world = new World(new WorldOptions { DataFolder = Folder, Clock = Clock, Seed = Seed, Input = Input, NativeSdk = Sdk });
         GameStatics.Reset();
         return world;
     }

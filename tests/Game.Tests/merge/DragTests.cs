@@ -1,6 +1,5 @@
 using System.Numerics;
 using BallGame.merge;
-using BallGame.platform;
 
 namespace BallGame.Game.Tests.merge;
 
@@ -28,7 +27,7 @@ public sealed class DragTests : IDisposable
         Assert.Equal(1.0, MergeScene.User.currentExp);
         Assert.Equal(1, MergeScene.Economy.mergeTimes_20);
         Assert.Equal(1, MergeScene.Economy._MergeTimes);
-        Assert.Contains(SDKTool._instan!.Events, e => e.Id == 180);
+        Assert.Contains(180, scene.Events);
         Assert.True(Page.CloseMergeBtn.GameObject.ActiveSelf);
         Assert.Equal("LV.2", Page.raceBallLevel!.Text);
         scene.Press(MergeNames.CloseBtn);

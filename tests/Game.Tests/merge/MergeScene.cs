@@ -3,6 +3,7 @@ using BallGame.Engine;
 using BallGame.foundation;
 using BallGame.merge;
 using BallGame.platform;
+using BallGame.ui.hub;
 
 namespace BallGame.Game.Tests.merge;
 
@@ -11,9 +12,13 @@ namespace BallGame.Game.Tests.merge;
 /// on the same data folder.</summary>
 public sealed class MergeScene : IDisposable
 {
-    public MergeScene(DateTime? now = null)
+    readonly bool flyRewards;
+
+    /// <summary>A scene whose rewards are credited at once, or (flyRewards) fly to the page's counters first.</summary>
+    public MergeScene(DateTime? now = null, bool flyRewards = false)
     {
-        Game = new GameWorld(now, scriptedInput: true);
+        this.flyRewards = flyRewards;
+        Game = new GameWorld(now, scripted: true);
         Build();
     }
 
@@ -22,6 +27,11 @@ public sealed class MergeScene : IDisposable
     public World World => Game.World;
 
     public MergeDlg Page { get; private set; } = null!;
+
+    public UIControl Hub { get; private set; } = null!;
+
+    /// <summary>The analytics events sent so far, by id.</summary>
+    public IEnumerable<int> Events => Game.Sdk!.CallsOf("uMStatistics").Select(c => (int)c.Args[0]);
 
     public static UserData User => UserData._instance!;
 
@@ -50,8 +60,16 @@ public sealed class MergeScene : IDisposable
         World.BuildHeld(() =>
         {
             FoundationObjects.Build();
-            new GameObject(nameof(SDKTool)).AddComponent<SDKTool>();
+            Hub = new GameObject(nameof(UIControl)).AddComponent<UIControl>();
+            PlatformObjects.Build(World, Hub);
             Page = MergeDlgLayout.Build();
+            if (flyRewards)
+            {
+                Hub.coinEnd = Page.coinNumShow!.GameObject;
+                Hub.diamondEnd = Page.diamondNumShow!.GameObject;
+                Hub.coinObj = Icon("coinIcon");
+                Hub.diamondsObj = Icon("diamondIcon");
+            }
         });
         World.Tick();
     }
@@ -172,7 +190,15 @@ public sealed class MergeScene : IDisposable
     /// <summary>Answers the pending rewarded video as watched.</summary>
     public void WatchVideo()
     {
-        SDKTool._instan!.CallbackAd("true");
+        Game.Sdk!.Send(SDKTool.ObjectName, "CallbackAd", "true");
         Tick();
+    }
+
+    GameObject Icon(string name)
+    {
+        var icon = new GameObject(name, new RectTransform());
+        icon.AddComponent<Image>();
+        icon.SetActive(false);
+        return icon;
     }
 }

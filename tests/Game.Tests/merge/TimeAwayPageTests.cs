@@ -1,5 +1,6 @@
 using BallGame.foundation;
 using BallGame.merge;
+using BallGame.platform;
 
 namespace BallGame.Game.Tests.merge;
 
@@ -78,24 +79,29 @@ public sealed class TimeAwayPageTests : IDisposable
     }
 
     [Fact]
-    public void The_video_doubles_once_and_a_late_answer_after_closing_pays_nothing_more()
+    public void The_video_doubles_once_and_a_failed_video_leaves_the_single_amount()
     {
         scene.RestartAfter(TimeSpan.FromHours(1));
         var before = MergeScene.User.CoinNum;
         scene.Press(MergeNames.FreeMoreCoinBtn);
         scene.WatchVideo();
+        scene.WatchVideo();
         Assert.Equal(before + 28800, MergeScene.User.CoinNum);
         Assert.Equal(1, MergeScene.Economy.getADTimes_5);
         Assert.Equal(1, MergeScene.Economy._GetADTimes);
+        Assert.False(scene.Page.OffLineUI!.ActiveSelf);
 
         scene.Page.GameObject.SetActive(false);
         scene.Game.Clock.Advance(TimeSpan.FromHours(1));
         scene.Page.GameObject.SetActive(true);
-        scene.Press(MergeNames.FreeMoreCoinBtn);
         var mid = MergeScene.User.CoinNum;
+        scene.Press(MergeNames.FreeMoreCoinBtn);
+        scene.Game.Sdk!.Send(SDKTool.ObjectName, "CallbackAd", "false");
+        scene.Tick();
         scene.Press(MergeNames.CloseOffUIBtn);
         scene.WatchVideo();
-        Assert.True(MergeScene.User.CoinNum - mid > 14000 && MergeScene.User.CoinNum - mid < 14500);
+        Assert.InRange(MergeScene.User.CoinNum - mid, 14000, 14500);
+        Assert.Equal(1, MergeScene.Economy._GetADTimes);
     }
 
     [Fact]
