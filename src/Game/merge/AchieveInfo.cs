@@ -19,11 +19,18 @@ public sealed class AchieveInfo : Behaviour
     public Button? GoBtn;
     public GameObject? Got;
 
+    /// <summary>The achievement's description and reward. A text list of one entry per counter is followed by the
+    /// achievement's target.</summary>
     public void Fill(UserData user, int achievement)
     {
-        if (achieveInfo != null && achievement < user.achieveInfo.Count)
+        var texts = user.achieveInfo;
+        if (achieveInfo != null && texts.Count == user.achieveMask.Count)
         {
-            achieveInfo.Text = user.achieveInfo[achievement];
+            achieveInfo.Text = texts[achievement];
+        }
+        else if (achieveInfo != null && texts.Count >= 5)
+        {
+            achieveInfo.Text = texts[achievement % 5] + " " + user.achieveMask[achievement].ToString(CultureInfo.InvariantCulture);
         }
         if (rewardNum != null)
         {

@@ -161,6 +161,7 @@ public class MergeDlg : Behaviour
     protected override void Awake()
     {
         _instance = this;
+        MergeContent.Fill(User);
         coinText = new NumberText(coinNumShow);
         diamondText = new NumberText(diamondNumShow);
     }

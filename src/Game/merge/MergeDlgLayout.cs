@@ -1,6 +1,5 @@
 using System.Numerics;
 using BallGame.Engine;
-using BallGame.foundation;
 using static BallGame.merge.MergeWidgets;
 
 namespace BallGame.merge;
@@ -30,8 +29,8 @@ public static class MergeDlgLayout
     static readonly Color Card = Color.FromHex("#FFF8E7");
     static readonly Color BarBack = new(0f, 0f, 0f, 0.25f);
 
-    /// <summary>Builds the page under the given canvas node (a canvas of its own when none is given), fills the
-    /// ball and task pictures and texts the live player state shows, and returns the page.</summary>
+    /// <summary>Builds the page under the given canvas node (a canvas of its own when none is given) and returns
+    /// the page.</summary>
     public static MergeDlg Build(Transform? canvas = null)
     {
         MergeDlg? built = null;
@@ -41,10 +40,6 @@ public static class MergeDlgLayout
 
     static MergeDlg BuildPage(Transform canvas)
     {
-        if (UserData._instance is { } user)
-        {
-            MergeContent.Fill(user);
-        }
         var root = Fill(MergeNames.Page, canvas);
         var page = root.GameObject.AddComponent<MergeDlg>();
         Action<GameObject> click = pressed => page.onBtnLisenter(pressed);
