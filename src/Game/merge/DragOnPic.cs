@@ -27,7 +27,7 @@ public class DragOnPic : BaseImage, IBeginDragHandler, IDragHandler, IEndDragHan
     public Label? addCoinNumT;
 
     /// <summary>The coin popup above the ball, restarted at each payout.</summary>
-    public GameObject? addCoin;
+    public Animation? addCoin;
 
     /// <summary>Seconds since the last payout, in unscaled time.</summary>
     public float getTime;
@@ -113,10 +113,10 @@ public class DragOnPic : BaseImage, IBeginDragHandler, IDragHandler, IEndDragHan
         if (getTime > period)
         {
             getTime = 0f;
-            if (addCoin != null)
+            if (addCoin?.DefaultClip is { } popup)
             {
-                addCoin.SetActive(false);
-                addCoin.SetActive(true);
+                addCoin.Stop();
+                addCoin.Play(popup.Name);
             }
             user.CoinNum += user.isFiveCoin ? 5 * addCoinNum : addCoinNum;
             animator?.SetTrigger(PayoutTrigger);
@@ -183,7 +183,7 @@ public class DragOnPic : BaseImage, IBeginDragHandler, IDragHandler, IEndDragHan
         {
             go.ballImage.Color = GhostTint;
         }
-        go.addCoin?.SetActive(false);
+        go.addCoin?.GameObject.SetActive(false);
 
         page.onScaleDes();
         page.ShowballParks();

@@ -177,15 +177,12 @@ public static class MergeDlgLayout
         var badge = Image("LevelBadge", shadow.Transform, 44, -44, 48, 48, Circle("ballLevel", Color.White), Ink);
         var level = Label("_id", badge.Transform, 0, 0, 44, 40, "1", 28, Color.White);
         var popup = Node("addCoin", shadow.Transform, 0, 70, 140, 40);
-        var income = Label("addCoinNumT", popup, 0, 0, 140, 40, "+25", 30, Gold);
+        var income = Label("addCoinNumT", popup, 0, 0, 140, 40, "+25", 30, Gold.WithAlpha(0f));
         var clip = AnimationClip.Build("addCoinAnima", 0.8f)
             .Position("", (0f, new Vector3(0, 70, 0)), (0.8f, new Vector3(0, 120, 0)))
-            .Alpha("addCoinNumT", (0f, 1f), (0.6f, 1f), (0.8f, 0f))
-            .Active("", (0f, true), (0.8f, false));
+            .Alpha("addCoinNumT", (0f, 1f), (0.6f, 1f), (0.8f, 0f));
         var popupAnimation = popup.GameObject.AddComponent<Animation>();
         popupAnimation.AddClip(clip);
-        popupAnimation.PlayAutomatically = true;
-        popup.GameObject.SetActive(false);
 
         var animator = obj.AddComponent<Animator>();
         animator.AddClip(AnimationClip.Build("addPulse", 0.2f).Scale("ballImage", (0f, 1f), (0.1f, 1.08f), (0.2f, 1f)));
@@ -195,7 +192,7 @@ public static class MergeDlgLayout
         ball.ballImage = picture;
         ball._id = level;
         ball.addCoinNumT = income;
-        ball.addCoin = popup.GameObject;
+        ball.addCoin = popupAnimation;
         return obj;
     }
 
