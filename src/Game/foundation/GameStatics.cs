@@ -4,7 +4,9 @@ using BallGame.merge;
 using BallGame.platform;
 using BallGame.racers;
 using BallGame.ui.hub;
+using BallGame.ui.menus;
 using BallGame.ui.results;
+using BallGame.world;
 using Veskaro.Comp;
 
 namespace BallGame.foundation;
@@ -30,6 +32,11 @@ public static class GameStatics
         Player.ResetStatics();
         UIControl.ResetStatics();
         OpenBoxTip.ResetStatics();
+        RewardTip.ResetStatics();
+        TableTip.ResetStatics();
+        MainDlg.ResetStatics();
+        RoadControl.ResetStatics();
+        MaterialControl.ResetStatics();
         Net.ResetStatics();
         SDKTool.ResetStatics();
         NoticeTip.ResetStatics();

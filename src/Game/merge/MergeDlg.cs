@@ -62,10 +62,7 @@ public class MergeDlg : Behaviour
     public GameObject? desObj;
     public bool isScaleDes;
 
-    // Page frame.
-    public Label? coinNumShow;
-    public Label? diamondNumShow;
-    public Label? getSpeedShow;
+    // Page frame. The balances and the income per second show in the hub's currency bar above the page.
     public Transform? coinPos;
     public GameObject? FullTip;
     public Label? tipWord;
@@ -150,8 +147,6 @@ public class MergeDlg : Behaviour
     public Transform? achieveParent;
 
     readonly List<BallMerge> merges = new();
-    NumberText? coinText;
-    NumberText? diamondText;
     int shownBoost = int.MinValue;
     int shownFive = int.MinValue;
     float sinceStamp;
@@ -162,8 +157,11 @@ public class MergeDlg : Behaviour
     {
         _instance = this;
         MergeContent.Fill(User);
-        coinText = new NumberText(coinNumShow);
-        diamondText = new NumberText(diamondNumShow);
+    }
+
+    /// <summary>Closes the page's side bar.</summary>
+    public void CloseSliderBarUI()
+    {
     }
 
     internal static void ResetStatics() => _instance = null;
@@ -297,8 +295,6 @@ public class MergeDlg : Behaviour
         {
             addSlider.FillAmount = user._endTimer / BoostCeiling;
         }
-        coinText?.Show(user.CoinNum);
-        diamondText?.Show(user.DiamondNum);
         if (FullTip != null && FullTip.ActiveSelf)
         {
             timer += Time.DeltaTime;
@@ -451,10 +447,6 @@ public class MergeDlg : Behaviour
             }
         }
         Economy.getSpeed = user.getSpeed;
-        if (getSpeedShow != null)
-        {
-            getSpeedShow.Text = UserData.SetNumGUI(user.getSpeed) + "/S";
-        }
     }
 
     /// <summary>Places queued gift boxes in empty slots.</summary>
@@ -990,16 +982,6 @@ public class MergeDlg : Behaviour
         }
     }
 
-    /// <summary>A watched rewarded video, counted for the daily task and the achievements before its reward.</summary>
-    public static void CountWatchedVideo()
-    {
-        var economy = AppData.Instance;
-        economy.getADTimes_5 += 1;
-        _instance?.RefreshDailyMaskNum();
-        _instance?.RefreshAchieveNum();
-        economy._GetADTimes += 1;
-    }
-
     /// <summary>A diamond payment, counted for the daily task and the achievements.</summary>
     public static void CountDiamondsSpent(int diamonds)
     {
@@ -1188,7 +1170,7 @@ public class MergeDlg : Behaviour
                 Analytics(120, "离线奖励广告翻倍次数");
                 Video(() =>
                 {
-                    CountWatchedVideo();
+                    VideoRewards.CountWatched();
                     CollectOffline(2);
                 });
                 break;
@@ -1196,7 +1178,7 @@ public class MergeDlg : Behaviour
                 Analytics(129, "双倍加速广告获取次数");
                 Video(() =>
                 {
-                    CountWatchedVideo();
+                    VideoRewards.CountWatched();
                     AddBoost();
                 });
                 break;
@@ -1270,7 +1252,7 @@ public class MergeDlg : Behaviour
                     {
                         return;
                     }
-                    CountWatchedVideo();
+                    VideoRewards.CountWatched();
                     FlyCoins(economy.getSpeed * 1800 * 2);
                     NoCoinUI.SetActive(false);
                 });
@@ -1289,7 +1271,7 @@ public class MergeDlg : Behaviour
                     {
                         return;
                     }
-                    CountWatchedVideo();
+                    VideoRewards.CountWatched();
                     economy.getDiamondNum += 1;
                     FlyDiamonds(FreeDiamonds);
                     NoDiamondUI.SetActive(false);
@@ -1320,7 +1302,7 @@ public class MergeDlg : Behaviour
                     {
                         return;
                     }
-                    CountWatchedVideo();
+                    VideoRewards.CountWatched();
                     CollectLevelUp(2);
                 });
                 break;

@@ -4,8 +4,8 @@ using static BallGame.merge.MergeWidgets;
 
 namespace BallGame.merge;
 
-/// <summary>Builds the merge page's widget tree on the 720 × 1280 canvas: the counters and the level bar at the
-/// top, the race pad, the ground of up to 12 slots in the middle, the sell area, the quick buy and the task
+/// <summary>Builds the merge page's widget tree on the 720 × 1280 canvas: below the hub's currency bar the level
+/// bar and the boosts, the race pad, the ground of up to 12 slots in the middle, the sell area, the quick buy and the task
 /// button at the bottom, the page's panels above it all, and the top canvas that carries a dragged ball. Positions
 /// are centres relative to the canvas centre.</summary>
 public static class MergeDlgLayout
@@ -17,7 +17,6 @@ public static class MergeDlgLayout
     static readonly Color Grass = Color.FromHex("#7CCB5B");
     static readonly Color GrassEdge = Color.FromHex("#4E9A36");
     static readonly Color Slot = new(1f, 1f, 1f, 0.55f);
-    static readonly Color Pill = new(0.1f, 0.25f, 0.45f, 0.55f);
     static readonly Color Gold = Color.FromHex("#FFC928");
     static readonly Color Orange = Color.FromHex("#FF8A1F");
     static readonly Color Green = Color.FromHex("#35B449");
@@ -50,7 +49,7 @@ public static class MergeDlgLayout
         page.mergeLighting = Light(root, "mergeLighting", true);
         page.gameLighting = Light(root, "gameLighting", false);
 
-        BuildHeader(page, root, white, click);
+        BuildLevelRow(page, root, white, click);
         BuildRacePad(page, root, white);
         BuildGround(page, root, white);
         BuildBottom(page, root, white, click);
@@ -82,23 +81,11 @@ public static class MergeDlgLayout
         return light;
     }
 
-    static void BuildHeader(MergeDlg page, Transform root, Sprite white, Action<GameObject> click)
+    static void BuildLevelRow(MergeDlg page, Transform root, Sprite white, Action<GameObject> click)
     {
-        var coins = Image("CoinObj", root, -225, 585, 240, 72, white, Pill);
-        Image("Icon", coins.Transform, -90, 0, 60, 60, MergeContent.Icon("coin", 96), Color.White);
-        page.coinNumShow = Label("coinNumShow", coins.Transform, 25, 0, 170, 60, "0", 36, Color.White);
-
-        var diamonds = Image("DiamondObj", root, 10, 585, 200, 72, white, Pill);
-        Image("Icon", diamonds.Transform, -70, 0, 56, 56, MergeContent.Icon("diamond", 96), Color.White);
-        page.diamondNumShow = Label("diamondNumShow", diamonds.Transform, 20, 0, 130, 60, "0", 36, Color.White);
-
-        var income = Image("SpeedObj", root, 235, 585, 230, 72, white, Pill);
-        Image("Icon", income.Transform, -85, 0, 52, 52, MergeContent.Icon("clock", 96), Color.White);
-        page.getSpeedShow = Label("getSpeedShow", income.Transform, 20, 0, 160, 60, "0/S", 34, Gold);
-
-        var badge = Image("LevelBadge", root, -300, 500, 84, 84, Circle("level", Color.White), Blue);
+        var badge = Image("LevelBadge", root, -300, 455, 84, 84, Circle("level", Color.White), Blue);
         page.myLevel = Label("myLevel", badge.Transform, 0, 0, 70, 60, "1", 40, Color.White);
-        var bar = Image("ExpBar", root, -120, 500, 270, 32, white, BarBack);
+        var bar = Image("ExpBar", root, -120, 455, 270, 32, white, BarBack);
         var fill = Image("exp", bar.Transform, 0, 0, 260, 24, white, Gold);
         fill.Type = ImageType.Filled;
         fill.FillMethod = FillMethod.Horizontal;
@@ -106,14 +93,14 @@ public static class MergeDlgLayout
         page.exp = fill;
         page.endPos = Node("endPos", bar.Transform, 125, 0, 10, 10);
 
-        var boost = Button(MergeNames.OpenAddUIBtn, root, 130, 500, 190, 76, white, Orange, "", 30, click);
+        var boost = Button(MergeNames.OpenAddUIBtn, root, 130, 455, 190, 76, white, Orange, "", 30, click);
         Image("Icon", boost.Transform, -62, 0, 56, 56, MergeContent.Icon("lightning", 96), Color.White);
         Label("Caption", boost.Transform, 25, 12, 120, 36, "x2 Speed", 26, Color.White);
         page.mergeEndtimer = Label("mergeEndtimer", boost.Transform, 25, -18, 120, 30, "", 26, Ink);
         page.SpeedEffect = Image("SpeedEffect", boost.Transform, 0, 0, 230, 120, Glow("speed", Gold), Color.White, active: false).GameObject;
         page.SpeedEffect.Transform.SetAsFirstSibling();
 
-        var five = Image("FiveObj", root, 290, 500, 110, 76, white, Purple);
+        var five = Image("FiveObj", root, 290, 455, 110, 76, white, Purple);
         Label("Caption", five.Transform, 0, 14, 100, 34, "x5", 30, Color.White);
         page.mergeX5timer = Label("mergeX5timer", five.Transform, 0, -18, 100, 30, "", 24, Color.White);
         page.AddEffect = Image("AddEffect", five.Transform, 0, 0, 150, 120, Glow("five", Purple), Color.White, active: false).GameObject;
@@ -127,12 +114,12 @@ public static class MergeDlgLayout
 
     static void BuildRacePad(MergeDlg page, Transform root, Sprite white)
     {
-        var pad = Image("RacePad", root, 0, 370, 330, 130, white, new Color(1f, 1f, 1f, 0.75f), raycast: true);
+        var pad = Image("RacePad", root, 0, 350, 330, 110, white, new Color(1f, 1f, 1f, 0.75f), raycast: true);
         pad.GameObject.Tag = MergeNames.RacePadTag;
-        page.raceBall = Image("raceBall", pad.Transform, -105, 0, 110, 110, null, Color.White);
+        page.raceBall = Image("raceBall", pad.Transform, -105, 0, 96, 96, null, Color.White);
         Label("Title", pad.Transform, 45, 22, 200, 44, "Race ball", 32, Ink);
         page.raceBallLevel = Label("raceBallLevel", pad.Transform, 45, -24, 200, 44, "LV.1", 34, Orange);
-        page.Tip = Image("Tip", pad.Transform, 140, 55, 110, 40, white, Red, active: false).GameObject;
+        page.Tip = Image("Tip", pad.Transform, 140, 45, 110, 40, white, Red, active: false).GameObject;
         Label("Caption", page.Tip.Transform, 0, 0, 100, 34, "NEW!", 26, Color.White);
     }
 

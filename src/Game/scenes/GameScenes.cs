@@ -27,8 +27,8 @@ public static class GameScenes
     static void BuildGame(World world)
     {
         FoundationObjects.Build();
-        MergeDlgLayout.Build();
+        var mergePage = MergeDlgLayout.Build();
         ShowFPS.BuildWhenAsked(world);
-        PlatformObjects.Build(world, new GameObject(nameof(UIControl)).AddComponent<UIControl>());
+        PlatformObjects.Build(world, HubScreens.Build(world, mergePage));
     }
 }

@@ -16,7 +16,6 @@ public sealed class MergePageTests : IDisposable
         Assert.Equal(new[] { 1, 0, 0, 0 }, scene.Standing);
         Assert.Equal(1000.0, MergeScene.User.CoinNum);
         Assert.Equal(4.0, MergeScene.User.getSpeed);
-        Assert.Equal("4/S", scene.Page.getSpeedShow!.Text);
         Assert.Equal("100", scene.Page.coinShow!.Text);
         Assert.True(scene.Page.TeachBuy!.ActiveSelf);
         Assert.False(scene.Page.OffLineUI!.ActiveSelf);

@@ -14,7 +14,8 @@ public sealed class MergeScene : IDisposable
 {
     readonly bool flyRewards;
 
-    /// <summary>A scene whose rewards are credited at once, or (flyRewards) fly to the page's counters first.</summary>
+    /// <summary>A scene with a bare hub, whose rewards are credited at once, or (flyRewards) with the game's hub,
+    /// whose rewards fly to its currency bar first.</summary>
     public MergeScene(DateTime? now = null, bool flyRewards = false)
     {
         this.flyRewards = flyRewards;
@@ -60,18 +61,16 @@ public sealed class MergeScene : IDisposable
         World.BuildHeld(() =>
         {
             FoundationObjects.Build();
-            Hub = new GameObject(nameof(UIControl)).AddComponent<UIControl>();
-            PlatformObjects.Build(World, Hub);
             Page = MergeDlgLayout.Build();
-            if (flyRewards)
-            {
-                Hub.coinEnd = Page.coinNumShow!.GameObject;
-                Hub.diamondEnd = Page.diamondNumShow!.GameObject;
-                Hub.coinObj = Icon("coinIcon");
-                Hub.diamondsObj = Icon("diamondIcon");
-            }
+            Hub = flyRewards ? HubScreens.Build(World, Page) : new GameObject(nameof(UIControl)).AddComponent<UIControl>();
+            PlatformObjects.Build(World, Hub);
         });
         World.Tick();
+        if (flyRewards)
+        {
+            // The first start of a day offers the daily sign-in over the page; these scenes play the page.
+            Hub.ShowTips((int)TipsId.noTips);
+        }
     }
 
     public void Tick(int count = 1) => World.Tick(count);
@@ -194,11 +193,4 @@ public sealed class MergeScene : IDisposable
         Tick();
     }
 
-    GameObject Icon(string name)
-    {
-        var icon = new GameObject(name, new RectTransform());
-        icon.AddComponent<Image>();
-        icon.SetActive(false);
-        return icon;
-    }
 }

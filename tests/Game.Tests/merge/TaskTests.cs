@@ -1,4 +1,5 @@
 using BallGame.merge;
+using BallGame.ui.hub;
 
 namespace BallGame.Game.Tests.merge;
 
@@ -84,7 +85,7 @@ public sealed class TaskTests : IDisposable
     [Fact]
     public void A_watched_video_is_counted_and_its_achievement_lights_the_badge_at_the_next_refresh()
     {
-        MergeDlg.CountWatchedVideo();
+        VideoRewards.CountWatched();
         Assert.Equal(1, MergeScene.Economy.getADTimes_5);
         Assert.Equal(1, MergeScene.Economy._GetADTimes);
         Assert.False(Page.maskTip!.ActiveSelf);

@@ -1,6 +1,6 @@
 namespace BallGame.ui.hub;
 
-/// <summary>The position of a dialog in the hub's dialog list.</summary>
+/// <summary>The position of each dialog in the hub's dialog list.</summary>
 public enum DlgId
 {
     noDlg = -1,

@@ -1,6 +1,7 @@
 namespace BallGame.ui.hub;
 
-/// <summary>The position of a tip in the hub's tip list; position 13 holds no tip.</summary>
+/// <summary>The position of each tip in the hub's tip list. Position 13 holds no tip the game shows; the list keeps
+/// it so the last two tips keep their numbers.</summary>
 public enum TipsId
 {
     noTips = -1,

@@ -1,53 +1,204 @@
+using System.Globalization;
 using System.Numerics;
 using BallGame.Engine;
 using BallGame.foundation;
 using BallGame.foundation.audio;
+using BallGame.platform;
+using BallGame.racers;
+using BallGame.ui.menus;
+using BallGame.ui.results;
+using BallGame.world;
 
 namespace BallGame.ui.hub;
 
-/// <summary>The hub of the user interface: the dialogs and tips by position, the header, and the overlays the
-/// online services show.</summary>
+/// <summary>The hub of the user interface. Every screen is a scene object in one of its two lists, the dialogs by
+/// <see cref="DlgId"/> and the tips by <see cref="TipsId"/>, switched on and off by position; the hub shows one
+/// dialog (with at most the settings as an overlay) and one tip at a time. It also fills the header, runs the daily
+/// reset and the free-spin countdown, keeps the state the whole game polls (the mode and the lane-run flags), and
+/// flies reward icons to the counters.</summary>
 public sealed class UIControl : Behaviour
 {
+    /// <summary>Clock texts are stored in one fixed form with the date, so they read back on any machine and a day
+    /// away counts as a day.</summary>
+    public const string ClockFormat = "yyyy-MM-dd HH:mm";
+
+    /// <summary>Canvas units per unit of the burst ring's radius.</summary>
+    public const float RingUnit = 100f;
+
     public static UIControl? _instance;
 
-    /// <summary>The header's nickname and avatar.</summary>
-    public Label? MyName;
-    public Image? MyTouxiang;
-
-    /// <summary>The redeem-code dialog and the advert-wait overlay.</summary>
-    public GameObject? noticeTip;
-    public GameObject? adTip;
-
-    /// <summary>Where flying coins and diamonds land, and the icons that fly there.</summary>
-    public GameObject? coinEnd;
-    public GameObject? diamondEnd;
+    public GameObject? r_propObj;
+    public GameObject? xinObj;
     public GameObject? coinObj;
     public GameObject? diamondsObj;
-
-    /// <summary>Dialogs by DlgId and tips by TipsId; a position may be empty.</summary>
+    public GameObject? r_propEnd;
+    public GameObject? xinEnd;
+    public GameObject? coinEnd;
+    public GameObject? diamondEnd;
+    public Label? MyName;
+    public Image? MyTouxiang;
+    public RectTransform? rectTransform;
+    public Animation? feidieBgAnima;
+    public Animation? starsAnima;
+    public bool isAll = true;
+    public List<int> noHaveID = new();
+    public List<int> noHaveWords = new();
+    public int tryIndex;
+    public Animator? timerAnim;
+    public GameObject? lastTime;
+    public GameObject? AddCoin;
+    public GameObject? AddSkin;
+    public Animation? addCoinAnima1;
+    public Animation? addCoinAnima2;
+    public Animation? addCoinAnima3;
+    public Animation? reduceCoinAnima;
+    public GameMode gameMode = GameMode.Checkpoint;
+    public bool isGame;
+    public bool isStart = true;
+    public bool isEnd;
     public List<GameObject?> dlgList = new();
     public List<GameObject?> tipsList = new();
+    public int clickTimes;
+    public Label? skinText;
+    public Label? coinText;
+    public Label? _coinText;
+    public Label? diamondText;
+    public Label? getSpeedText;
+    public Label? xinText;
+    public Label? _xinText;
+    public Label? _diamondText;
+    public Label? openXin;
+    public Label? openDia;
+    public List<Toggle> Toggles = new();
+    public List<AIPlayer> AIPlayers = new();
+    public float _time;
+    public int _minute;
+    public int _second;
+    public Label? OnlineTime_Main;
+    public Label? OnlineTime_Table;
+    public GameObject? rewardTip;
+    public GameObject? noticeTip;
+    public GameObject? advancedDlg;
+    public int nowId;
+    public GameObject? version;
+    public GameObject? adTip;
+    public string LastTableTimer = "LastTableTimer";
+    public List<Label> currentPlayers = new();
+    public int player0;
+    public int players;
+    public float t;
+    public Vector3 v1 = new(-360f, 385f, 0f);
+    public Vector2 v2 = new(720f, 800.6f);
+    public bool isScaleCoin;
+
+    // What the counters and the countdown show now (NaN: nothing yet).
+    double shownSkins = double.NaN;
+    double shownCoins = double.NaN;
+    double shownDiamonds = double.NaN;
+    double shownHearts = double.NaN;
+    double shownSpeed = double.NaN;
+    int shownSeconds = -1;
 
     protected override void Awake() => _instance = this;
 
     internal static void ResetStatics() => _instance = null;
 
-    /// <summary>Shows exactly the tip at tipsId, walking the list in position order; -1 hides every tip.</summary>
-    public void ShowTips(int tipsId)
+    protected override void Start()
     {
-        for (var i = 0; i < tipsList.Count; i++)
+        var store = GameData._instance;
+        t = 0f;
+        DrawOnlineCounters();
+        if (MyName != null)
         {
-            tipsList[i]?.SetActive(i == tipsId);
+            MyName.Text = store.GetString("PlayerID", "");
+        }
+        var avatars = UserData._instance?._touxiangSprites;
+        var avatar = store.GetInt("TouxiangID", 0);
+        if (MyTouxiang != null && avatars != null && avatar >= 0 && avatar < avatars.Count)
+        {
+            MyTouxiang.Sprite = avatars[avatar];
+        }
+        if (rectTransform != null && (float)Screen.Width / Screen.Height >= 0.5625f)
+        {
+            rectTransform.LocalPosition = v1;
+            rectTransform.SizeDelta = v2;
+        }
+        ShowDlg(DlgId.MergeDlg);
+        _time = store.GetFloat("OnlineTime", 0f);
+        CheckLastTable();
+        starsAnima?.GameObject.SetActive(false);
+        feidieBgAnima?.GameObject.SetActive(false);
+        timerAnim?.GameObject.SetActive(false);
+        reduceCoinAnima?.GameObject.SetActive(false);
+        AddCoin?.SetActive(false);
+        AddSkin?.SetActive(false);
+        addCoinAnima1?.GameObject.SetActive(false);
+        addCoinAnima2?.GameObject.SetActive(false);
+        addCoinAnima3?.GameObject.SetActive(false);
+        lastTime?.SetActive(false);
+        var road = RoadControl._instance;
+        road?.CreateStart();
+        road?.CreateCheckpoint();
+        road?.CreateEnd();
+        HideAIPlayer();
+        MaterialControl._instance?.InitColor();
+        clickTimes = 1;
+        StartOfDay();
+    }
+
+    protected override void Update()
+    {
+        t += Time.DeltaTime;
+        if (t >= 5f)
+        {
+            t = 0f;
+            DrawOnlineCounters();
+        }
+        rewardTip?.SetActive(GameData._instance.GetInt("getReward", 0) == 0);
+        Refresh();
+        RefreshCounters();
+    }
+
+    protected override void OnDisable() => StampLastTable(_time);
+
+    protected override void OnApplicationPause(bool paused)
+    {
+        if (paused)
+        {
+            SetDateTime();
         }
     }
+
+    /// <summary>Shows exactly the dialog at the position, walking the list upwards, so a dialog below the old one
+    /// is shown before the old one is hidden. One already shown is left as it is; -1 or a number outside the list
+    /// hides every dialog.</summary>
+    public void ShowDlg(int dlgId) => ShowOnly(dlgList, dlgId);
+
+    public void ShowDlg(DlgId dlgId) => ShowDlg((int)dlgId);
+
+    /// <summary>Shows the dialog at the position over the others (the settings overlay); a number outside the list
+    /// does nothing.</summary>
+    public void ShowDlgOne(int dlgId)
+    {
+        if (dlgId >= 0 && dlgId < dlgList.Count)
+        {
+            dlgList[dlgId]?.SetActive(true);
+        }
+    }
+
+    public void ShowDlgOne(DlgId dlgId) => ShowDlgOne((int)dlgId);
+
+    /// <summary>As <see cref="ShowDlg(int)"/>, on the tips: the tip that asked for another one is hidden by it.</summary>
+    public void ShowTips(int tipsId) => ShowOnly(tipsList, tipsId);
+
+    public void ShowTips(TipsId tipsId) => ShowTips((int)tipsId);
 
     /// <summary>The lowest position whose dialog is shown, or -1.</summary>
     public int GetDlgId()
     {
         for (var i = 0; i < dlgList.Count; i++)
         {
-            if (dlgList[i]?.ActiveInHierarchy == true)
+            if (dlgList[i] is { ActiveInHierarchy: true })
             {
                 return i;
             }
@@ -55,53 +206,331 @@ public sealed class UIControl : Behaviour
         return -1;
     }
 
-    /// <summary>Flies a reward of coins (kind 0) or diamonds (kind 1) from the start to the target: up to ten icons
-    /// burst in a ring, fly to where the target is now, and each credits its share of the amount as it arrives.
-    /// The icon count follows the amount; below one nothing flies and nothing is credited.</summary>
-    public void CollectCoin(Transform startPos, GameObject endPos, int count, double coin, int type)
+    /// <summary>Kept for the dialogs that call it when they close; it has nothing to do.</summary>
+    public void ResetToggles()
     {
-        _ = count;
-        var n = coin >= 10 ? 10 : (int)coin;
-        var template = type == 1 ? diamondsObj : coinObj;
-        if (n <= 0 || template == null || startPos.Parent == null)
+    }
+
+    public void HideAIPlayer()
+    {
+        foreach (var racer in AIPlayers)
         {
-            return;
-        }
-        var share = coin / n;
-        var target = endPos.Transform.Position;
-        var random = World.Random;
-        for (var i = 0; i < n; i++)
-        {
-            var icon = Instantiate(template, startPos.Parent);
-            icon.Transform.LocalPosition = startPos.LocalPosition;
-            icon.SetActive(true);
-            var theta = 6.2831855f * i / n;
-            var reach = random.Range(0.5f, 1.2f) * BurstRadius;
-            var burst = icon.Transform.Position + new Vector3(reach * MathF.Sin(theta), reach * MathF.Cos(theta), 0f);
-            Tween.Sequence()
-                .Append(icon.Transform.MoveTo(burst, 0.33f))
-                .Append(icon.Transform.MoveTo(target, random.Range(0.55f, 1.05f)).SetEase(Ease.InSine))
-                .OnComplete(() => Arrive(icon, type, share));
+            racer.GameObject.SetActive(false);
         }
     }
 
-    /// <summary>How far the icons burst out, in canvas units, for a ring factor of 1.</summary>
-    public const float BurstRadius = 100f;
-
-    static void Arrive(GameObject icon, int type, double share)
+    public void ShowAIPlayer()
     {
-        Destroy(icon);
-        if (UserData._instance is { } user)
+        foreach (var racer in AIPlayers)
         {
-            if (type == 1)
-            {
-                user.DiamondNum += share;
-            }
-            else
-            {
-                user.CoinNum += share;
-            }
+            racer.GameObject.SetActive(true);
         }
+    }
+
+    /// <summary>The buttons of the menus that the hub serves, by object name. Every press first thins the fog and
+    /// plays the button sound.</summary>
+    public void onBtnLisenter(GameObject button)
+    {
+        World.RenderSettings.FogDensity = 0.01f;
+        AudioManager._instance?.PlayAudioEffect("Btn", false);
+        switch (button.Name)
+        {
+            case HubLayout.OpenMergeDlg:
+                SDKTool._instan?.UMStatistics(110, "合成界面跳转按钮点击次数");
+                ShowDlg(DlgId.MergeDlg);
+                break;
+        }
+    }
+
+    /// <summary>One step of the free-spin countdown: the wheel offers its free spin while the time is up, and the
+    /// two labels show the minutes and seconds left.</summary>
+    public void Refresh()
+    {
+        var wheel = TableTip._intance;
+        if (_time <= 0f)
+        {
+            _time = 0f;
+            wheel?.WatchBtn?.GameObject.SetActive(false);
+            wheel?.LuckBtn?.GameObject.SetActive(true);
+        }
+        else
+        {
+            wheel?.WatchBtn?.GameObject.SetActive(true);
+            wheel?.LuckBtn?.GameObject.SetActive(false);
+        }
+        _time -= Time.DeltaTime;
+        var seconds = (int)MathF.Max(_time, 0f);
+        _minute = seconds % 3600 / 60;
+        _second = seconds % 60;
+        if (seconds == shownSeconds)
+        {
+            return;
+        }
+        shownSeconds = seconds;
+        var text = string.Format(CultureInfo.InvariantCulture, "{0:d2}:{1:d2}", _minute, _second);
+        if (OnlineTime_Main != null)
+        {
+            OnlineTime_Main.Text = text;
+        }
+        if (OnlineTime_Table != null)
+        {
+            OnlineTime_Table.Text = text;
+        }
+    }
+
+    /// <summary>Takes the time the game was away off the free-spin countdown: an hour or more away gives the free
+    /// spin, less takes the minutes and seconds off; a stamp later than now (the clock was set back) changes
+    /// nothing.</summary>
+    public void CheckLastTable()
+    {
+        var store = GameData._instance;
+        var now = GameClock.Now;
+        var stamp = ReadClock(store.GetString(LastTableTimer, ClockText(now)), now);
+        var elapsed = now - stamp;
+        if (elapsed.Hours >= 1 || elapsed.Days >= 1)
+        {
+            _time = 0f;
+            store.SetFloat("OnlineTime", 0f);
+        }
+        else if (elapsed.Minutes is >= 1 and <= 59)
+        {
+            _time = MathF.Max(0f, _time - (elapsed.Minutes * 60 + elapsed.Seconds));
+            store.SetFloat("OnlineTime", _time);
+        }
+        else if (elapsed.Seconds is >= 1 and <= 59)
+        {
+            _time = MathF.Max(0f, _time - elapsed.Seconds);
+            store.SetFloat("OnlineTime", _time);
+        }
+    }
+
+    /// <summary>The pause stamp: the clock time the app went to the background.</summary>
+    public void SetDateTime() => GameData._instance.SetString("SetTime", ClockText(GameClock.Now));
+
+    /// <summary>Stores the moment the free-spin countdown was left and what was left of it, so the next start can take
+    /// the time away off it. The hub does it when it is hidden; the wheel and the quit confirmation too.</summary>
+    public void StampLastTable(float timeLeft)
+    {
+        var store = GameData._instance;
+        store.SetString(LastTableTimer, ClockText(GameClock.Now));
+        store.SetFloat("OnlineTime", timeLeft);
+    }
+
+    public static string ClockText(DateTime time) => time.ToString(ClockFormat, CultureInfo.InvariantCulture);
+
+    /// <summary>A stored clock text, or the fallback when it cannot be read, so a damaged stamp costs nothing.</summary>
+    public static DateTime ReadClock(string text, DateTime fallback)
+    {
+        if (DateTime.TryParseExact(text, ClockFormat, CultureInfo.InvariantCulture, DateTimeStyles.None, out var time))
+        {
+            return time;
+        }
+        Log.Warn($"UIControl: the stored clock text \"{text}\" is not {ClockFormat}; it counts as now");
+        return fallback;
+    }
+
+    /// <summary>Flies <paramref name="coin"/> of a reward kind (0 coins, 1 diamonds, 2 hearts, 3 and any other:
+    /// ultimate-skill props) from <paramref name="startPos"/> to <paramref name="endPos"/> in up to ten icons, each
+    /// crediting its equal share when it arrives. The icon count comes from the amount alone; an amount below one
+    /// flies and credits nothing.</summary>
+    public void CollectCoin(Transform startPos, GameObject endPos, int count, double coin, int type)
+    {
+        _ = count;
+        var icons = coin >= 10 ? 10 : (int)coin;
+        if (icons <= 0)
+        {
+            return;
+        }
+        var template = type switch
+        {
+            0 => coinObj,
+            1 => diamondsObj,
+            2 => xinObj,
+            _ => r_propObj,
+        };
+        if (template == null || startPos.Parent == null)
+        {
+            Log.Error($"UIControl: no icon template for reward kind {type}; {coin} is credited at once");
+            Credit(type, coin);
+            return;
+        }
+        var target = endPos.Transform.Position;
+        var share = coin / icons;
+        for (var i = 0; i < icons; i++)
+        {
+            var icon = Instantiate(template, startPos.Parent);
+            icon.Transform.LocalPosition = startPos.LocalPosition + new Vector3(0f, 0f, -1000f);
+            icon.SetActive(true);
+            var r = Rand.Range(0.5f, 1.2f) * RingUnit;
+            var grow = Tween.Sequence();
+            grow.SetTarget(icon);
+            grow.Append(icon.Transform.ScaleTo(25f, 0.5f)).Append(icon.Transform.ScaleTo(20f, 0.5f));
+            if (type != 3)
+            {
+                icon.Transform.LocalRotateTo(new Vector3(0f, 180f, 0f), Rand.Range(0.25f, 0.35f)).SetLoops(-1, LoopType.Restart);
+            }
+            var theta = 6.2831855f * i / icons;
+            var burst = icon.Transform.Position + new Vector3(r * MathF.Sin(theta), r * MathF.Cos(theta), 0f);
+            var flight = Tween.Sequence();
+            flight.SetTarget(icon);
+            flight.Append(icon.Transform.MoveTo(burst, 0.33f))
+                .Append(icon.Transform.MoveTo(target, Rand.Range(0.55f, 1.05f)).SetEase(Ease.InSine))
+                .AppendCallback(() => Arrive(icon, endPos, type, share));
+        }
+    }
+
+    void Arrive(GameObject icon, GameObject endPos, int type, double share)
+    {
+        if (!isScaleCoin && !endPos.IsDestroyed)
+        {
+            isScaleCoin = true;
+            var pulse = Tween.Sequence();
+            pulse.SetTarget(endPos);
+            pulse.Append(endPos.Transform.ScaleTo(1.5f, 0.1f))
+                .Append(endPos.Transform.ScaleTo(1f, 0.1f))
+                .AppendCallback(() => isScaleCoin = false);
+        }
+        Destroy(icon);
+        Credit(type, share);
         AudioManager._instance?.PlayAudioEffect("coin", false);
+    }
+
+    static void Credit(int type, double amount)
+    {
+        var user = UserData._instance;
+        switch (type)
+        {
+            case 0 when user != null:
+                user.CoinNum += amount;
+                break;
+            case 1 when user != null:
+                user.DiamondNum += amount;
+                break;
+            case 2 when user != null:
+                user._xinNum += amount;
+                break;
+            case 0 or 1 or 2:
+                Log.Error($"UIControl: no player state to credit {amount} of reward kind {type}");
+                break;
+            default:
+                var economy = AppData.Instance;
+                economy.R_propNum += amount;
+                var text = economy.R_propNum.ToString(CultureInfo.InvariantCulture);
+                if (MainDlg._instance?.R_propNum is { } menuCount)
+                {
+                    menuCount.Text = text;
+                }
+                if (OpenBoxTip._instance?.R_propNum is { } popupCount)
+                {
+                    popupCount.Text = text;
+                }
+                break;
+        }
+    }
+
+    void StartOfDay()
+    {
+        var user = UserData._instance;
+        if (user == null)
+        {
+            return;
+        }
+        if (user.CheckLastLogIn() == 1)
+        {
+            var economy = AppData.Instance;
+            economy.FirstAD_Merge = 0;
+            economy.getXinNum = 0;
+            economy.getDiamondNum = 0;
+            economy.getNiudanNum = 0;
+            economy.mergeTimes_20 = 0;
+            economy.maxDis_5000 = 0;
+            economy.getGoldeggNum_100 = 0;
+            economy.getADTimes_5 = 0;
+            economy.useDiaTimes_5 = 0;
+            economy.isGetMask = new List<int> { 0, 0, 0, 0, 0 };
+            // The sign-in tip stores today at once; the reset is saved with it, or a crash would lose it for the day.
+            economy.SaveData();
+            ShowTips(TipsId.RewardTip);
+        }
+        else if (GameData._instance.GetInt("getReward", 0) == 0)
+        {
+            ShowTips(TipsId.RewardTip);
+        }
+    }
+
+    void DrawOnlineCounters()
+    {
+        var q = (GameClock.Now.Hour + 6) / 2;
+        player0 = (int)(MathF.Sin(q) * 40000f) + 100000;
+        foreach (var label in currentPlayers)
+        {
+            players = player0 + Rand.Range(-5000, 5000);
+            label.Text = players.ToString(CultureInfo.InvariantCulture) + "Playing";
+        }
+    }
+
+    /// <summary>The counters follow the balances; a text is made again only when its number changed, so a steady
+    /// header costs nothing.</summary>
+    void RefreshCounters()
+    {
+        var user = UserData._instance;
+        if (user == null)
+        {
+            return;
+        }
+        if (Changed(ref shownSkins, user.SkinNum))
+        {
+            SetText(skinText, user.SkinNum.ToString(CultureInfo.InvariantCulture));
+        }
+        if (Changed(ref shownCoins, user.CoinNum))
+        {
+            var coins = UserData.SetNumGUI(user.CoinNum);
+            SetText(coinText, coins);
+            SetText(_coinText, coins);
+        }
+        if (Changed(ref shownDiamonds, user.DiamondNum))
+        {
+            var diamonds = UserData.SetNumGUI(user.DiamondNum);
+            SetText(diamondText, diamonds);
+            SetText(_diamondText, diamonds);
+            SetText(openDia, diamonds);
+        }
+        if (Changed(ref shownHearts, user._xinNum))
+        {
+            SetText(xinText, user._xinNum.ToString(CultureInfo.InvariantCulture));
+            var hearts = UserData.SetNumGUI(user._xinNum);
+            SetText(_xinText, hearts);
+            SetText(openXin, hearts);
+        }
+        if (Changed(ref shownSpeed, user.getSpeed))
+        {
+            SetText(getSpeedText, UserData.SetNumGUI(user.getSpeed) + "/S");
+        }
+    }
+
+    static bool Changed(ref double shown, double value)
+    {
+        if (shown.Equals(value))
+        {
+            return false;
+        }
+        shown = value;
+        return true;
+    }
+
+    static void SetText(Label? label, string text)
+    {
+        if (label != null)
+        {
+            label.Text = text;
+        }
+    }
+
+    static void ShowOnly(List<GameObject?> screens, int position)
+    {
+        for (var i = 0; i < screens.Count; i++)
+        {
+            screens[i]?.SetActive(i == position);
+        }
     }
 }

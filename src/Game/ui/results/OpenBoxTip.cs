@@ -1,17 +1,44 @@
+using System.Collections;
+using System.Globalization;
 using BallGame.Engine;
+using BallGame.foundation;
+using BallGame.foundation.audio;
+using BallGame.merge;
+using BallGame.platform;
+using BallGame.ui.hub;
+using BallGame.world;
 
 namespace BallGame.ui.results;
 
-/// <summary>The one reward popup: a caller shows it through the hub, then sets the caption, the amount, the
-/// tripling offer and exactly one reward icon.</summary>
+/// <summary>The one reward popup. A caller shows it through the hub (which resets it), then sets the caption, the
+/// amount, the tripling offer and exactly one reward icon in the same frame. A gift box opens, the reward spins
+/// above it, and the close button collects: coins, diamonds, hearts and ultimate-skill props fly to their counters
+/// and are credited as they arrive; other rewards were granted by the caller. A watched tripling video collects
+/// three times the amount by itself. Each showing pays its currency reward once, however often its buttons are
+/// pressed.</summary>
 public sealed class OpenBoxTip : Behaviour
 {
+    public const string OpenClip = "lihe_kai";
+    public const string ShineClip = "lihe_shanguang";
+    public const float CloseDelay = 2f;
+    public const float SpinDegreesPerSecond = 300f;
+
     public static OpenBoxTip? _instance;
 
+    public GameObject? R_obj;
+    public List<GameObject> OtherObj = new();
+    public Label? R_propNum;
+    public Transform? startCoinPos;
     public Label? getButtonShow;
+    public Button? WatchForBtn;
     public bool isThreeShow;
+    public Button? CloseBtn;
     public double addNum;
+    public bool isChangeDlg;
     public Label? RewardT;
+    public Animation? openAnima;
+    public Animation? shakeAnima;
+    public GameObject? toShow;
     public GameObject? Skin;
     public GameObject? Coin;
     public GameObject? Diamond;
@@ -20,8 +47,260 @@ public sealed class OpenBoxTip : Behaviour
     public GameObject? Prop_Hudun;
     public GameObject? Xin;
     public GameObject? R_prop;
+    public Material? newBall;
+
+    // Counts the showings, so a video answer from an earlier showing cannot pay into this one.
+    int showing;
+    bool collected;
 
     protected override void Awake() => _instance = this;
 
     internal static void ResetStatics() => _instance = null;
+
+    protected override void OnEnable()
+    {
+        showing++;
+        collected = false;
+        R_obj?.SetActive(false);
+        foreach (var part in OtherObj)
+        {
+            part.SetActive(true);
+        }
+        if (R_propNum != null)
+        {
+            R_propNum.Text = AppData.Instance.R_propNum.ToString(CultureInfo.InvariantCulture);
+        }
+        var page = MergeDlg._instance;
+        page?.gameLighting?.SetActive(true);
+        page?.mergeLighting?.SetActive(false);
+        isThreeShow = false;
+        if (UserData._instance is { } user)
+        {
+            user.isThreeGet = false;
+        }
+        WatchForBtn?.GameObject.SetActive(false);
+        CloseBtn?.GameObject.SetActive(false);
+        shakeAnima?.GameObject.SetActive(false);
+        HideIcons();
+        toShow?.SetActive(false);
+        AudioManager._instance?.PlayAudioEffect("OpenBox", false);
+        if (openAnima != null && UserData._instance is { } listener)
+        {
+            openAnima.Play(OpenClip);
+            StartRoutine(listener.AnimListener(openAnima, OpenClip, Opened));
+        }
+        else
+        {
+            Opened();
+        }
+    }
+
+    protected override void Update()
+    {
+        var turn = -SpinDegreesPerSecond * Time.DeltaTime;
+        Spin(Diamond, turn);
+        Spin(Coin, turn);
+        Spin(Ball, turn);
+        Spin(Xin, turn);
+    }
+
+    protected override void OnDisable()
+    {
+        var page = MergeDlg._instance;
+        page?.gameLighting?.SetActive(false);
+        page?.mergeLighting?.SetActive(true);
+        isChangeDlg = false;
+        HideIcons();
+        StopAllRoutines();
+    }
+
+    /// <summary>The popup's buttons, by object name.</summary>
+    public void onBtnLisenter(GameObject btn)
+    {
+        AudioManager._instance?.PlayAudioEffect("Btn", false);
+        switch (btn.Name)
+        {
+            case OpenBoxTipLayout.WatchForBtn:
+                SDKTool._instan?.UMStatistics(65, "金币三倍获取广告点击次数");
+                if (UserData._instance is { } user)
+                {
+                    user.isThreeGet = true;
+                }
+                var forShowing = showing;
+                SDKTool._instan?.ShowAd("Video", "1", () => Triple(forShowing));
+                break;
+            case OpenBoxTipLayout.CloseBtn:
+                Collect();
+                break;
+        }
+    }
+
+    /// <summary>Collect and close: the first shown currency icon flies its amount; the popup closes 1.5 s later
+    /// (coins and diamonds end on the merge page). Without a currency icon it closes at once. Presses after the
+    /// reward was taken do nothing.</summary>
+    void Collect()
+    {
+        if (UIControl._instance?.GetDlgId() == (int)DlgId.resultDlg && isChangeDlg)
+        {
+            ResetCheckpointHome();
+        }
+        if (collected)
+        {
+            // Already paid and closing by itself; another press must neither pay nor cut the close short.
+            return;
+        }
+        var icon = FirstShown(Coin, Diamond, Xin, R_prop);
+        if (icon == null)
+        {
+            GameObject.SetActive(false);
+            return;
+        }
+        collected = true;
+        // The offer is gone once the reward is taken; a video now would pay nothing.
+        WatchForBtn?.GameObject.SetActive(false);
+        Fly(icon, addNum);
+    }
+
+    /// <summary>The tripling video was watched: count it, triple the amount and collect every shown currency icon.</summary>
+    void Triple(int forShowing)
+    {
+        if (forShowing != showing || !GameObject.ActiveInHierarchy)
+        {
+            Log.Warn("OpenBoxTip: a tripling video answered after its popup closed; nothing is paid");
+            return;
+        }
+        VideoRewards.CountWatched();
+        addNum *= 3;
+        if (Skin is { ActiveSelf: true } && RewardT != null)
+        {
+            RewardT.Text = "Skin" + addNum.ToString(CultureInfo.InvariantCulture);
+        }
+        if (Coin is { ActiveSelf: true } && RewardT != null)
+        {
+            RewardT.Text = "Coin" + addNum.ToString(CultureInfo.InvariantCulture);
+        }
+        WatchForBtn?.GameObject.SetActive(false);
+        if (UIControl._instance?.GetDlgId() == (int)DlgId.resultDlg && isChangeDlg)
+        {
+            foreach (var toggle in UIControl._instance.Toggles)
+            {
+                toggle.IsOn = false;
+            }
+            ResetCheckpointHome();
+        }
+        if (collected)
+        {
+            return;
+        }
+        collected = true;
+        foreach (var icon in new[] { Coin, Diamond, Xin, R_prop })
+        {
+            if (icon is { ActiveSelf: true })
+            {
+                Fly(icon, addNum);
+            }
+        }
+    }
+
+    void Fly(GameObject icon, double amount)
+    {
+        var hub = UIControl._instance;
+        var (kind, target) = icon == Coin ? (0, hub?.coinEnd)
+            : icon == Diamond ? (1, hub?.diamondEnd)
+            : icon == Xin ? (2, hub?.xinEnd)
+            : (3, hub?.r_propEnd);
+        if (hub != null && target != null && startCoinPos != null)
+        {
+            hub.CollectCoin(startCoinPos, target, 10, amount, kind);
+        }
+        icon.SetActive(false);
+        var toMergePage = icon == Coin || icon == Diamond;
+        if (UserData._instance is { } user)
+        {
+            StartRoutine(user.WaitCoinOver(() => Close(toMergePage)));
+        }
+        else
+        {
+            Close(toMergePage);
+        }
+    }
+
+    void Close(bool toMergePage)
+    {
+        GameObject.SetActive(false);
+        if (toMergePage)
+        {
+            UIControl._instance?.ShowDlg(DlgId.MergeDlg);
+        }
+    }
+
+    void Opened()
+    {
+        toShow?.SetActive(true);
+        if (shakeAnima != null)
+        {
+            shakeAnima.GameObject.SetActive(true);
+            shakeAnima.Play(ShineClip);
+        }
+        if (!isThreeShow)
+        {
+            CloseBtn?.GameObject.SetActive(true);
+            return;
+        }
+        WatchForBtn?.GameObject.SetActive(true);
+        StartRoutine(ShowCloseLater());
+    }
+
+    IEnumerator ShowCloseLater()
+    {
+        yield return new WaitForSeconds(CloseDelay);
+        CloseBtn?.GameObject.SetActive(true);
+    }
+
+    /// <summary>Leaving the level result screen: the lane home of the first mode is laid again.</summary>
+    static void ResetCheckpointHome()
+    {
+        var hub = UIControl._instance!;
+        hub.clickTimes = 1;
+        foreach (var racer in hub.AIPlayers)
+        {
+            racer.des = true;
+        }
+        hub.HideAIPlayer();
+        var road = RoadControl._instance;
+        road?.DesObjAll();
+        road?.CreateStart();
+        road?.CreateCheckpoint();
+        road?.CreateEnd();
+        hub.gameMode = GameMode.Checkpoint;
+        UserData._instance?.RandomType();
+    }
+
+    void HideIcons()
+    {
+        foreach (var icon in new[] { Skin, Coin, Diamond, Ball, Prop_Feidie, Prop_Hudun, Xin, R_prop })
+        {
+            icon?.SetActive(false);
+        }
+    }
+
+    static GameObject? FirstShown(params GameObject?[] icons)
+    {
+        foreach (var icon in icons)
+        {
+            if (icon is { ActiveSelf: true })
+            {
+                return icon;
+            }
+        }
+        return null;
+    }
+
+    static void Spin(GameObject? icon, float degrees)
+    {
+        if (icon is { ActiveSelf: true })
+        {
+            icon.Transform.Rotate(0f, degrees, 0f);
+        }
+    }
 }

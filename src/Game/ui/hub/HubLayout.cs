@@ -1,0 +1,76 @@
+using System.Numerics;
+using BallGame.Engine;
+
+namespace BallGame.ui.hub;
+
+/// <summary>Builds the header over every dialog: the player's avatar and name, and the currency bar (coins with the
+/// income per second, diamonds and hearts, each with a video offer); and the templates of the flying reward icons,
+/// which draw above everything.</summary>
+public static class HubLayout
+{
+    public const string OpenMergeDlg = "OpenMergeDlg";
+
+    /// <summary>The names the hub's button handler acts on.</summary>
+    public static readonly string[] DispatchedNames = { OpenMergeDlg };
+
+    /// <summary>The icons start this small and grow 25-fold as they burst out.</summary>
+    public const float FlyingIconSize = 2.4f;
+
+    static readonly Vector2 PillSize = new(196, 54);
+
+    public static GameObject Build(UIControl hub, World world)
+    {
+        var header = (RectTransform)world.Ui.CreateCanvas("Header", CanvasLayer.Header).Transform;
+        var top = Widgets.Node("info", header, new Vector2(0, 565), new Vector2(720, 150));
+
+        var avatar = Widgets.Panel("AvatarFrame", top, new Vector2(-305, 20), new Vector2(88, 88), Color.White, Widgets.CardEdge);
+        avatar.RaycastTarget = false;
+        hub.MyTouxiang = Widgets.Icon("MyTouxiang", avatar.Transform, "user", Vector2.Zero, 64, Widgets.Ink);
+        hub.MyName = Widgets.Text("MyName", top, "", new Vector2(-185, 20), new Vector2(140, 44), 26, Color.White, Alignment.MiddleLeft);
+        hub.MyName.Bold = true;
+
+        Pill("CoinObj", top, new Vector2(30, 38), "coin", out hub.coinEnd, out hub.coinText);
+        hub.getSpeedText = Widgets.Text("getSpeedText", top, "", new Vector2(30, -24), new Vector2(196, 40), 26, Color.White);
+        hub.getSpeedText.Bold = true;
+
+        var info = header.GameObject.AddComponent<ShowCoinInfo>();
+        var diamonds = Pill("DiamondObj", top, new Vector2(245, 38), "diamond", out hub.diamondEnd, out hub.diamondText);
+        AddOffer(diamonds, "ShowAdforDiamond").OnClick.AddListener(info.ShowAdforDiamond);
+        var hearts = Pill("XinObj", top, new Vector2(245, -24), "heart", out hub.xinEnd, out hub.xinText);
+        AddOffer(hearts, "ShowAdforXin").OnClick.AddListener(info.ShowAdforXin);
+
+        var templates = Widgets.Node("FlyingIcons", header, Vector2.Zero, Vector2.Zero);
+        templates.GameObject.SetActive(false);
+        hub.coinObj = FlyingIcon(templates, "coinObj", "coin");
+        hub.diamondsObj = FlyingIcon(templates, "diamondsObj", "diamond");
+        hub.xinObj = FlyingIcon(templates, "xinObj", "heart");
+        hub.r_propObj = FlyingIcon(templates, "r_propObj", "lightning");
+        return header.GameObject;
+    }
+
+    /// <summary>A counter pill: its icon is the target that reward icons fly to and pulse on.</summary>
+    static RectTransform Pill(string name, Transform parent, Vector2 position, string icon, out GameObject? target, out Label? text)
+    {
+        var pill = Widgets.Panel(name, parent, position, PillSize, Widgets.Pill);
+        pill.RaycastTarget = false;
+        target = Widgets.Icon(icon + "End", pill.Transform, icon, new Vector2(-74, 0), 50).GameObject;
+        text = Widgets.Text("Text", pill.Transform, "0", new Vector2(-2, 0), new Vector2(100, 46), 28, Color.White);
+        text.Bold = true;
+        return pill.RectTransform;
+    }
+
+    static Button AddOffer(RectTransform pill, string name)
+    {
+        var plus = Widgets.Button(name, pill, new Vector2(72, 0), new Vector2(44, 44), Widgets.Plus);
+        Widgets.Icon("Plus", plus.Transform, "plus", Vector2.Zero, 30);
+        return plus;
+    }
+
+    static GameObject FlyingIcon(Transform parent, string name, string icon)
+    {
+        var image = Widgets.Icon(name, parent, icon, Vector2.Zero, FlyingIconSize);
+        image.GameObject.AddComponent<Canvas>().Layer = CanvasLayer.Overlay;
+        image.GameObject.SetActive(false);
+        return image.GameObject;
+    }
+}

@@ -1,0 +1,66 @@
+using BallGame.Engine;
+using BallGame.merge;
+using BallGame.ui.menus;
+using BallGame.ui.results;
+using BallGame.world;
+
+namespace BallGame.ui.hub;
+
+/// <summary>Assembles the hub of the game scene: the dialogs and tips in their list positions, the header, the menu
+/// road builder and the scene colours. Dialogs draw on the canvas layer, the header above them and the tips above
+/// the header; a screen whose subsystem is not built yet holds its position with an empty hidden object of its
+/// name.</summary>
+public static class HubScreens
+{
+    public const int DialogCount = (int)DlgId.MergeDlg + 1;
+    public const int TipCount = (int)TipsId.SkinTip + 1;
+
+    public const int TipsSortOrder = 10;
+
+    public static UIControl Build(World world, MergeDlg mergePage)
+    {
+        var hub = new GameObject(nameof(UIControl)).AddComponent<UIControl>();
+        new GameObject(nameof(RoadControl)).AddComponent<RoadControl>();
+        new GameObject(nameof(MaterialControl)).AddComponent<MaterialControl>();
+
+        var dialogs = world.Ui.CreateCanvas("Dialogs", CanvasLayer.Canvas).Transform;
+        HubLayout.Build(hub, world);
+        var tips = world.Ui.CreateCanvas("Tips", CanvasLayer.Header, TipsSortOrder).Transform;
+
+        for (var id = 0; id < DialogCount; id++)
+        {
+            hub.dlgList.Add((DlgId)id switch
+            {
+                DlgId.mainDlg => MainDlgLayout.Build(dialogs, hub).GameObject,
+                DlgId.MergeDlg => mergePage.GameObject,
+                _ => Empty(dialogs, ((DlgId)id).ToString()),
+            });
+        }
+        for (var id = 0; id < TipCount; id++)
+        {
+            hub.tipsList.Add((TipsId)id switch
+            {
+                TipsId.OpenBoxTip => OpenBoxTipLayout.Build(tips).GameObject,
+                TipsId.CoinTip => CoinTipLayout.Build(tips).GameObject,
+                TipsId.RewardTip => RewardTipLayout.Build(tips).GameObject,
+                TipsId.TableTip => EmptyWith<TableTip>(tips, nameof(TableTip)),
+                _ => Empty(tips, Enum.IsDefined((TipsId)id) ? ((TipsId)id).ToString() : "Unused"),
+            });
+        }
+        return hub;
+    }
+
+    static GameObject Empty(Transform parent, string name)
+    {
+        var slot = Widgets.Fill(name, parent).GameObject;
+        slot.SetActive(false);
+        return slot;
+    }
+
+    static GameObject EmptyWith<T>(Transform parent, string name) where T : Behaviour, new()
+    {
+        var slot = Empty(parent, name);
+        slot.AddComponent<T>();
+        return slot;
+    }
+}

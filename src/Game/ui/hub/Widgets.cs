@@ -1,0 +1,113 @@
+using System.Numerics;
+using BallGame.Engine;
+
+namespace BallGame.ui.hub;
+
+/// <summary>The small building blocks every screen layout is made of: rect nodes placed by centre offset in the
+/// parent, panels, icons, labels and buttons, with the game's bright colours. Positions are canvas units from the
+/// parent's centre, y up.</summary>
+public static class Widgets
+{
+    public static readonly Color Dim = new(0.05f, 0.08f, 0.2f, 0.72f);
+    public static readonly Color Card = new(1f, 0.98f, 0.93f);
+    public static readonly Color CardEdge = new(1f, 0.66f, 0.2f);
+    public static readonly Color Ink = new(0.22f, 0.16f, 0.34f);
+    public static readonly Color Title = new(0.95f, 0.45f, 0.1f);
+    public static readonly Color Go = new(0.3f, 0.78f, 0.32f);
+    public static readonly Color Video = new(0.98f, 0.36f, 0.46f);
+    public static readonly Color Pill = new(0.1f, 0.18f, 0.42f, 0.82f);
+    public static readonly Color Plus = new(0.35f, 0.82f, 0.35f);
+
+    const int PanelArt = 96;
+
+    /// <summary>An empty rect node of the given size centred at the offset from its parent's centre.</summary>
+    public static RectTransform Node(string name, Transform parent, Vector2 position, Vector2 size)
+    {
+        var rect = new RectTransform();
+        var node = new GameObject(name, rect);
+        node.Transform.SetParent(parent, false);
+        rect.SizeDelta = size;
+        rect.AnchoredPosition = position;
+        return rect;
+    }
+
+    /// <summary>A node stretched over its whole parent.</summary>
+    public static RectTransform Fill(string name, Transform parent)
+    {
+        var rect = Node(name, parent, Vector2.Zero, Vector2.Zero);
+        rect.Set(Vector2.Zero, Vector2.One, new Vector2(0.5f), Vector2.Zero, Vector2.Zero);
+        return rect;
+    }
+
+    /// <summary>A full-screen dim backdrop that takes every press, so nothing under a popup reacts.</summary>
+    public static Image Backdrop(Transform parent)
+    {
+        var image = Fill("Dim", parent).GameObject.AddComponent<Image>();
+        image.Color = Dim;
+        return image;
+    }
+
+    /// <summary>A rounded panel, with an edge when one is given, sliced so it stretches to any size.</summary>
+    public static Image Panel(string name, Transform parent, Vector2 position, Vector2 size, Color fill, Color? edge = null)
+    {
+        var image = Node(name, parent, position, size).GameObject.AddComponent<Image>();
+        image.Type = ImageType.Sliced;
+        if (edge is { } edgeColor)
+        {
+            image.Sprite = EdgedPanelSprite(fill, edgeColor);
+        }
+        else
+        {
+            image.Sprite = SpriteLibrary.GetOrAdd("panel_plain", () => SpritePainter.RoundedPanel("panel_plain", PanelArt, PanelArt, 30f, Color.White));
+            image.Color = fill;
+        }
+        return image;
+    }
+
+    /// <summary>A named icon of the painted set; it lets presses through unless it is a button's face.</summary>
+    public static Image Icon(string name, Transform parent, string icon, Vector2 position, float size, Color? tint = null)
+    {
+        var image = Node(name, parent, position, new Vector2(size)).GameObject.AddComponent<Image>();
+        image.Sprite = SpriteLibrary.GetOrAdd("icon_" + icon, () => IconPainter.PaintSprite(icon, 128));
+        image.Color = tint ?? Color.White;
+        image.RaycastTarget = false;
+        return image;
+    }
+
+    public static Label Text(string name, Transform parent, string text, Vector2 position, Vector2 size, float fontSize,
+        Color? color = null, Alignment alignment = Alignment.MiddleCenter)
+    {
+        var label = Node(name, parent, position, size).GameObject.AddComponent<Label>();
+        label.Text = text;
+        label.FontSize = fontSize;
+        label.Color = color ?? Ink;
+        label.Alignment = alignment;
+        label.RaycastTarget = false;
+        label.SupportRichText = false;
+        return label;
+    }
+
+    /// <summary>A button on a rounded face whose object name is what its handler dispatches on.</summary>
+    public static Button Button(string name, Transform parent, Vector2 position, Vector2 size, Color face)
+        => Panel(name, parent, position, size, face).GameObject.AddComponent<Button>();
+
+    /// <summary>A button's caption, filling its face.</summary>
+    public static Label Caption(Button button, string text, float fontSize, Color? color = null)
+    {
+        var label = Text("Text", button.Transform, text, Vector2.Zero, button.RectTransform.SizeDelta, fontSize, color ?? Color.White);
+        label.Bold = true;
+        return label;
+    }
+
+    static Sprite EdgedPanelSprite(Color fill, Color edge)
+    {
+        var key = $"panel_{Hex(fill)}_{Hex(edge)}";
+        return SpriteLibrary.GetOrAdd(key, () => SpritePainter.RoundedPanel(key, PanelArt, PanelArt, 30f, fill, edge, 6f));
+    }
+
+    static string Hex(Color color)
+    {
+        var (r, g, b, a) = color.ToBytes();
+        return $"{r:x2}{g:x2}{b:x2}{a:x2}";
+    }
+}
