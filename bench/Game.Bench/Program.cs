@@ -12,6 +12,14 @@ public static class Program
 {
     public static int Main(string[] args)
     {
+        if (args.Length > 0 && args[0] == "merge")
+        {
+            var merge = Path.Combine(Path.GetTempPath(), "ballgame-merge-bench-" + Environment.ProcessId);
+            Directory.CreateDirectory(merge);
+            MergeBench.Run(merge);
+            Directory.Delete(merge, recursive: true);
+            return 0;
+        }
         var folder = args.Length > 0 ? args[0] : Path.Combine(Path.GetTempPath(), "ballgame-bench-" + Environment.ProcessId);
         Directory.CreateDirectory(folder);
         var world = new World(new WorldOptions { DataFolder = folder });

@@ -7,8 +7,9 @@ namespace BallGame.Game.Tests;
 /// the same folder, as a new run of the program would.</summary>
 public sealed class GameWorld : IDisposable
 {
-    public GameWorld(DateTime? now = null, int seed = 1)
+    public GameWorld(DateTime? now = null, int seed = 1, bool scripted = false)
     {
+        this.scripted = scripted;
         Folder = Path.Combine(Path.GetTempPath(), "ballgame-tests-" + Guid.NewGuid().ToString("N"));
         Directory.CreateDirectory(Folder);
         Clock = new ManualClock(now ?? new DateTime(2024, 5, 14, 15, 30, 0, DateTimeKind.Local));
@@ -16,7 +17,14 @@ public sealed class GameWorld : IDisposable
         World = Start();
     }
 
+    readonly bool scripted;
+
     public string Folder { get; }
+
+    /// <summary>The pointer script and the native SDK stand-in of the current run, when the world was asked for them.</summary>
+    public ScriptedInput? Input { get; private set; }
+
+    public ScriptedSdk? Sdk { get; private set; }
 
     public ManualClock Clock { get; }
 
@@ -43,7 +51,9 @@ public sealed class GameWorld : IDisposable
 
     World Start()
     {
-        var world = new World(new WorldOptions { DataFolder = Folder, Clock = Clock, Seed = Seed });
+        Input = scripted ? new ScriptedInput() : null;
+        Sdk = scripted ? new ScriptedSdk() : null;
+        var world = new World(new WorldOptions { DataFolder = Folder, Clock = Clock, Seed = Seed, Input = Input, NativeSdk = Sdk });
         GameStatics.Reset();
         return world;
     }

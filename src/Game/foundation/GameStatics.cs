@@ -28,6 +28,7 @@ public static class GameStatics
         AudioManager.ResetStatics();
         AudioManagerPool.ResetStatics();
         MergeDlg.ResetStatics();
+        LayoutPark.ResetStatics();
         Player.ResetStatics();
         UIControl.ResetStatics();
         OpenBoxTip.ResetStatics();

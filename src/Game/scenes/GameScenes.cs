@@ -27,7 +27,7 @@ public static class GameScenes
     static void BuildGame(World world)
     {
         FoundationObjects.Build();
-        var mergePage = MergePage.Build();
+        var mergePage = MergeDlgLayout.Build();
         ShowFPS.BuildWhenAsked(world);
         PlatformObjects.Build(world, HubScreens.Build(world, mergePage));
     }

@@ -1,0 +1,67 @@
+using System.Diagnostics;
+using System.Globalization;
+using BallGame.Engine;
+using BallGame.foundation;
+using BallGame.merge;
+using BallGame.scenes;
+
+namespace BallGame.Game.Bench;
+
+/// <summary>Times ticks of the game scene on the merge page with 12 balls of mixed levels earning, the double-speed
+/// boost counting down and the page's counters following the balance, after a warm-up: median, p99 and bytes
+/// allocated per tick.</summary>
+public static class MergeBench
+{
+    const int WarmupTicks = 3000;
+    const int MeasuredTicks = 3000;
+
+    /// <summary>Ticks allocating more than this rebuilt the save store's record.</summary>
+    const long SaveBytes = 10_000;
+
+    static readonly int[] Levels = [3, 5, 7, 2, 9, 12, 4, 8, 1, 11, 6];
+
+    public static void Run(string folder)
+    {
+        var world = new World(new WorldOptions { DataFolder = folder });
+        GameScenes.Start(world);
+        for (var i = 0; i < 400 && MergeDlg._instance == null; i++)
+        {
+            world.Tick();
+        }
+        var page = MergeDlg._instance ?? throw new InvalidOperationException("the merge page did not open");
+        while (AppData.Instance.ballLv.Count < MergeEconomy.MaxSlots)
+        {
+            page.CreatePark();
+        }
+        AppData.Instance.MaxBallLv = 12;
+        foreach (var level in Levels)
+        {
+            page.CreateBall(0, isCoinPay: true, isFree: true, _id: level);
+        }
+        var user = UserData._instance!;
+        user._endTimer = 1800f;
+        user.isDoubleSpeed = true;
+        world.Tick(WarmupTicks);
+
+        var samples = new double[MeasuredTicks];
+        var coins = user.CoinNum;
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        var perTick = new long[MeasuredTicks];
+        for (var i = 0; i < MeasuredTicks; i++)
+        {
+            var a = GC.GetAllocatedBytesForCurrentThread();
+            var start = Stopwatch.GetTimestamp();
+            world.Tick();
+            samples[i] = Stopwatch.GetElapsedTime(start).TotalMicroseconds;
+            perTick[i] = GC.GetAllocatedBytesForCurrentThread() - a;
+        }
+        var allocated = GC.GetAllocatedBytesForCurrentThread() - before;
+        Array.Sort(samples);
+        var allocating = perTick.Count(bytes => bytes > 0);
+        var saving = perTick.Count(bytes => bytes > SaveBytes);
+        Console.WriteLine(string.Create(CultureInfo.InvariantCulture,
+            $"merge: median {samples[MeasuredTicks / 2]:F0} us, p99 {samples[(int)(MeasuredTicks * 0.99)]:F0} us, allocated {allocated / MeasuredTicks} B per tick"));
+        Console.WriteLine(string.Create(CultureInfo.InvariantCulture,
+            $"of which: {MeasuredTicks - allocating} ticks allocate nothing, {allocating - saving} make a new counter or timer text, {saving} write the save store ({perTick.Where(bytes => bytes > SaveBytes).Sum()} B); {user.CoinNum - coins:F0} coins earned"));
+    }
+}

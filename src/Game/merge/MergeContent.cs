@@ -1,0 +1,47 @@
+using System.Globalization;
+using BallGame.Engine;
+using BallGame.foundation;
+
+namespace BallGame.merge;
+
+/// <summary>The pictures of the merge game that the live player state holds: one glossy ball per level and one
+/// picture per daily task. Painted once per process and kept in the sprite library.</summary>
+public static class MergeContent
+{
+    public const int BallSpriteSize = 128;
+
+    static readonly string[] DailyIcons = ["ball", "play", "star", "video", "diamond"];
+
+    /// <summary>Fills the picture lists that are empty, so a scene that set its own keeps them.</summary>
+    public static void Fill(UserData user)
+    {
+        if (user.ballInfoSprites.Count == 0)
+        {
+            for (var level = 1; level <= MergeEconomy.MaxLevel; level++)
+            {
+                user.ballInfoSprites.Add(BallSprite(level));
+            }
+        }
+        if (user.dailySprites.Count == 0)
+        {
+            foreach (var icon in DailyIcons)
+            {
+                user.dailySprites.Add(Icon(icon, 96));
+            }
+        }
+    }
+
+    /// <summary>The picture of a ball level: a glossy ball in the level's colour.</summary>
+    public static Sprite BallSprite(int level)
+    {
+        var name = "merge_ball_" + level.ToString(CultureInfo.InvariantCulture);
+        return SpriteLibrary.GetOrAdd(name,
+            () => IconPainter.PaintSprite("ball", BallSpriteSize, BallTextures.BaseColor(level - 1), name));
+    }
+
+    public static Sprite Icon(string icon, int size)
+    {
+        var name = "merge_icon_" + icon + "_" + size.ToString(CultureInfo.InvariantCulture);
+        return SpriteLibrary.GetOrAdd(name, () => IconPainter.PaintSprite(icon, size, null, name));
+    }
+}

@@ -1,0 +1,441 @@
+using System.Numerics;
+using BallGame.Engine;
+using static BallGame.merge.MergeWidgets;
+
+namespace BallGame.merge;
+
+/// <summary>Builds the merge page's widget tree on the 720 × 1280 canvas: below the hub's currency bar the level
+/// bar and the boosts, the race pad, the ground of up to 12 slots in the middle, the sell area, the quick buy and the task
+/// button at the bottom, the page's panels above it all, and the top canvas that carries a dragged ball. Positions
+/// are centres relative to the canvas centre.</summary>
+public static class MergeDlgLayout
+{
+    public const float SlotSize = 170f;
+    public const float BallSize = 140f;
+
+    static readonly Color Sky = Color.FromHex("#6EC6FF");
+    static readonly Color Grass = Color.FromHex("#7CCB5B");
+    static readonly Color GrassEdge = Color.FromHex("#4E9A36");
+    static readonly Color Slot = new(1f, 1f, 1f, 0.55f);
+    static readonly Color Gold = Color.FromHex("#FFC928");
+    static readonly Color Orange = Color.FromHex("#FF8A1F");
+    static readonly Color Green = Color.FromHex("#35B449");
+    static readonly Color Blue = Color.FromHex("#2F8CFF");
+    static readonly Color Purple = Color.FromHex("#9B59D9");
+    static readonly Color Red = Color.FromHex("#F2453D");
+    static readonly Color Ink = Color.FromHex("#24415F");
+    static readonly Color Dim = new(0f, 0f, 0f, 0.55f);
+    static readonly Color Card = Color.FromHex("#FFF8E7");
+    static readonly Color BarBack = new(0f, 0f, 0f, 0.25f);
+
+    /// <summary>Builds the page under the given canvas node (a canvas of its own when none is given) and returns
+    /// the page.</summary>
+    public static MergeDlg Build(Transform? canvas = null)
+    {
+        MergeDlg? built = null;
+        World.Current.BuildHeld(() => built = BuildPage(canvas ?? World.Current.Ui.CreateCanvas("MergeCanvas").Transform));
+        return built!;
+    }
+
+    static MergeDlg BuildPage(Transform canvas)
+    {
+        var root = Fill(MergeNames.Page, canvas);
+        var page = root.GameObject.AddComponent<MergeDlg>();
+        Action<GameObject> click = pressed => page.onBtnLisenter(pressed);
+        var white = Panel("white", Color.White);
+
+        Image(Fill("BG", root), SpriteLibrary.GetOrAdd("merge_sky", () =>
+            SpritePainter.Gradient("merge_sky", 16, 256, Color.FromHex("#9EDBFF"), Sky)), Color.White, raycast: true);
+        page.mergeLighting = Light(root, "mergeLighting", true);
+        page.gameLighting = Light(root, "gameLighting", false);
+
+        BuildLevelRow(page, root, white, click);
+        BuildRacePad(page, root, white);
+        BuildGround(page, root, white);
+        BuildBottom(page, root, white, click);
+        BuildMergeImages(page, root);
+
+        page.FullTip = Image("FullTip", root, 0, 25, 560, 80, white, Dim, active: false).GameObject;
+        page.tipWord = Label("tipWord", page.FullTip.Transform, 0, 0, 500, 60, "", 30, Color.White);
+
+        BuildOffline(page, root, white, click);
+        BuildNoCoin(page, root, white, click);
+        BuildNoDiamond(page, root, white, click);
+        BuildBoostPanel(page, root, white, click);
+        BuildTaskPanel(page, root, white, click);
+        BuildNewLevel(page, root, white, click);
+        BuildLevelUp(page, root, white, click);
+
+        var dragLayer = Fill(MergeNames.DragCanvas, root);
+        dragLayer.GameObject.AddComponent<Canvas>().SortOrder = 10;
+        var orb = Image("expEffect", root, 0, 0, 60, 60, Glow("orb", Color.FromHex("#7DF9FF")), Color.White, active: false);
+        page.expEffect = orb.GameObject;
+        page.coinPos = Node("coinPos", root, 0, 0, 10, 10);
+        return page;
+    }
+
+    static GameObject Light(Transform root, string name, bool active)
+    {
+        var light = Node(name, root, 0, 0, 0, 0, active).GameObject;
+        light.AddComponent<Light>();
+        return light;
+    }
+
+    static void BuildLevelRow(MergeDlg page, Transform root, Sprite white, Action<GameObject> click)
+    {
+        var badge = Image("LevelBadge", root, -300, 455, 84, 84, Circle("level", Color.White), Blue);
+        page.myLevel = Label("myLevel", badge.Transform, 0, 0, 70, 60, "1", 40, Color.White);
+        var bar = Image("ExpBar", root, -120, 455, 270, 32, white, BarBack);
+        var fill = Image("exp", bar.Transform, 0, 0, 260, 24, white, Gold);
+        fill.Type = ImageType.Filled;
+        fill.FillMethod = FillMethod.Horizontal;
+        fill.FillAmount = 0f;
+        page.exp = fill;
+        page.endPos = Node("endPos", bar.Transform, 125, 0, 10, 10);
+
+        var boost = Button(MergeNames.OpenAddUIBtn, root, 130, 455, 190, 76, white, Orange, "", 30, click);
+        Image("Icon", boost.Transform, -62, 0, 56, 56, MergeContent.Icon("lightning", 96), Color.White);
+        Label("Caption", boost.Transform, 25, 12, 120, 36, "x2 Speed", 26, Color.White);
+        page.mergeEndtimer = Label("mergeEndtimer", boost.Transform, 25, -18, 120, 30, "", 26, Ink);
+        page.SpeedEffect = Image("SpeedEffect", boost.Transform, 0, 0, 230, 120, Glow("speed", Gold), Color.White, active: false).GameObject;
+        page.SpeedEffect.Transform.SetAsFirstSibling();
+
+        var five = Image("FiveObj", root, 290, 455, 110, 76, white, Purple);
+        Label("Caption", five.Transform, 0, 14, 100, 34, "x5", 30, Color.White);
+        page.mergeX5timer = Label("mergeX5timer", five.Transform, 0, -18, 100, 30, "", 24, Color.White);
+        page.AddEffect = Image("AddEffect", five.Transform, 0, 0, 150, 120, Glow("five", Purple), Color.White, active: false).GameObject;
+        page.AddEffect.Transform.SetAsFirstSibling();
+
+        var anima = Image("AddAnima", boost.Transform, 80, 30, 56, 34, white, Ink, active: false).RectTransform;
+        page.AddAnima = anima.GameObject;
+        page.doubleAdd = Label("doubleAdd", anima, 0, 0, 60, 30, "x2", 24, Gold).GameObject;
+        page.fiveAdd = Label("fiveAdd", anima, 0, 0, 60, 30, "x5", 24, Purple).GameObject;
+    }
+
+    static void BuildRacePad(MergeDlg page, Transform root, Sprite white)
+    {
+        var pad = Image("RacePad", root, 0, 350, 330, 110, white, new Color(1f, 1f, 1f, 0.75f), raycast: true);
+        pad.GameObject.Tag = MergeNames.RacePadTag;
+        page.raceBall = Image("raceBall", pad.Transform, -105, 0, 96, 96, null, Color.White);
+        Label("Title", pad.Transform, 45, 22, 200, 44, "Race ball", 32, Ink);
+        page.raceBallLevel = Label("raceBallLevel", pad.Transform, 45, -24, 200, 44, "LV.1", 34, Orange);
+        page.Tip = Image("Tip", pad.Transform, 140, 45, 110, 40, white, Red, active: false).GameObject;
+        Label("Caption", page.Tip.Transform, 0, 0, 100, 34, "NEW!", 26, Color.White);
+    }
+
+    static void BuildGround(MergeDlg page, Transform root, Sprite white)
+    {
+        Image("Ground", root, 0, 25, 720, 550, Panel("ground", Grass, GrassEdge), Color.White);
+        var layout = Node("layoutPos", root, 0, 200, 10, 10);
+        page.layoutPos = layout;
+        page._layoutPark = layout.GameObject.AddComponent<LayoutPark>();
+
+        var templates = Node("Templates", root, 0, 0, 0, 0, active: false);
+        page.park = BuildSlot(templates, white);
+        page.ball = BuildBall(templates);
+        page.gift = BuildGift(templates);
+
+        var teach = Node("TeachMerge", root, 0, -300, 640, 60, active: false);
+        page.TeachMerge = teach.GameObject;
+        page.left = Image("left", teach, -290, 0, 50, 50, MergeContent.Icon("arrow_right", 96), Color.White);
+        page.right = Image("right", teach, 290, 0, 50, 50, MergeContent.Icon("arrow_left", 96), Color.White);
+        Label("Caption", teach, 0, 0, 520, 56, "Drag a ball onto an equal one to merge", 28, Color.White);
+    }
+
+    static GameObject BuildSlot(Transform templates, Sprite white)
+    {
+        var slot = Image("Park", templates, 0, 0, SlotSize, SlotSize, white, Slot, raycast: true);
+        slot.GameObject.Tag = MergeNames.ParkTag;
+        var marker = Image("isMerge", slot.Transform, 0, 0, SlotSize, SlotSize, Panel("marker", Color.White.WithAlpha(0f), Gold, 30f),
+            Color.White, active: false);
+        var holder = Node("ballParent", slot.Transform, 0, 0, SlotSize, SlotSize);
+        var park = slot.GameObject.AddComponent<Park>();
+        park.ballParent = holder;
+        park.isMerge = marker.GameObject;
+        return slot.GameObject;
+    }
+
+    static GameObject BuildBall(Transform templates)
+    {
+        var shadow = Image("Ball", templates, 0, 0, BallSize, BallSize, Circle("shadow", new Color(0f, 0f, 0f, 0.18f)), Color.White, raycast: true);
+        var obj = shadow.GameObject;
+        obj.Tag = MergeNames.BallTag;
+        var picture = Image("ballImage", shadow.Transform, 0, 6, BallSize - 16, BallSize - 16, null, Color.White);
+        var badge = Image("LevelBadge", shadow.Transform, 44, -44, 48, 48, Circle("ballLevel", Color.White), Ink);
+        var level = Label("_id", badge.Transform, 0, 0, 44, 40, "1", 28, Color.White);
+        var popup = Node("addCoin", shadow.Transform, 0, 70, 140, 40);
+        var income = Label("addCoinNumT", popup, 0, 0, 140, 40, "+25", 30, Gold.WithAlpha(0f));
+        var clip = AnimationClip.Build("addCoinAnima", 0.8f)
+            .Position("", (0f, new Vector3(0, 70, 0)), (0.8f, new Vector3(0, 120, 0)))
+            .Alpha("addCoinNumT", (0f, 1f), (0.6f, 1f), (0.8f, 0f));
+        var popupAnimation = popup.GameObject.AddComponent<Animation>();
+        popupAnimation.AddClip(clip);
+
+        var animator = obj.AddComponent<Animator>();
+        animator.AddClip(AnimationClip.Build("addPulse", 0.2f).Scale("ballImage", (0f, 1f), (0.1f, 1.08f), (0.2f, 1f)));
+        animator.MapTrigger(DragOnPic.PayoutTrigger, "addPulse");
+
+        var ball = obj.AddComponent<DragOnPic>();
+        ball.ballImage = picture;
+        ball._id = level;
+        ball.addCoinNumT = income;
+        ball.addCoin = popupAnimation;
+        return obj;
+    }
+
+    static GameObject BuildGift(Transform templates)
+    {
+        var box = Image("GiftBox", templates, 0, 0, BallSize, BallSize, Circle("shadow", new Color(0f, 0f, 0f, 0.18f)), Color.White, raycast: true);
+        var picture = Image("ballImage", box.Transform, 0, 6, 110, 110, MergeContent.Icon("gift", 128), Color.White);
+        box.GameObject.AddComponent<Button>();
+        box.GameObject.AddComponent<GiftBox>().ballImage = picture.GameObject;
+        return box.GameObject;
+    }
+
+    static void BuildBottom(MergeDlg page, Transform root, Sprite white, Action<GameObject> click)
+    {
+        var sell = Image("desObj", root, -250, -440, 190, 190, Circle("sell", Red), Color.White, raycast: true);
+        sell.GameObject.Tag = MergeNames.SellTag;
+        Image("Icon", sell.Transform, 0, 18, 90, 90, MergeContent.Icon("coin", 96), Color.White);
+        Label("Caption", sell.Transform, 0, -52, 160, 50, "Sell", 40, Color.White);
+        page.desObj = sell.GameObject;
+
+        var buy = Button("PayBtn", root, 0, -440, 290, 170, white, Green, "", 30, _ => page.CreateBtn());
+        page.PayBtn = buy;
+        page.ballImage = Image("ballImage", buy.Transform, -75, 10, 110, 110, null, Color.White);
+        Label("Caption", buy.Transform, 55, 35, 150, 50, "Buy", 40, Color.White);
+        var price = Image("Price", buy.Transform, 55, -25, 150, 56, white, new Color(0f, 0f, 0f, 0.2f));
+        Image("Icon", price.Transform, -52, 0, 40, 40, MergeContent.Icon("coin", 96), Color.White);
+        page.coinShow = Label("coinShow", price.Transform, 18, 0, 100, 50, "100", 32, Color.White);
+        var teachBuy = Image("TeachBuy", root, 0, -310, 360, 60, white, Dim, active: false);
+        Label("Caption", teachBuy.Transform, 0, 0, 340, 56, "Tap to buy a ball", 30, Color.White);
+        page.TeachBuy = teachBuy.GameObject;
+
+        var task = Button(MergeNames.TaskBtn, root, 250, -440, 170, 170, white, Blue, "", 30, click);
+        Image("Icon", task.Transform, 0, 20, 90, 90, MergeContent.Icon("trophy", 96), Color.White);
+        Label("Caption", task.Transform, 0, -55, 160, 44, "Tasks", 34, Color.White);
+        page.maskTip = Image("maskTip", task.Transform, 65, 65, 40, 40, Circle("badge", Red), Color.White, active: false).GameObject;
+    }
+
+    static void BuildMergeImages(MergeDlg page, Transform root)
+    {
+        page.image1 = Image("image1", root, 0, 0, BallSize - 16, BallSize - 16, null, Color.White, active: false);
+        page.image2 = Image("image2", root, 0, 0, BallSize - 16, BallSize - 16, null, Color.White, active: false);
+    }
+
+    /// <summary>A modal panel: a dimmed backdrop that stops the pointer, a card, a title.</summary>
+    static RectTransform Modal(Transform root, string name, float width, float height, string title)
+    {
+        var backdrop = Image(Fill(name, root, active: false), null, Dim, raycast: true);
+        var card = Image("Card", backdrop.Transform, 0, 0, width, height, Panel("card", Card, Gold), Color.White, raycast: true);
+        Label("Title", card.Transform, 0, height / 2 - 60, width - 60, 70, title, 46, Ink);
+        return (RectTransform)card.Transform;
+    }
+
+    static Button CloseButton(Transform card, float width, float height, Action<GameObject> click, string name)
+    {
+        var close = Button(name, card, width / 2 - 40, height / 2 - 40, 64, 64, Circle("close", Red), Color.White, "", 30, click);
+        Image("Icon", close.Transform, 0, 0, 40, 40, MergeContent.Icon("close", 96), Color.White);
+        return close;
+    }
+
+    static void BuildOffline(MergeDlg page, Transform root, Sprite white, Action<GameObject> click)
+    {
+        var card = Modal(root, "OffLineUI", 600, 560, "Welcome back!");
+        page.OffLineUI = card.Parent!.GameObject;
+        Label("Info", card, 0, 130, 540, 50, "Your balls kept earning while you were away", 28, Ink);
+        Image("Icon", card, -170, 50, 90, 90, MergeContent.Icon("coin", 96), Color.White);
+        page._offCoinNum = Label("_offCoinNum", card, 40, 50, 340, 80, "Coin：+0", 48, Orange);
+        page.offLineBtn = Button(MergeNames.CloseOffUIBtn, card, 0, -60, 400, 80, white, Green, "Collect", 36, click);
+        var triple = Button(MergeNames.PayMoreCoinBtn, card, -140, -170, 260, 80, white, Blue, "x3   10", 34, click);
+        Image("Icon", triple.Transform, 90, 0, 40, 40, MergeContent.Icon("diamond", 96), Color.White);
+        var twice = Button(MergeNames.FreeMoreCoinBtn, card, 140, -170, 260, 80, white, Purple, "x2", 34, click);
+        Image("Icon", twice.Transform, 70, 0, 44, 44, MergeContent.Icon("video", 96), Color.White);
+    }
+
+    static void BuildNoCoin(MergeDlg page, Transform root, Sprite white, Action<GameObject> click)
+    {
+        var card = Modal(root, "NoCoinUI", 600, 520, "Not enough coins");
+        page.NoCoinUI = card.Parent!.GameObject;
+        CloseButton(card, 600, 520, click, MergeNames.CloseCoinUIBtn);
+        Image("Icon", card, -170, 60, 90, 90, MergeContent.Icon("coin", 96), Color.White);
+        page._offlineCoinText = Label("_offlineCoinText", card, 40, 60, 340, 80, "FreeCoin：+0", 44, Orange);
+        var triple = Button(MergeNames.PayCoinBtn, card, -140, -110, 260, 90, white, Blue, "x3   20", 34, click);
+        Image("Icon", triple.Transform, 90, 0, 40, 40, MergeContent.Icon("diamond", 96), Color.White);
+        var twice = Button(MergeNames.FreeCoinBtn, card, 140, -110, 260, 90, white, Purple, "x2", 34, click);
+        Image("Icon", twice.Transform, 70, 0, 44, 44, MergeContent.Icon("video", 96), Color.White);
+    }
+
+    static void BuildNoDiamond(MergeDlg page, Transform root, Sprite white, Action<GameObject> click)
+    {
+        var card = Modal(root, "NoDiamondUI", 600, 460, MergeDlg.NoDiamonds);
+        page.NoDiamondUI = card.Parent!.GameObject;
+        CloseButton(card, 600, 460, click, MergeNames.CloseDiamondUIBtn);
+        Label("Info", card, 0, 50, 540, 60, "Watch a video for 20 diamonds", 32, Ink);
+        var free = Button(MergeNames.FreeDiamondBtn, card, 0, -90, 340, 90, white, Purple, "+20", 36, click);
+        Image("Icon", free.Transform, -70, 0, 44, 44, MergeContent.Icon("diamond", 96), Color.White);
+        Image("Video", free.Transform, 90, 0, 44, 44, MergeContent.Icon("video", 96), Color.White);
+    }
+
+    static void BuildBoostPanel(MergeDlg page, Transform root, Sprite white, Action<GameObject> click)
+    {
+        var card = Modal(root, "AddSpeedUI", 600, 560, "Double speed");
+        page.AddSpeedUI = card.Parent!.GameObject;
+        CloseButton(card, 600, 560, click, MergeNames.CloseAddUIBtn);
+        Label("Info", card, 0, 140, 540, 50, "All balls earn twice as fast", 30, Ink);
+        Image("Icon", card, 0, 55, 100, 100, MergeContent.Icon("lightning", 128), Color.White);
+        var bar = Image("Bar", card, 0, -30, 460, 36, white, BarBack);
+        var fill = Image("addSlider", bar.Transform, 0, 0, 450, 28, white, Orange);
+        fill.Type = ImageType.Filled;
+        fill.FillMethod = FillMethod.Horizontal;
+        page.addSlider = fill;
+        page.addEndtimer = Label("addEndtimer", card, 0, -80, 300, 50, "", 34, Ink);
+        var watch = Button(MergeNames.WatchBtn, card, -140, -180, 260, 90, white, Purple, "+150s", 34, click);
+        Image("Icon", watch.Transform, 90, 0, 44, 44, MergeContent.Icon("video", 96), Color.White);
+        var pay = Button(MergeNames.AddBtn, card, 140, -180, 260, 90, white, Blue, "+150s  10", 32, click);
+        Image("Icon", pay.Transform, 105, 0, 38, 38, MergeContent.Icon("diamond", 96), Color.White);
+    }
+
+    static void BuildTaskPanel(MergeDlg page, Transform root, Sprite white, Action<GameObject> click)
+    {
+        var card = Modal(root, "MaskUI", 660, 1060, "");
+        page.MaskUI = card.Parent!.GameObject;
+        CloseButton(card, 660, 1060, click, MergeNames.CloseMaskUIBtn);
+        var dailyTab = Image("DailyTab", card, -150, 450, 280, 76, white, Blue);
+        Label("Caption", dailyTab.Transform, 0, 0, 260, 60, "Daily tasks", 34, Color.White);
+        var achieveTab = Image("AchieveTab", card, 150, 450, 280, 76, white, Blue);
+        Label("Caption", achieveTab.Transform, 0, 0, 260, 60, "Achievements", 34, Color.White);
+        page.OpenMaskBtn = Button(MergeNames.OpenMaskBtn, card, -150, 450, 280, 76, white, new Color(0.6f, 0.7f, 0.8f), "Daily tasks", 34, click).GameObject;
+        page.OpenAchieveBtn = Button(MergeNames.OpenAchieveBtn, card, 150, 450, 280, 76, white, new Color(0.6f, 0.7f, 0.8f), "Achievements", 34, click).GameObject;
+
+        page.MaskScrollView = TaskList(card, "MaskScrollView", out var maskParent).GameObject;
+        page.maskParent = maskParent;
+        page.AchieveScrollView = TaskList(card, "AchieveScrollView", out var achieveParent).GameObject;
+        page.achieveParent = achieveParent;
+
+        var templates = Node("Templates", card, 0, 0, 0, 0, active: false);
+        page.maskObj = TaskRow(templates, white, daily: true);
+        page.achieveObj = TaskRow(templates, white, daily: false);
+    }
+
+    static RectTransform TaskList(Transform card, string name, out Transform content)
+    {
+        var view = Image(name, card, 0, -40, 620, 900, null, new Color(0f, 0f, 0f, 0.06f), raycast: true).RectTransform;
+        view.GameObject.AddComponent<RectMask>();
+        var scroll = view.GameObject.AddComponent<ScrollRect>();
+        var list = Node("Content", view, 0, 0, 0, 0);
+        list.Set(new Vector2(0, 1), Vector2.One, new Vector2(0.5f, 1), Vector2.Zero, Vector2.Zero);
+        var layout = list.GameObject.AddComponent<VerticalLayoutGroup>();
+        layout.Spacing = 12;
+        layout.Padding = new Padding(10, 10, 10, 10);
+        layout.ChildAlignment = Alignment.UpperCenter;
+        layout.ControlChildWidth = false;
+        layout.ControlChildHeight = false;
+        layout.ChildForceExpandWidth = false;
+        layout.ChildForceExpandHeight = false;
+        list.GameObject.AddComponent<ContentSizeFitter>().VerticalFit = FitMode.PreferredSize;
+        scroll.Content = list;
+        scroll.Horizontal = false;
+        scroll.Vertical = true;
+        content = list;
+        return view;
+    }
+
+    static GameObject TaskRow(Transform templates, Sprite white, bool daily)
+    {
+        var row = Image(daily ? "MaskRow" : "AchieveRow", templates, 0, 0, 590, 150, white, Color.White);
+        var t = row.Transform;
+        var description = Label("Info", t, 40, 38, 380, 50, "", 30, Ink, Alignment.MiddleLeft);
+        var bar = Image("Bar", t, 10, -18, 320, 30, white, BarBack);
+        var fill = Image("Slider", bar.Transform, 0, 0, 312, 22, white, Green);
+        fill.Type = ImageType.Filled;
+        fill.FillMethod = FillMethod.Horizontal;
+        var percent = Label("Percent", t, 10, -18, 300, 30, "0/0", 24, Color.White);
+        var reward = Image("Reward", t, 10, -55, 140, 36, null, Color.White);
+        Image("Icon", reward.Transform, -40, 0, 34, 34, MergeContent.Icon("diamond", 96), Color.White);
+        var rewardNum = Label("rewardNum", reward.Transform, 20, 0, 90, 36, "x5", 28, Blue, Alignment.MiddleLeft);
+        var get = Button("GetBtn", t, 220, 0, 120, 70, white, Orange, "Claim", 30, null);
+        var go = Button("GoBtn", t, 220, 0, 120, 70, white, Blue, "Go", 30, null);
+        var got = Image("Got", t, 220, 0, 120, 70, white, new Color(0.75f, 0.75f, 0.75f));
+        Label("Caption", got.Transform, 0, 0, 110, 60, "Done", 30, Color.White);
+        if (daily)
+        {
+            var info = row.GameObject.AddComponent<MaskInfo>();
+            info.maskTarget = Image("maskTarget", t, -235, 0, 90, 90, null, Color.White);
+            info.maskInfo = description;
+            info.maskSlider = fill;
+            info.maskPercent = percent;
+            info.rewardNum = rewardNum;
+            info.GetBtn = get;
+            info.GoBtn = go;
+            info.Got = got.GameObject;
+        }
+        else
+        {
+            var info = row.GameObject.AddComponent<AchieveInfo>();
+            var number = Image("Number", t, -235, 0, 80, 80, Circle("achieve", Gold), Color.White);
+            info.achieveID = Label("achieveID", number.Transform, 0, 0, 70, 60, "1", 36, Color.White);
+            info.achieveInfo = description;
+            info.achieveSlider = fill;
+            info.achievePercent = percent;
+            info.rewardNum = rewardNum;
+            info.GetBtn = get;
+            info.GoBtn = go;
+            info.Got = got.GameObject;
+        }
+        return row.GameObject;
+    }
+
+    static void BuildNewLevel(MergeDlg page, Transform root, Sprite white, Action<GameObject> click)
+    {
+        var card = Modal(root, "MergeUI", 620, 820, "New ball!");
+        page.MergeUI = card.Parent!.GameObject;
+        page.mergePos = Node("mergePos", card, 0, 180, 10, 10);
+        page.mergingEffect = Image("mergingEffect", card, 0, 180, 320, 320, Glow("merging", Gold), Color.White, active: false).GameObject;
+        var burst = Image("overMergeEffect", card, 0, 180, 420, 420, Glow("burst", Color.White), Color.White, active: false).GameObject;
+        page.overMergeEffects.Add(burst);
+        page.image3 = MergingImage(card, "image3");
+        page.image4 = MergingImage(card, "image4");
+        page.mergeName = Label("mergeName", card, 0, 0, 560, 60, "", 44, Orange);
+        page.mergeWord = Label("mergeWord", card, 0, -60, 560, 50, "", 26, Ink);
+        page.mergeSpeedSlider = LevelSlider(card, "mergeSpeedSlider", -140, "Income", white);
+        page.mergeGetSlider = LevelSlider(card, "mergeGetSlider", -200, "Level", white);
+        page.CloseMergeBtn = Button(MergeNames.CloseBtn, card, 0, -310, 320, 90, white, Green, "Great!", 38, click);
+    }
+
+    static Image MergingImage(Transform card, string name)
+    {
+        var image = Image(name, card, 0, 180, BallSize, BallSize, null, Color.White, active: false);
+        var clip = AnimationClip.Build(BallMerge.MergeClip, 0.6f).Scale("", (0f, 1f), (0.3f, 1.25f), (0.6f, 1f));
+        image.GameObject.AddComponent<Animation>().AddClip(clip);
+        return image;
+    }
+
+    static Slider LevelSlider(Transform card, string name, float y, string caption, Sprite white)
+    {
+        Label("Caption", card, -200, y, 140, 40, caption, 28, Ink, Alignment.MiddleLeft);
+        var back = Image(name, card, 60, y, 340, 30, white, BarBack);
+        var fill = Node("Fill", back.Transform, 0, 0, 0, 0);
+        fill.AnchorMin = Vector2.Zero;
+        fill.AnchorMax = new Vector2(0, 1);
+        Image(fill, white, Green);
+        var slider = back.GameObject.AddComponent<Slider>();
+        slider.Interactable = false;
+        slider.FillRect = fill;
+        return slider;
+    }
+
+    static void BuildLevelUp(MergeDlg page, Transform root, Sprite white, Action<GameObject> click)
+    {
+        var card = Modal(root, "LvUpUI", 600, 640, "Level up!");
+        page.LvUpUI = card.Parent!.GameObject;
+        var badge = Image("Badge", card, 0, 150, 130, 130, Circle("level", Color.White), Blue);
+        page.upLv = Label("upLv", badge.Transform, 0, 0, 110, 90, "2", 64, Color.White);
+        page.upPark = Label("upPark", card, 0, 40, 400, 50, "Park+1", 36, Green);
+        page.upCoin = Label("upCoin", card, 0, -10, 400, 50, "Coin+0", 36, Orange);
+        page.upDiamond = Label("upDiamond", card, 0, -60, 400, 50, "Diamond+1", 36, Blue);
+        Button(MergeNames.GetBtn, card, -140, -200, 250, 90, white, Green, "Collect", 34, click);
+        var twice = Button(MergeNames.DoubleBtn, card, 140, -200, 250, 90, white, Purple, "x2", 34, click);
+        Image("Icon", twice.Transform, 70, 0, 44, 44, MergeContent.Icon("video", 96), Color.White);
+    }
+}

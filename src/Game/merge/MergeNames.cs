@@ -1,0 +1,49 @@
+namespace BallGame.merge;
+
+/// <summary>The object names and tags of the merge page that its handlers dispatch on, shared by the code that
+/// builds the page and the code that reacts to it.</summary>
+public static class MergeNames
+{
+    public const string Page = "MergeDlg";
+
+    /// <summary>The top canvas a dragged ball is drawn on.</summary>
+    public const string DragCanvas = "Canvas_UI";
+
+    // Tags of the drop targets.
+    public const string BallTag = "ball";
+    public const string ParkTag = "park";
+    public const string SellTag = "des";
+    public const string RacePadTag = "AirportMain";
+
+    // Buttons dispatched by the page's one handler.
+    public const string CloseOffUIBtn = "CloseOffUIBtn";
+    public const string PayMoreCoinBtn = "PayMoreCoinBtn";
+    public const string FreeMoreCoinBtn = "FreeMoreCoinBtn";
+    public const string WatchBtn = "WatchBtn";
+    public const string AddBtn = "AddBtn";
+    public const string CloseAddUIBtn = "CloseAddUIBtn";
+    public const string TaskBtn = "TaskBtn";
+    public const string CloseMaskUIBtn = "CloseMaskUIBtn";
+    public const string OpenMaskBtn = "OpenMaskBtn";
+    public const string OpenAchieveBtn = "OpenAchieveBtn";
+    public const string CloseCoinUIBtn = "CloseCoinUIBtn";
+    public const string PayCoinBtn = "PayCoinBtn";
+    public const string FreeCoinBtn = "FreeCoinBtn";
+    public const string FreeDiamondBtn = "FreeDiamondBtn";
+    public const string CloseDiamondUIBtn = "CloseDiamondUIBtn";
+    public const string CloseBtn = "CloseBtn";
+    public const string GetBtn = "GetBtn";
+    public const string DoubleBtn = "DoubleBtn";
+    public const string OpenAddUIBtn = "OpenAddUIBtn";
+
+    /// <summary>Every name the page's handler dispatches on.</summary>
+    public static readonly IReadOnlyList<string> Dispatched =
+    [
+        CloseOffUIBtn, PayMoreCoinBtn, FreeMoreCoinBtn, WatchBtn, AddBtn, CloseAddUIBtn, TaskBtn,
+        CloseMaskUIBtn, OpenMaskBtn, OpenAchieveBtn, CloseCoinUIBtn, PayCoinBtn, FreeCoinBtn, FreeDiamondBtn,
+        CloseDiamondUIBtn, CloseBtn, GetBtn, DoubleBtn, OpenAddUIBtn,
+    ];
+
+    /// <summary>Every tag a dropped ball reacts to.</summary>
+    public static readonly IReadOnlyList<string> DropTags = [BallTag, ParkTag, SellTag, RacePadTag];
+}
