@@ -24,15 +24,15 @@ public static class PlatformScreens
     public static AdTip BuildAdTip(World world)
     {
         var canvas = (RectTransform)world.Ui.CreateCanvas("AdTipCanvas", CanvasLayer.Overlay).Transform;
-        var root = UiNodes.Fill(AdTipName, canvas);
-        UiNodes.Image(root, null, Shade);
-        var spinner = UiNodes.Node("rotationObj", root, Vector2.Zero, new Vector2(160, 160));
-        UiNodes.Image(spinner, SpriteLibrary.GetOrAdd("adtip_spinner", () => SpritePainter.Ring("adtip_spinner", 160, 22f, PanelBorder)), Color.White).RaycastTarget = false;
-        UiNodes.Image(UiNodes.Node("dot", spinner, new Vector2(0, 69), new Vector2(30, 30)), SpriteLibrary.GetOrAdd("adtip_dot", () => SpritePainter.Circle("adtip_dot", 30, Color.White)), Color.White).RaycastTarget = false;
-        var close = UiNodes.Node("closeBtn", root, new Vector2(280, 560), new Vector2(96, 96));
-        UiNodes.Image(close, UiNodes.Icon("close"), Color.White);
+        var root = UiBuilder.Fill(AdTipName, canvas);
+        UiBuilder.AddImage(root, null, Shade);
+        var spinner = UiBuilder.Node("rotationObj", root, Vector2.Zero, new Vector2(160, 160));
+        UiBuilder.AddImage(spinner, SpriteLibrary.GetOrAdd("adtip_spinner", () => SpritePainter.Ring("adtip_spinner", 160, 22f, PanelBorder)), Color.White).RaycastTarget = false;
+        UiBuilder.AddImage(UiBuilder.Node("dot", spinner, new Vector2(0, 69), new Vector2(30, 30)), SpriteLibrary.GetOrAdd("adtip_dot", () => SpritePainter.Circle("adtip_dot", 30, Color.White)), Color.White).RaycastTarget = false;
+        var close = UiBuilder.Node("closeBtn", root, new Vector2(280, 560), new Vector2(96, 96));
+        UiBuilder.AddImage(close, PlatformArt.Icon("close"), Color.White);
         var tip = root.GameObject.AddComponent<AdTip>();
-        UiNodes.Button(close, _ => tip.CloseBtnClick());
+        UiBuilder.AddButton(close, _ => tip.CloseBtnClick());
         tip.rotationObj = spinner;
         tip.closeBtn = close.GameObject;
         close.GameObject.SetActive(false);
@@ -43,31 +43,31 @@ public static class PlatformScreens
     /// <summary>The redeem-code dialog: a title, the code field, the message line, "OKBtn" and "CloseBtn".</summary>
     public static NoticeTip BuildNoticeTip(Transform canvas)
     {
-        var root = UiNodes.Fill(NoticeTipName, canvas);
-        UiNodes.Image(root, null, Shade);
-        var panel = UiNodes.Node("panel", root, new Vector2(0, 60), new Vector2(600, 440));
-        UiNodes.Image(panel, UiNodes.Panel("notice_panel", PanelFill, PanelBorder), Color.White, sliced: true);
-        UiNodes.Label(UiNodes.Node("title", panel, new Vector2(0, 160), new Vector2(500, 70)), "兑换码", 44, Ink);
+        var root = UiBuilder.Fill(NoticeTipName, canvas);
+        UiBuilder.AddImage(root, null, Shade);
+        var panel = UiBuilder.Node("panel", root, new Vector2(0, 60), new Vector2(600, 440));
+        UiBuilder.AddImage(panel, PlatformArt.Panel("notice_panel", PanelFill, PanelBorder), Color.White);
+        UiBuilder.AddLabel(UiBuilder.Node("title", panel, new Vector2(0, 160), new Vector2(500, 70)), "兑换码", 44, Ink);
 
-        var field = UiNodes.Node("inputField", panel, new Vector2(0, 50), new Vector2(480, 90));
-        UiNodes.Image(field, UiNodes.Panel("notice_field", FieldFill, PanelBorder), Color.White, sliced: true);
+        var field = UiBuilder.Node("inputField", panel, new Vector2(0, 50), new Vector2(480, 90));
+        UiBuilder.AddImage(field, PlatformArt.Panel("notice_field", FieldFill, PanelBorder), Color.White);
         var input = field.GameObject.AddComponent<InputField>();
         input.CharacterLimit = NoticeTip.MaxCodeLength;
-        var text = UiNodes.Label(UiNodes.Node("Text", field, Vector2.Zero, new Vector2(440, 80)), "", 36, Ink);
+        var text = UiBuilder.AddLabel(UiBuilder.Node("Text", field, Vector2.Zero, new Vector2(440, 80)), "", 36, Ink);
         input.TextComponent = text;
 
-        var line = UiNodes.Node("tip", panel, new Vector2(0, -40), new Vector2(520, 56), active: false);
-        var message = UiNodes.Label(line, "", 32, Red);
+        var line = UiBuilder.Node("tip", panel, new Vector2(0, -40), new Vector2(520, 56), active: false);
+        var message = UiBuilder.AddLabel(line, "", 32, Red);
 
         var tip = root.GameObject.AddComponent<NoticeTip>();
-        var ok = UiNodes.Node(NoticeTip.OkButton, panel, new Vector2(0, -140), new Vector2(260, 96));
-        UiNodes.Image(ok, UiNodes.Panel("notice_ok", Green, Color.White), Color.White, sliced: true);
-        UiNodes.Image(UiNodes.Node("icon", ok, Vector2.Zero, new Vector2(72, 72)), UiNodes.Icon("check"), Color.White).RaycastTarget = false;
-        UiNodes.Button(ok, tip.OnClickList);
-        var close = UiNodes.Node(NoticeTip.CloseButton, panel, new Vector2(270, 190), new Vector2(84, 84));
-        UiNodes.Image(close, UiNodes.Panel("notice_close", Red, Color.White), Color.White, sliced: true);
-        UiNodes.Image(UiNodes.Node("icon", close, Vector2.Zero, new Vector2(56, 56)), UiNodes.Icon("close"), Color.White).RaycastTarget = false;
-        UiNodes.Button(close, tip.OnClickList);
+        var ok = UiBuilder.Node(NoticeTip.OkButton, panel, new Vector2(0, -140), new Vector2(260, 96));
+        UiBuilder.AddImage(ok, PlatformArt.Panel("notice_ok", Green, Color.White), Color.White);
+        UiBuilder.AddImage(UiBuilder.Node("icon", ok, Vector2.Zero, new Vector2(72, 72)), PlatformArt.Icon("check"), Color.White).RaycastTarget = false;
+        UiBuilder.AddButton(ok, tip.OnClickList);
+        var close = UiBuilder.Node(NoticeTip.CloseButton, panel, new Vector2(270, 190), new Vector2(84, 84));
+        UiBuilder.AddImage(close, PlatformArt.Panel("notice_close", Red, Color.White), Color.White);
+        UiBuilder.AddImage(UiBuilder.Node("icon", close, Vector2.Zero, new Vector2(56, 56)), PlatformArt.Icon("close"), Color.White).RaycastTarget = false;
+        UiBuilder.AddButton(close, tip.OnClickList);
 
         tip.inputField = input;
         tip.tip = line.GameObject;
@@ -79,12 +79,12 @@ public static class PlatformScreens
     /// <summary>The strip: a framed tile area whose tiles are copies of a hidden template with a picture and a button.</summary>
     public static RecommendInfo BuildStrip(Transform canvas, Vector2 position)
     {
-        var root = UiNodes.Node(StripName, canvas, position, new Vector2(180, 200));
-        var strip = UiNodes.Node("obj", root, Vector2.Zero, new Vector2(180, 200), active: false);
-        UiNodes.Image(strip, UiNodes.Panel("strip_frame", PanelFill, PanelBorder), Color.White, sliced: true);
-        var tiles = UiNodes.Node("mParent", strip, new Vector2(0, -6), new Vector2(150, 150));
+        var root = UiBuilder.Node(StripName, canvas, position, new Vector2(180, 200));
+        var strip = UiBuilder.Node("obj", root, Vector2.Zero, new Vector2(180, 200), active: false);
+        UiBuilder.AddImage(strip, PlatformArt.Panel("strip_frame", PanelFill, PanelBorder), Color.White);
+        var tiles = UiBuilder.Node("mParent", strip, new Vector2(0, -6), new Vector2(150, 150));
 
-        var template = UiNodes.Node("item", strip, Vector2.Zero, new Vector2(150, 150), active: false);
+        var template = UiBuilder.Node("item", strip, Vector2.Zero, new Vector2(150, 150), active: false);
         var picture = template.GameObject.AddComponent<RawImage>();
         picture.Color = new Color(1f, 1f, 1f, 0.25f);
         var tile = template.GameObject.AddComponent<RecItem>();

@@ -13,7 +13,7 @@ public static class CoinTipLayout
 
     public static CoinTip Build(Transform parent)
     {
-        var root = Widgets.Fill(nameof(CoinTip), parent);
+        var root = UiBuilder.Fill(nameof(CoinTip), parent);
         root.GameObject.SetActive(false);
         Widgets.Backdrop(root);
         var card = Widgets.Panel("Card", root, new Vector2(0, 20), new Vector2(560, 480), Widgets.Card, Widgets.CardEdge).Transform;

@@ -21,7 +21,7 @@ public static class HubLayout
     public static GameObject Build(UIControl hub, World world)
     {
         var header = (RectTransform)world.Ui.CreateCanvas("Header", CanvasLayer.Header).Transform;
-        var top = Widgets.Node("info", header, new Vector2(0, 565), new Vector2(720, 150));
+        var top = UiBuilder.Node("info", header, new Vector2(0, 565), new Vector2(720, 150));
 
         var avatar = Widgets.Panel("AvatarFrame", top, new Vector2(-305, 20), new Vector2(88, 88), Color.White, Widgets.CardEdge);
         avatar.RaycastTarget = false;
@@ -39,7 +39,7 @@ public static class HubLayout
         var hearts = Pill("XinObj", top, new Vector2(245, -24), "heart", out hub.xinEnd, out hub.xinText);
         AddOffer(hearts, "ShowAdforXin").OnClick.AddListener(info.ShowAdforXin);
 
-        var templates = Widgets.Node("FlyingIcons", header, Vector2.Zero, Vector2.Zero);
+        var templates = UiBuilder.Node("FlyingIcons", header, Vector2.Zero, Vector2.Zero);
         templates.GameObject.SetActive(false);
         hub.coinObj = FlyingIcon(templates, "coinObj", "coin");
         hub.diamondsObj = FlyingIcon(templates, "diamondsObj", "diamond");

@@ -52,7 +52,7 @@ public static class HubScreens
 
     static GameObject Empty(Transform parent, string name)
     {
-        var slot = Widgets.Fill(name, parent).GameObject;
+        var slot = UiBuilder.Fill(name, parent).GameObject;
         slot.SetActive(false);
         return slot;
     }

@@ -3,9 +3,8 @@ using BallGame.Engine;
 
 namespace BallGame.ui.hub;
 
-/// <summary>The small building blocks every screen layout is made of: rect nodes placed by centre offset in the
-/// parent, panels, icons, labels and buttons, with the game's bright colours. Positions are canvas units from the
-/// parent's centre, y up.</summary>
+/// <summary>The game's look for screen layouts: its bright colours, panels, icons, labels and buttons. Positions
+/// are canvas units from the parent's centre, y up.</summary>
 public static class Widgets
 {
     public static readonly Color Dim = new(0.05f, 0.08f, 0.2f, 0.72f);
@@ -20,29 +19,10 @@ public static class Widgets
 
     const int PanelArt = 96;
 
-    /// <summary>An empty rect node of the given size centred at the offset from its parent's centre.</summary>
-    public static RectTransform Node(string name, Transform parent, Vector2 position, Vector2 size)
-    {
-        var rect = new RectTransform();
-        var node = new GameObject(name, rect);
-        node.Transform.SetParent(parent, false);
-        rect.SizeDelta = size;
-        rect.AnchoredPosition = position;
-        return rect;
-    }
-
-    /// <summary>A node stretched over its whole parent.</summary>
-    public static RectTransform Fill(string name, Transform parent)
-    {
-        var rect = Node(name, parent, Vector2.Zero, Vector2.Zero);
-        rect.Set(Vector2.Zero, Vector2.One, new Vector2(0.5f), Vector2.Zero, Vector2.Zero);
-        return rect;
-    }
-
     /// <summary>A full-screen dim backdrop that takes every press, so nothing under a popup reacts.</summary>
     public static Image Backdrop(Transform parent)
     {
-        var image = Fill("Dim", parent).GameObject.AddComponent<Image>();
+        var image = UiBuilder.Fill("Dim", parent).GameObject.AddComponent<Image>();
         image.Color = Dim;
         return image;
     }
@@ -50,7 +30,7 @@ public static class Widgets
     /// <summary>A rounded panel, with an edge when one is given, sliced so it stretches to any size.</summary>
     public static Image Panel(string name, Transform parent, Vector2 position, Vector2 size, Color fill, Color? edge = null)
     {
-        var image = Node(name, parent, position, size).GameObject.AddComponent<Image>();
+        var image = UiBuilder.Node(name, parent, position, size).GameObject.AddComponent<Image>();
         image.Type = ImageType.Sliced;
         if (edge is { } edgeColor)
         {
@@ -67,7 +47,7 @@ public static class Widgets
     /// <summary>A named icon of the painted set; it lets presses through unless it is a button's face.</summary>
     public static Image Icon(string name, Transform parent, string icon, Vector2 position, float size, Color? tint = null)
     {
-        var image = Node(name, parent, position, new Vector2(size)).GameObject.AddComponent<Image>();
+        var image = UiBuilder.Node(name, parent, position, new Vector2(size)).GameObject.AddComponent<Image>();
         image.Sprite = SpriteLibrary.GetOrAdd("icon_" + icon, () => IconPainter.PaintSprite(icon, 128));
         image.Color = tint ?? Color.White;
         image.RaycastTarget = false;
@@ -76,16 +56,7 @@ public static class Widgets
 
     public static Label Text(string name, Transform parent, string text, Vector2 position, Vector2 size, float fontSize,
         Color? color = null, Alignment alignment = Alignment.MiddleCenter)
-    {
-        var label = Node(name, parent, position, size).GameObject.AddComponent<Label>();
-        label.Text = text;
-        label.FontSize = fontSize;
-        label.Color = color ?? Ink;
-        label.Alignment = alignment;
-        label.RaycastTarget = false;
-        label.SupportRichText = false;
-        return label;
-    }
+        => UiBuilder.AddLabel(UiBuilder.Node(name, parent, position, size), text, fontSize, color ?? Ink, alignment);
 
     /// <summary>A button on a rounded face whose object name is what its handler dispatches on.</summary>
     public static Button Button(string name, Transform parent, Vector2 position, Vector2 size, Color face)

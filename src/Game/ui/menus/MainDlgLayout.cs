@@ -12,9 +12,9 @@ public static class MainDlgLayout
 
     public static MainDlg Build(Transform parent, UIControl hub)
     {
-        var root = Widgets.Fill(nameof(MainDlg), parent);
+        var root = UiBuilder.Fill(nameof(MainDlg), parent);
         root.GameObject.SetActive(false);
-        var background = Widgets.Fill("Bg", root).GameObject.AddComponent<Image>();
+        var background = UiBuilder.Fill("Bg", root).GameObject.AddComponent<Image>();
         background.Color = Sky;
         Widgets.Text("Title", root, "Choose a mode", new Vector2(0, 400), new Vector2(600, 90), 60, Color.White).Bold = true;
         var dlg = root.GameObject.AddComponent<MainDlg>();

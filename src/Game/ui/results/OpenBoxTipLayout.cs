@@ -17,7 +17,7 @@ public static class OpenBoxTipLayout
 
     public static OpenBoxTip Build(Transform parent)
     {
-        var root = Widgets.Fill(nameof(OpenBoxTip), parent);
+        var root = UiBuilder.Fill(nameof(OpenBoxTip), parent);
         root.GameObject.SetActive(false);
         Widgets.Backdrop(root);
         var card = Widgets.Panel("Card", root, new Vector2(0, 0), new Vector2(620, 960), Widgets.Card, Widgets.CardEdge).Transform;
@@ -30,7 +30,7 @@ public static class OpenBoxTipLayout
         tip.OtherObj.Add(tip.openAnima.GameObject);
 
         tip.shakeAnima = BuildShine(card);
-        var reward = Widgets.Node("toShow", card, RewardPlace, new Vector2(300));
+        var reward = UiBuilder.Node("toShow", card, RewardPlace, new Vector2(300));
         tip.toShow = reward.GameObject;
         tip.Coin = Widgets.Icon("Coin", reward, "coin", Vector2.Zero, 220).GameObject;
         tip.Diamond = Widgets.Icon("Diamond", reward, "diamond", Vector2.Zero, 220).GameObject;
@@ -41,12 +41,12 @@ public static class OpenBoxTipLayout
         tip.Prop_Hudun = Widgets.Icon("Prop_Hudun", reward, "shield", Vector2.Zero, 220).GameObject;
         tip.R_prop = Widgets.Icon("R_prop", reward, "lightning", Vector2.Zero, 220, new Color(1f, 0.75f, 0.1f)).GameObject;
         tip.newBall = new Material("newBall");
-        tip.startCoinPos = Widgets.Node("startCoinPos", card, RewardPlace, Vector2.Zero);
+        tip.startCoinPos = UiBuilder.Node("startCoinPos", card, RewardPlace, Vector2.Zero);
 
         tip.RewardT = Widgets.Text("RewardT", card, "", new Vector2(0, -50), new Vector2(560, 70), 46, Widgets.Title);
         tip.RewardT.Bold = true;
 
-        var skill = Widgets.Node("R_obj", card, new Vector2(0, -135), new Vector2(360, 60));
+        var skill = UiBuilder.Node("R_obj", card, new Vector2(0, -135), new Vector2(360, 60));
         tip.R_obj = skill.GameObject;
         Widgets.Text("Held", skill, "You have", new Vector2(-70, 0), new Vector2(200, 56), 32);
         Widgets.Icon("Icon", skill, "lightning", new Vector2(60, 0), 48, new Color(1f, 0.75f, 0.1f));
@@ -69,7 +69,7 @@ public static class OpenBoxTipLayout
     /// <summary>The gift box: it pops in, its lid flies off and it fades, in 0.9 s.</summary>
     static Animation BuildBox(Transform card)
     {
-        var box = Widgets.Node("Box", card, new Vector2(0, 150), new Vector2(360, 300));
+        var box = UiBuilder.Node("Box", card, new Vector2(0, 150), new Vector2(360, 300));
         Widgets.Icon("Body", box, "gift", new Vector2(0, -20), 260);
         var lid = Widgets.Panel("Lid", box, new Vector2(0, 95), new Vector2(290, 56), new Color(0.95f, 0.25f, 0.3f), new Color(1f, 0.85f, 0.3f));
         lid.RaycastTarget = false;
@@ -86,7 +86,7 @@ public static class OpenBoxTipLayout
     /// <summary>The shine behind the reward: it swells in and turns a little, then stays.</summary>
     static Animation BuildShine(Transform card)
     {
-        var shine = Widgets.Node("Shine", card, RewardPlace, new Vector2(560));
+        var shine = UiBuilder.Node("Shine", card, RewardPlace, new Vector2(560));
         var glow = shine.GameObject.AddComponent<Image>();
         glow.Sprite = SpriteLibrary.GetOrAdd("reward_glow", () => SpritePainter.Glow("reward_glow", 256, new Color(1f, 0.85f, 0.3f)));
         glow.RaycastTarget = false;

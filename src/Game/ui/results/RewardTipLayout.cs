@@ -15,13 +15,13 @@ public static class RewardTipLayout
 
     public static RewardTip Build(Transform parent)
     {
-        var root = Widgets.Fill(nameof(RewardTip), parent);
+        var root = UiBuilder.Fill(nameof(RewardTip), parent);
         root.GameObject.SetActive(false);
         Widgets.Backdrop(root);
         var card = Widgets.Panel("Card", root, new Vector2(0, 20), new Vector2(660, 760), Widgets.Card, Widgets.CardEdge).Transform;
         Widgets.Text("Title", card, "Daily Sign-in", new Vector2(0, 315), new Vector2(500, 80), 52, Widgets.Title).Bold = true;
         var tip = root.GameObject.AddComponent<RewardTip>();
-        var days = Widgets.Node("buttonList", card, new Vector2(0, 60), new Vector2(620, 400));
+        var days = UiBuilder.Node("buttonList", card, new Vector2(0, 60), new Vector2(620, 400));
         tip.buttonList = days.GameObject;
         for (var day = 0; day < RewardTip.Slots; day++)
         {
@@ -46,7 +46,7 @@ public static class RewardTipLayout
 
     static void Slot(RewardTip tip, Transform parent, int day, Vector2 position)
     {
-        var slot = Widgets.Node("Day" + (day + 1).ToString(CultureInfo.InvariantCulture), parent, position, SlotSize);
+        var slot = UiBuilder.Node("Day" + (day + 1).ToString(CultureInfo.InvariantCulture), parent, position, SlotSize);
         var today = Widgets.Panel("current", slot, Vector2.Zero, SlotSize + new Vector2(16), Widgets.Title);
         today.RaycastTarget = false;
         Widgets.Panel("Face", slot, Vector2.Zero, SlotSize, Color.White, Widgets.CardEdge).RaycastTarget = false;
