@@ -98,6 +98,9 @@ public class MergeDlg : Behaviour
     public List<GameObject> overMergeEffects = new();
     public Transform? mergePos;
     public GameObject? MergeUI;
+
+    /// <summary>The new-level panel's picture of the level just made.</summary>
+    public Image? newBall;
     public Label? mergeName;
     public Label? mergeWord;
     public Slider? mergeSpeedSlider;
@@ -218,6 +221,7 @@ public class MergeDlg : Behaviour
         image2?.GameObject.SetActive(false);
         image3?.GameObject.SetActive(false);
         image4?.GameObject.SetActive(false);
+        newBall?.GameObject.SetActive(false);
         mergeLighting?.SetActive(true);
         gameLighting?.SetActive(false);
         AddAnima?.SetActive(false);

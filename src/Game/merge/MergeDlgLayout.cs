@@ -119,7 +119,7 @@ public static class MergeDlgLayout
         page.raceBall = Image("raceBall", pad.Transform, -105, 0, 96, 96, null, Color.White);
         Label("Title", pad.Transform, 45, 22, 200, 44, "Race ball", 32, Ink);
         page.raceBallLevel = Label("raceBallLevel", pad.Transform, 45, -24, 200, 44, "LV.1", 34, Orange);
-        page.Tip = Image("Tip", pad.Transform, 140, 45, 110, 40, white, Red, active: false).GameObject;
+        page.Tip = Image("Tip", pad.Transform, 215, 30, 110, 40, white, Red, active: false).GameObject;
         Label("Caption", page.Tip.Transform, 0, 0, 100, 34, "NEW!", 26, Color.White);
     }
 
@@ -163,10 +163,10 @@ public static class MergeDlgLayout
         var picture = Image("ballImage", shadow.Transform, 0, 6, BallSize - 16, BallSize - 16, null, Color.White);
         var badge = Image("LevelBadge", shadow.Transform, 44, -44, 48, 48, Circle("ballLevel", Color.White), Ink);
         var level = Label("_id", badge.Transform, 0, 0, 44, 40, "1", 28, Color.White);
-        var popup = Node("addCoin", shadow.Transform, 0, 70, 140, 40);
+        var popup = Node("addCoin", shadow.Transform, 0, 50, 140, 40);
         var income = Label("addCoinNumT", popup, 0, 0, 140, 40, "+25", 30, Gold.WithAlpha(0f));
         var clip = AnimationClip.Build("addCoinAnima", 0.8f)
-            .Position("", (0f, new Vector3(0, 70, 0)), (0.8f, new Vector3(0, 120, 0)))
+            .Position("", (0f, new Vector3(0, 50, 0)), (0.8f, new Vector3(0, 85, 0)))
             .Alpha("addCoinNumT", (0f, 1f), (0.6f, 1f), (0.8f, 0f));
         var popupAnimation = popup.GameObject.AddComponent<Animation>();
         popupAnimation.AddClip(clip);
@@ -298,15 +298,15 @@ public static class MergeDlgLayout
 
     static void BuildTaskPanel(MergeDlg page, Transform root, Sprite white, Action<GameObject> click)
     {
-        var card = Modal(root, "MaskUI", 660, 1060, "");
+        var card = Modal(root, "MaskUI", 660, 960, "");
         page.MaskUI = card.Parent!.GameObject;
-        CloseButton(card, 660, 1060, click, MergeNames.CloseMaskUIBtn);
-        var dailyTab = Image("DailyTab", card, -150, 450, 280, 76, white, Blue);
-        Label("Caption", dailyTab.Transform, 0, 0, 260, 60, "Daily tasks", 34, Color.White);
-        var achieveTab = Image("AchieveTab", card, 150, 450, 280, 76, white, Blue);
-        Label("Caption", achieveTab.Transform, 0, 0, 260, 60, "Achievements", 34, Color.White);
-        page.OpenMaskBtn = Button(MergeNames.OpenMaskBtn, card, -150, 450, 280, 76, white, new Color(0.6f, 0.7f, 0.8f), "Daily tasks", 34, click).GameObject;
-        page.OpenAchieveBtn = Button(MergeNames.OpenAchieveBtn, card, 150, 450, 280, 76, white, new Color(0.6f, 0.7f, 0.8f), "Achievements", 34, click).GameObject;
+        CloseButton(card, 660, 960, click, MergeNames.CloseMaskUIBtn);
+        var dailyTab = Image("DailyTab", card, -135, 400, 250, 76, white, Blue);
+        Label("Caption", dailyTab.Transform, 0, 0, 230, 60, "Daily tasks", 34, Color.White);
+        var achieveTab = Image("AchieveTab", card, 125, 400, 250, 76, white, Blue);
+        Label("Caption", achieveTab.Transform, 0, 0, 230, 60, "Achievements", 34, Color.White);
+        page.OpenMaskBtn = Button(MergeNames.OpenMaskBtn, card, -135, 400, 250, 76, white, new Color(0.6f, 0.7f, 0.8f), "Daily tasks", 34, click).GameObject;
+        page.OpenAchieveBtn = Button(MergeNames.OpenAchieveBtn, card, 125, 400, 250, 76, white, new Color(0.6f, 0.7f, 0.8f), "Achievements", 34, click).GameObject;
 
         page.MaskScrollView = TaskList(card, "MaskScrollView", out var maskParent).GameObject;
         page.maskParent = maskParent;
@@ -320,13 +320,13 @@ public static class MergeDlgLayout
 
     static RectTransform TaskList(Transform card, string name, out Transform content)
     {
-        var view = Image(name, card, 0, -40, 620, 900, null, new Color(0f, 0f, 0f, 0.06f), raycast: true).RectTransform;
+        var view = Image(name, card, 0, -60, 620, 800, null, new Color(0f, 0f, 0f, 0.06f), raycast: true).RectTransform;
         view.GameObject.AddComponent<RectMask>();
         var scroll = view.GameObject.AddComponent<ScrollRect>();
         var list = Node("Content", view, 0, 0, 0, 0);
         list.Set(new Vector2(0, 1), Vector2.One, new Vector2(0.5f, 1), Vector2.Zero, Vector2.Zero);
         var layout = list.GameObject.AddComponent<VerticalLayoutGroup>();
-        layout.Spacing = 12;
+        layout.Spacing = 10;
         layout.Padding = new Padding(10, 10, 10, 10);
         layout.ChildAlignment = Alignment.UpperCenter;
         layout.ControlChildWidth = false;
@@ -343,15 +343,15 @@ public static class MergeDlgLayout
 
     static GameObject TaskRow(Transform templates, Sprite white, bool daily)
     {
-        var row = Image(daily ? "MaskRow" : "AchieveRow", templates, 0, 0, 590, 150, white, Color.White);
+        var row = Image(daily ? "MaskRow" : "AchieveRow", templates, 0, 0, 590, 140, white, Color.White);
         var t = row.Transform;
-        var description = Label("Info", t, 40, 38, 380, 50, "", 30, Ink, Alignment.MiddleLeft);
-        var bar = Image("Bar", t, 10, -18, 320, 30, white, BarBack);
-        var fill = Image("Slider", bar.Transform, 0, 0, 312, 22, white, Green);
+        var description = Label("Info", t, 5, 36, 300, 50, "", 30, Ink, Alignment.MiddleLeft);
+        var bar = Image("Bar", t, 0, -14, 300, 30, white, BarBack);
+        var fill = Image("Slider", bar.Transform, 0, 0, 292, 22, white, Green);
         fill.Type = ImageType.Filled;
         fill.FillMethod = FillMethod.Horizontal;
-        var percent = Label("Percent", t, 10, -18, 300, 30, "0/0", 24, Color.White);
-        var reward = Image("Reward", t, 10, -55, 140, 36, null, Color.White);
+        var percent = Label("Percent", t, 0, -14, 280, 30, "0/0", 24, Color.White);
+        var reward = Image("Reward", t, 0, -50, 140, 36, null, Color.White);
         Image("Icon", reward.Transform, -40, 0, 34, 34, MergeContent.Icon("diamond", 96), Color.White);
         var rewardNum = Label("rewardNum", reward.Transform, 20, 0, 90, 36, "x5", 28, Blue, Alignment.MiddleLeft);
         var get = Button("GetBtn", t, 220, 0, 120, 70, white, Orange, "Claim", 30, null);
@@ -392,8 +392,9 @@ public static class MergeDlgLayout
         page.MergeUI = card.Parent!.GameObject;
         page.mergePos = Node("mergePos", card, 0, 180, 10, 10);
         page.mergingEffect = Image("mergingEffect", card, 0, 180, 320, 320, Glow("merging", Gold), Color.White, active: false).GameObject;
-        var burst = Image("overMergeEffect", card, 0, 180, 420, 420, Glow("burst", Color.White), Color.White, active: false).GameObject;
+        var burst = Image("overMergeEffect", card, 0, 180, 380, 380, Glow("burst", Gold), Color.White.WithAlpha(0.8f), active: false).GameObject;
         page.overMergeEffects.Add(burst);
+        page.newBall = Image("newBall", card, 0, 180, BallSize + 20, BallSize + 20, null, Color.White, active: false);
         page.image3 = MergingImage(card, "image3");
         page.image4 = MergingImage(card, "image4");
         page.mergeName = Label("mergeName", card, 0, 0, 560, 60, "", 44, Orange);
