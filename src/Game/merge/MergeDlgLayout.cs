@@ -65,6 +65,7 @@ public static class MergeDlgLayout
         BuildTaskPanel(page, root, white, click);
         BuildNewLevel(page, root, white, click);
         BuildLevelUp(page, root, white, click);
+        BuildShop(page, root, white, click);
 
         var dragLayer = Fill(MergeNames.DragCanvas, root);
         dragLayer.GameObject.AddComponent<Canvas>().SortOrder = 10;
@@ -211,10 +212,13 @@ public static class MergeDlgLayout
         Label("Caption", teachBuy.Transform, 0, 0, 340, 56, "Tap to buy a ball", 30, Color.White);
         page.TeachBuy = teachBuy.GameObject;
 
-        var task = Button(MergeNames.TaskBtn, root, 250, -440, 170, 170, white, Blue, "", 30, click);
-        Image("Icon", task.Transform, 0, 20, 90, 90, MergeContent.Icon("trophy", 96), Color.White);
-        Label("Caption", task.Transform, 0, -55, 160, 44, "Tasks", 34, Color.White);
-        page.maskTip = Image("maskTip", task.Transform, 65, 65, 40, 40, Circle("badge", Red), Color.White, active: false).GameObject;
+        var task = Button(MergeNames.TaskBtn, root, 250, -385, 170, 110, white, Blue, "", 30, click);
+        Image("Icon", task.Transform, -45, 0, 70, 70, MergeContent.Icon("trophy", 96), Color.White);
+        Label("Caption", task.Transform, 30, 0, 100, 44, "Tasks", 32, Color.White);
+        page.maskTip = Image("maskTip", task.Transform, 70, 40, 40, 40, Circle("badge", Red), Color.White, active: false).GameObject;
+        var shop = Button(MergeNames.ShopBtn, root, 250, -510, 170, 110, white, Orange, "", 30, click);
+        Image("Icon", shop.Transform, -45, 0, 70, 70, MergeContent.Icon("shop", 96), Color.White);
+        Label("Caption", shop.Transform, 30, 0, 100, 44, "Shop", 32, Color.White);
     }
 
     static void BuildMergeImages(MergeDlg page, Transform root)
@@ -438,5 +442,53 @@ public static class MergeDlgLayout
         Button(MergeNames.GetBtn, card, -140, -200, 250, 90, white, Green, "Collect", 34, click);
         var twice = Button(MergeNames.DoubleBtn, card, 140, -200, 250, 90, white, Purple, "x2", 34, click);
         Image("Icon", twice.Transform, 70, 0, 44, 44, MergeContent.Icon("video", 96), Color.White);
+    }
+
+    static void BuildShop(MergeDlg page, Transform root, Sprite white, Action<GameObject> click)
+    {
+        var card = Modal(root, "ShopUI", 660, 960, "Ball shop");
+        var backdrop = card.Parent!.GameObject;
+        var open = backdrop.AddComponent<Animation>();
+        open.AddClip(AnimationClip.Build(MergeDlg.ShopOpenClip, 0.2f).Scale("Card", (0f, 0.85f), (0.2f, 1f)));
+        page.ShopUI = open;
+        CloseButton(card, 660, 960, click, MergeNames.CloseShopBtn);
+        var coins = Image("ShopCoins", card, -130, 330, 220, 56, white, BarBack);
+        Image("Icon", coins.Transform, -80, 0, 44, 44, MergeContent.Icon("coin", 96), Color.White);
+        page.shopCoinShow = Label("shopCoinShow", coins.Transform, 20, 0, 150, 50, "0", 30, Color.White);
+        var diamonds = Image("ShopDiamonds", card, 130, 330, 220, 56, white, BarBack);
+        Image("Icon", diamonds.Transform, -80, 0, 44, 44, MergeContent.Icon("diamond", 96), Color.White);
+        page.shopDiaShow = Label("shopDiaShow", diamonds.Transform, 20, 0, 150, 50, "0", 30, Color.White);
+        var view = TaskList(card, "ShopList", out var rows);
+        view.SizeDelta = new Vector2(620, 720);
+        view.AnchoredPosition = new Vector2(0, -90);
+        page._ballParent = rows;
+        var templates = Node("Templates", card, 0, 0, 0, 0, active: false);
+        page._ballInfo = ShopRow(templates, white);
+    }
+
+    static GameObject ShopRow(Transform templates, Sprite white)
+    {
+        var row = Image("BallRow", templates, 0, 0, 590, 120, white, Color.White);
+        var t = row.Transform;
+        var info = row.GameObject.AddComponent<BallInfo>();
+        info._ballColor = Image("_ballColor", t, -235, 0, 96, 96, null, Color.White);
+        info._name = Label("_name", t, -50, 24, 240, 44, "", 30, Ink, Alignment.MiddleLeft);
+        info._lv = Label("_lv", t, -110, -24, 120, 36, "LV.1", 26, Orange, Alignment.MiddleLeft);
+        info._getSpeed = Label("_getSpeed", t, 10, -24, 120, 36, "0/S", 26, Green, Alignment.MiddleLeft);
+        var pay = Button("PayBtn", t, 195, 0, 180, 80, white, Green, "", 30, null);
+        info.PayBtn = pay;
+        info._coinNum = Label("_coinNum", pay.Transform, 20, 0, 120, 50, "0", 30, Color.White);
+        Image("Icon", info._coinNum.Transform, -80, 0, 40, 40, MergeContent.Icon("coin", 96), Color.White);
+        info._diamondNum = Label("_diamondNum", pay.Transform, 20, 0, 120, 50, "0", 30, Color.White);
+        Image("Icon", info._diamondNum.Transform, -80, 0, 40, 40, MergeContent.Icon("diamond", 96), Color.White);
+        var watch = Node("watch", pay.Transform, 0, 0, 170, 70);
+        Image("Icon", watch, -45, 0, 46, 46, MergeContent.Icon("video", 96), Color.White);
+        Label("Caption", watch, 25, 0, 90, 50, "Free", 30, Color.White);
+        info.watch = watch.GameObject;
+        info.suo = Image("suo", pay.Transform, 0, 0, 48, 48, MergeContent.Icon("lock", 96), Color.White).GameObject;
+        info.noPay = Image("noPay", pay.Transform, 0, 0, 180, 80, white, new Color(0.4f, 0.4f, 0.4f, 0.6f)).GameObject;
+        info.buyAnima = row.GameObject.AddComponent<Animation>();
+        info.buyAnima.AddClip(AnimationClip.Build(BallInfo.BuyClip, 0.3f).Scale("_ballColor", (0f, 1f), (0.15f, 1.2f), (0.3f, 1f)));
+        return row.GameObject;
     }
 }
