@@ -89,6 +89,7 @@ public class MergeDlg : Behaviour
     // Tutorial and merge effects.
     public GameObject? TeachBuy;
     public GameObject? TeachMerge;
+    public GameObject? TeachStart;
     public Image? left;
     public Image? right;
     public Image? image1;
@@ -207,6 +208,7 @@ public class MergeDlg : Behaviour
         }
         TeachBuy?.SetActive(false);
         TeachMerge?.SetActive(false);
+        TeachStart?.SetActive(false);
         if (GameData._instance.GetInt(TeachKey, 0) == 0 && economy.MaxBallLv == 1)
         {
             TeachBuy?.SetActive(true);
@@ -1440,6 +1442,11 @@ public class MergeDlg : Behaviour
                 NoDiamondUI?.SetActive(false);
                 break;
             case MergeNames.CloseBtn:
+                if (GameData._instance.GetInt(TeachKey, 0) == 0 && economy.MaxBallLv == 2)
+                {
+                    TeachStart?.SetActive(true);
+                    Analytics(181, "引导步骤2关闭合成页面次数");
+                }
                 foreach (var effect in overMergeEffects)
                 {
                     effect.SetActive(false);
@@ -1462,6 +1469,16 @@ public class MergeDlg : Behaviour
                 break;
             case MergeNames.CloseShopBtn:
                 ShopUI?.GameObject.SetActive(false);
+                break;
+            case MergeNames.StartBtn:
+                var store = GameData._instance;
+                if (store.GetInt(TeachKey, 0) == 0 && economy.MaxBallLv == 2)
+                {
+                    Analytics(182, "引导步骤3点击更多游戏跳转按钮次数");
+                    TeachStart?.SetActive(false);
+                    store.SetInt(TeachKey, store.GetInt(TeachKey, 0) + 1);
+                }
+                UIControl._instance?.ShowDlg(DlgId.mainDlg);
                 break;
             case MergeNames.DoubleBtn:
                 Video(() =>

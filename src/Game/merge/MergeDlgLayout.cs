@@ -50,7 +50,7 @@ public static class MergeDlgLayout
         page.gameLighting = Light(root, "gameLighting", false);
 
         BuildLevelRow(page, root, white, click);
-        BuildRacePad(page, root, white);
+        BuildRacePad(page, root, white, click);
         BuildGround(page, root, white);
         BuildBottom(page, root, white, click);
         BuildMergeImages(page, root);
@@ -113,15 +113,21 @@ public static class MergeDlgLayout
         page.fiveAdd = Label("fiveAdd", anima, 0, 0, 60, 30, "x5", 24, Purple).GameObject;
     }
 
-    static void BuildRacePad(MergeDlg page, Transform root, Sprite white)
+    static void BuildRacePad(MergeDlg page, Transform root, Sprite white, Action<GameObject> click)
     {
         var pad = Image("RacePad", root, 0, 350, 330, 110, white, new Color(1f, 1f, 1f, 0.75f), raycast: true);
         pad.GameObject.Tag = MergeNames.RacePadTag;
         page.raceBall = Image("raceBall", pad.Transform, -105, 0, 96, 96, null, Color.White);
         Label("Title", pad.Transform, 45, 22, 200, 44, "Race ball", 32, Ink);
         page.raceBallLevel = Label("raceBallLevel", pad.Transform, 45, -24, 200, 44, "LV.1", 34, Orange);
-        page.Tip = Image("Tip", pad.Transform, 215, 30, 110, 40, white, Red, active: false).GameObject;
-        Label("Caption", page.Tip.Transform, 0, 0, 100, 34, "NEW!", 26, Color.White);
+        var start = Button(MergeNames.StartBtn, root, -275, 355, 150, 100, white, Green, "", 30, click);
+        Image("Icon", start.Transform, 0, 14, 52, 52, MergeContent.Icon("play", 96), Color.White);
+        Label("Caption", start.Transform, 0, -30, 140, 38, "Play", 30, Color.White);
+        page.Tip = Image("Tip", start.Transform, 45, 45, 90, 34, white, Red, active: false).GameObject;
+        Label("Caption", page.Tip.Transform, 0, 0, 90, 32, "NEW!", 24, Color.White);
+        var teach = Image("TeachStart", root, 270, 350, 160, 80, white, Dim, active: false);
+        Label("Caption", teach.Transform, 0, 0, 150, 70, "Tap Play to race!", 26, Color.White);
+        page.TeachStart = teach.GameObject;
     }
 
     static void BuildGround(MergeDlg page, Transform root, Sprite white)
