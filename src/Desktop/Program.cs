@@ -1,5 +1,6 @@
 using BallGame.Desktop.Sdk;
 using BallGame.Engine;
+using BallGame.platform;
 using BallGame.scenes;
 
 namespace BallGame.Desktop;
@@ -22,7 +23,7 @@ public static class Program
         using var logFile = new FileLogSink(options.DataFolder);
         Log.AddSink(logFile);
         var input = new WindowInput();
-        var sdk = new DesktopSdk(options.DataFolder, AdsSetting.FromEnvironment());
+        var sdk = new DesktopSdk(options.DataFolder, AdsSetting.FromEnvironment(), SDKTool.ObjectName);
         var world = new World(new WorldOptions
         {
             DataFolder = options.DataFolder,

@@ -97,6 +97,10 @@ public sealed class WindowHost : IDisposable
                 {
                     adverts!.Click(Picture.ToPicture(mapping, Raylib.GetMousePosition()));
                 }
+                if (Raylib.IsKeyPressed(KeyboardKey.Escape))
+                {
+                    sdk.BackPressed();
+                }
                 input.Blocked = sdk.HoldsInput;
             }
             input.Poll(mapping);
@@ -156,7 +160,9 @@ public sealed class WindowHost : IDisposable
         => (options.MaxTicks is { } limit && TicksRun >= limit)
             || (options.ScreenshotPath != null && TicksRun >= options.ScreenshotAfterTicks);
 
-    void DrawFrame()
+    /// <summary>Draws the world once: cameras with target textures, the picture (cameras, UI, adverts) and the
+    /// window. <see cref="Run"/> calls it every frame.</summary>
+    public void DrawFrame()
     {
         scene.RenderTextureCameras(world);
         Raylib.BeginTextureMode(picture.Target);

@@ -58,6 +58,18 @@ public sealed class DesktopSdkTests : IDisposable
     }
 
     [Fact]
+    public void TheBackKeyClosesAShowingVideoElseReachesTheGameAsTheBackMessage()
+    {
+        var (world, sdk, receiver) = Make(AdsMode.Ask);
+        world.Bridge.CallStatic("showAd", "Video", "1");
+        sdk.BackPressed();
+        world.Tick();
+        sdk.BackPressed();
+        world.Tick();
+        Assert.Equal(new[] { ("CallbackAd", "false"), ("ExitAndroid", "") }, receiver.Answers.Select(a => (a.Method, a.Message)));
+    }
+
+    [Fact]
     public void ASecondVideoRequestRestartsTheShowingOneAndGetsOneAnswer()
     {
         var (world, sdk, receiver) = Make(AdsMode.Ask);

@@ -17,5 +17,7 @@ public sealed class SdkReceiver : Behaviour
 
     public void CallbackInvitationFriend(string message) => Record(nameof(CallbackInvitationFriend), message);
 
+    public void ExitAndroid(string message) => Record(nameof(ExitAndroid), message);
+
     void Record(string method, string message) => Answers.Add((method, message, World.Time.FrameCount));
 }

@@ -13,6 +13,7 @@ public sealed class EffectPainter : IDisposable
     const int DotSize = 64;
 
     readonly Raylib_cs.Texture2D dot;
+    readonly List<(Vector3 Position, float Age)> ribbon = new();
 
     public EffectPainter()
     {
@@ -45,71 +46,62 @@ public sealed class EffectPainter : IDisposable
         Rlgl.SetTexture(0);
     }
 
-    /// <summary>The ribbon runs from the oldest point through the newest to the object itself; its sides lie
-    /// across the direction of travel as seen from the eye.</summary>
+    /// <summary>The ribbon runs from the oldest point through the newest to the object itself; at each point
+    /// its sides lie across the direction of travel as seen from the eye, shared by the pieces on both sides.</summary>
     public void DrawTrail(TrailRenderer trail, Vector3 eye)
     {
-        var count = trail.PointCount;
-        if (count == 0)
+        ribbon.Clear();
+        for (var i = 0; i < trail.PointCount; i++)
+        {
+            var point = trail.GetPoint(i);
+            AddRibbonPoint(RightHanded.Mirror(point.Position), trail.AgeFraction(point));
+        }
+        AddRibbonPoint(RightHanded.Mirror(trail.Head), 0f);
+        if (ribbon.Count < 2)
         {
             return;
         }
-        Rlgl.Begin(DrawMode.Triangles);
-        var previous = RightHanded.Mirror(trail.GetPoint(0).Position);
-        var previousAge = trail.AgeFraction(trail.GetPoint(0));
-        for (var i = 1; i <= count; i++)
+        var tint = trail.SharedMaterial?.Color ?? BallGame.Engine.Color.White;
+        // Setting texture 0 would keep the last one; the ribbon is untextured, so it takes the white one.
+        Rlgl.SetTexture(Rlgl.GetTextureIdDefault());
+        Rlgl.Begin(DrawMode.Quads);
+        var (fromLeft, fromRight) = Edges(trail, 0, eye);
+        for (var i = 1; i < ribbon.Count; i++)
         {
-            Vector3 next;
-            float nextAge;
-            if (i < count)
-            {
-                var point = trail.GetPoint(i);
-                next = RightHanded.Mirror(point.Position);
-                nextAge = trail.AgeFraction(point);
-            }
-            else
-            {
-                next = RightHanded.Mirror(trail.Head);
-                nextAge = 0f;
-            }
-            var along = next - previous;
-            if (along.LengthSquared() > 1e-10f)
-            {
-                var side = Vector3.Cross(along, eye - next);
-                if (side.LengthSquared() > 1e-10f)
-                {
-                    side = Vector3.Normalize(side);
-                    Segment(trail, previous, previousAge, next, nextAge, side);
-                }
-            }
-            previous = next;
-            previousAge = nextAge;
+            var (toLeft, toRight) = Edges(trail, i, eye);
+            var fromColor = trail.ColorAt(ribbon[i - 1].Age) * tint;
+            var toColor = trail.ColorAt(ribbon[i].Age) * tint;
+            SetColor(fromColor);
+            Vertex(fromLeft);
+            Vertex(fromRight);
+            SetColor(toColor);
+            Vertex(toRight);
+            Vertex(toLeft);
+            (fromLeft, fromRight) = (toLeft, toRight);
         }
         Rlgl.End();
     }
 
-    static void Segment(TrailRenderer trail, Vector3 from, float fromAge, Vector3 to, float toAge, Vector3 side)
+    /// <summary>Points closer than a hair to the last one add nothing but a kink.</summary>
+    void AddRibbonPoint(Vector3 position, float age)
     {
-        var fromHalf = side * (trail.WidthAt(fromAge) * 0.5f);
-        var toHalf = side * (trail.WidthAt(toAge) * 0.5f);
-        var fromColor = trail.ColorAt(fromAge);
-        var toColor = trail.ColorAt(toAge);
-        if (trail.SharedMaterial != null)
+        if (ribbon.Count == 0 || Vector3.DistanceSquared(ribbon[^1].Position, position) > 1e-8f)
         {
-            fromColor *= trail.SharedMaterial.Color;
-            toColor *= trail.SharedMaterial.Color;
+            ribbon.Add((position, age));
         }
-        SetColor(fromColor);
-        Rlgl.Vertex3f(from.X - fromHalf.X, from.Y - fromHalf.Y, from.Z - fromHalf.Z);
-        Rlgl.Vertex3f(from.X + fromHalf.X, from.Y + fromHalf.Y, from.Z + fromHalf.Z);
-        SetColor(toColor);
-        Rlgl.Vertex3f(to.X + toHalf.X, to.Y + toHalf.Y, to.Z + toHalf.Z);
-        SetColor(fromColor);
-        Rlgl.Vertex3f(from.X - fromHalf.X, from.Y - fromHalf.Y, from.Z - fromHalf.Z);
-        SetColor(toColor);
-        Rlgl.Vertex3f(to.X + toHalf.X, to.Y + toHalf.Y, to.Z + toHalf.Z);
-        Rlgl.Vertex3f(to.X - toHalf.X, to.Y - toHalf.Y, to.Z - toHalf.Z);
     }
+
+    (Vector3 Left, Vector3 Right) Edges(TrailRenderer trail, int index, Vector3 eye)
+    {
+        var position = ribbon[index].Position;
+        var along = ribbon[Math.Min(index + 1, ribbon.Count - 1)].Position - ribbon[Math.Max(index - 1, 0)].Position;
+        var side = Vector3.Cross(along, eye - position);
+        side = side.LengthSquared() > 1e-12f ? Vector3.Normalize(side) : Vector3.UnitY;
+        var half = side * (trail.WidthAt(ribbon[index].Age) * 0.5f);
+        return (position - half, position + half);
+    }
+
+    static void Vertex(Vector3 position) => Rlgl.Vertex3f(position.X, position.Y, position.Z);
 
     static void Corner(Vector3 position, float u, float v)
     {

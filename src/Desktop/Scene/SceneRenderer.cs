@@ -144,11 +144,12 @@ public sealed class SceneRenderer : IDisposable
         var eye = RightHanded.Mirror(camera.Transform.Position);
         surfaces.SetScene(world, eye);
         seeThrough.Clear();
+        var frustum = Frustum.Of(camera);
         var renderers = world.Effects.Renderers;
         for (var i = 0; i < renderers.Count; i++)
         {
             var renderer = renderers[i];
-            if (!camera.Sees(renderer.GameObject))
+            if (!camera.Sees(renderer.GameObject) || !frustum.Intersects(renderer.Bounds))
             {
                 continue;
             }

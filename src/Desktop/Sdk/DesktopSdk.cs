@@ -14,6 +14,7 @@ public sealed class DesktopSdk : INativeSdk
 {
     public const string DefaultReceiver = "SDKTool";
     public const string DefaultAdvertCallback = "CallbackAd";
+    public const string BackCallback = "ExitAndroid";
     public const string VideoType = "Video";
     public const string BannerType = "Banner";
     public const string InterstitialType = "Interstitial";
@@ -141,6 +142,17 @@ public sealed class DesktopSdk : INativeSdk
         {
             FinishVideo("true");
         }
+    }
+
+    /// <summary>The back key: it closes a showing video, else it reaches the game as the native back message.</summary>
+    public void BackPressed()
+    {
+        if (VideoShowing)
+        {
+            CloseVideo();
+            return;
+        }
+        Answer(BackCallback, "");
     }
 
     /// <summary>The player closed the video before its end.</summary>
