@@ -274,7 +274,7 @@ public class MergeDlg : Behaviour
 
     protected override void OnDisable()
     {
-        foreach (var parked in layoutPos?.GetComponentsInChildren<DragOnPic>(includeInactive: true) ?? [])
+        foreach (var parked in GameObject.GetComponentsInChildren<DragOnPic>(includeInactive: true))
         {
             parked.CancelDrag();
         }
@@ -402,10 +402,10 @@ public class MergeDlg : Behaviour
     public void CreateBtn()
     {
         RefreshGround();
-        if (GameData._instance.GetInt(TeachKey, 0) == 0 && Economy.MaxBallLv == 1 && TeachBuy is { ActiveSelf: true })
+        if (GameData._instance.GetInt(TeachKey, 0) == 0 && Economy.MaxBallLv == 1)
         {
             Analytics(179, "引导步骤1购买次数");
-            TeachBuy.SetActive(false);
+            TeachBuy?.SetActive(false);
             TeachMerge?.SetActive(true);
         }
         AudioManager._instance?.PlayAudioEffect("buyBall", false);
