@@ -115,6 +115,7 @@ internal sealed class BallMerge
             SDKTool._instan?.UMStatistics(180, "引导步骤2拖动合成次数");
         }
         page.ShowNewLevel(ball.id);
+        page.newBall?.GameObject.SetActive(false);
         page.MergeUI?.SetActive(true);
         AudioManager._instance?.PlayAudioEffect("getNewBall", false);
         page.CloseMergeBtn?.GameObject.SetActive(false);
@@ -183,6 +184,11 @@ internal sealed class BallMerge
         economy.curTank = ball.id;
         economy.MaxBallLv = Math.Max(economy.MaxBallLv, ball.id);
         page.ShowNewLevel(ball.id);
+        if (page.newBall != null)
+        {
+            page.newBall.Sprite = ball.ballImage?.Sprite;
+            page.newBall.GameObject.SetActive(true);
+        }
         page.ShowUnlockHint();
         page.ShowRaceBall();
     }

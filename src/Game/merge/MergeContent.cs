@@ -10,7 +10,8 @@ public static class MergeContent
 {
     public const int BallSpriteSize = 128;
 
-    static readonly string[] DailyIcons = ["ball", "play", "star", "video", "diamond"];
+    static readonly (string Icon, Color? Tint)[] DailyIcons =
+        [("ball", null), ("play", Color.FromHex("#2F8CFF")), ("star", null), ("video", Color.FromHex("#9B59D9")), ("diamond", null)];
 
     /// <summary>Fills the picture lists that are empty, so a scene that set its own keeps them.</summary>
     public static void Fill(UserData user)
@@ -24,9 +25,9 @@ public static class MergeContent
         }
         if (user.dailySprites.Count == 0)
         {
-            foreach (var icon in DailyIcons)
+            foreach (var (icon, tint) in DailyIcons)
             {
-                user.dailySprites.Add(Icon(icon, 96));
+                user.dailySprites.Add(Icon(icon, 96, tint));
             }
         }
     }
@@ -39,9 +40,10 @@ public static class MergeContent
             () => IconPainter.PaintSprite("ball", BallSpriteSize, BallTextures.BaseColor(level - 1), name));
     }
 
-    public static Sprite Icon(string icon, int size)
+    /// <summary>A painted icon; the tint colours the glyph icons, which are white without one.</summary>
+    public static Sprite Icon(string icon, int size, Color? tint = null)
     {
-        var name = "merge_icon_" + icon + "_" + size.ToString(CultureInfo.InvariantCulture);
-        return SpriteLibrary.GetOrAdd(name, () => IconPainter.PaintSprite(icon, size, null, name));
+        var name = "merge_icon_" + icon + "_" + size.ToString(CultureInfo.InvariantCulture) + (tint == null ? "" : "_tinted");
+        return SpriteLibrary.GetOrAdd(name, () => IconPainter.PaintSprite(icon, size, tint, name));
     }
 }

@@ -20,6 +20,7 @@ public class MergeDlg : Behaviour
     public const float SplitOffset = 90f;
 
     public const string TeachKey = "TeachMergeTimes";
+    public const string ShopOpenClip = "UI_outAnima";
     public const string QuitKey = "lastQuitStr";
     public const string NoDiamonds = "Diamonds not enough";
     public const string GroundFull = "Ball Ground is full";
@@ -88,6 +89,7 @@ public class MergeDlg : Behaviour
     // Tutorial and merge effects.
     public GameObject? TeachBuy;
     public GameObject? TeachMerge;
+    public GameObject? TeachStart;
     public Image? left;
     public Image? right;
     public Image? image1;
@@ -98,6 +100,9 @@ public class MergeDlg : Behaviour
     public List<GameObject> overMergeEffects = new();
     public Transform? mergePos;
     public GameObject? MergeUI;
+
+    /// <summary>The new-level panel's picture of the level just made.</summary>
+    public Image? newBall;
     public Label? mergeName;
     public Label? mergeWord;
     public Slider? mergeSpeedSlider;
@@ -146,7 +151,17 @@ public class MergeDlg : Behaviour
     public GameObject? achieveObj;
     public Transform? achieveParent;
 
+    // The ball shop.
+    public Animation? ShopUI;
+    public GameObject? _ballInfo;
+    public Transform? _ballParent;
+    public List<BallInfo> infos = new();
+    public Label? shopCoinShow;
+    public Label? shopDiaShow;
+
     readonly List<BallMerge> merges = new();
+    double shownShopCoins = double.NaN;
+    double shownShopDiamonds = double.NaN;
     int shownBoost = int.MinValue;
     int shownFive = int.MinValue;
     float sinceStamp;
@@ -193,6 +208,7 @@ public class MergeDlg : Behaviour
         }
         TeachBuy?.SetActive(false);
         TeachMerge?.SetActive(false);
+        TeachStart?.SetActive(false);
         if (GameData._instance.GetInt(TeachKey, 0) == 0 && economy.MaxBallLv == 1)
         {
             TeachBuy?.SetActive(true);
@@ -218,6 +234,7 @@ public class MergeDlg : Behaviour
         image2?.GameObject.SetActive(false);
         image3?.GameObject.SetActive(false);
         image4?.GameObject.SetActive(false);
+        newBall?.GameObject.SetActive(false);
         mergeLighting?.SetActive(true);
         gameLighting?.SetActive(false);
         AddAnima?.SetActive(false);
@@ -249,13 +266,15 @@ public class MergeDlg : Behaviour
         ShowBoostTimes(user);
         CreateGift();
         RefreshGetSpeed();
+        CreateOrRefresh();
         ShowRaceBall();
+        ShopUI?.GameObject.SetActive(false);
         sinceStamp = 0f;
     }
 
     protected override void OnDisable()
     {
-        foreach (var parked in layoutPos?.GetComponentsInChildren<DragOnPic>(includeInactive: true) ?? [])
+        foreach (var parked in GameObject.GetComponentsInChildren<DragOnPic>(includeInactive: true))
         {
             parked.CancelDrag();
         }
@@ -294,6 +313,11 @@ public class MergeDlg : Behaviour
         if (addSlider != null)
         {
             addSlider.FillAmount = user._endTimer / BoostCeiling;
+        }
+        if (ShopUI != null && ShopUI.GameObject.ActiveSelf)
+        {
+            ShowBalance(shopCoinShow, user.CoinNum, ref shownShopCoins);
+            ShowBalance(shopDiaShow, user.DiamondNum, ref shownShopDiamonds);
         }
         if (FullTip != null && FullTip.ActiveSelf)
         {
@@ -378,10 +402,10 @@ public class MergeDlg : Behaviour
     public void CreateBtn()
     {
         RefreshGround();
-        if (GameData._instance.GetInt(TeachKey, 0) == 0 && Economy.MaxBallLv == 1 && TeachBuy is { ActiveSelf: true })
+        if (GameData._instance.GetInt(TeachKey, 0) == 0 && Economy.MaxBallLv == 1)
         {
             Analytics(179, "引导步骤1购买次数");
-            TeachBuy.SetActive(false);
+            TeachBuy?.SetActive(false);
             TeachMerge?.SetActive(true);
         }
         AudioManager._instance?.PlayAudioEffect("buyBall", false);
@@ -472,7 +496,7 @@ public class MergeDlg : Behaviour
         }
     }
 
-    /// <summary>After every change of the ground: the slot image, queued boxes, the income figure.</summary>
+    /// <summary>After every change of the ground: the slot image, queued boxes, the income figure, the shop rows.</summary>
     public void RefreshGround()
     {
         SyncBallLv();
@@ -480,6 +504,10 @@ public class MergeDlg : Behaviour
         CreateGift();
         ShowballParks();
         RefreshGetSpeed();
+        if (infos.Count > 0)
+        {
+            CreateOrRefresh();
+        }
     }
 
     public void RefreshGroundAndSave()
@@ -593,6 +621,139 @@ public class MergeDlg : Behaviour
         var box = Instantiate(gift!, slot.ballParent).GetComponent<GiftBox>()!;
         box.Transform.LocalPosition = Vector3.Zero;
         box._index = slot.index;
+    }
+
+    // ---- The ball shop ----
+
+    /// <summary>Builds the 30 shop rows on the first call and fills them again on every later one.</summary>
+    public void CreateOrRefresh()
+    {
+        if (_ballParent == null || _ballInfo == null)
+        {
+            return;
+        }
+        if (_ballParent.ChildCount == 0)
+        {
+            infos = new List<BallInfo>();
+            for (var level = 1; level <= MergeEconomy.MaxLevel; level++)
+            {
+                var row = Instantiate(_ballInfo, _ballParent).GetComponent<BallInfo>()!;
+                row.Transform.LocalScale = Vector3.One;
+                FillShopRow(row, level);
+                infos.Add(row);
+            }
+            return;
+        }
+        for (var i = 0; i < infos.Count; i++)
+        {
+            FillShopRow(infos[i], i + 1);
+        }
+    }
+
+    /// <summary>A row's prices, texts and state: coins for low levels, a video for the level three below the
+    /// best, diamonds for two below, locked above.</summary>
+    void FillShopRow(BallInfo row, int level)
+    {
+        var user = User;
+        var best = Economy.MaxBallLv;
+        row._id = level;
+        var price = MergeEconomy.CoinPrice(level, Economy.coinRatesDic.GetValueOrDefault(level));
+        var diamonds = level <= user.diaPriceList.Count ? user.diaPriceList[level - 1] : 0;
+        SetText(row._coinNum, UserData.SetNumGUI(price));
+        SetText(row._diamondNum, UserData.SetNumGUI(diamonds));
+        SetText(row._lv, "LV." + level.ToString(CultureInfo.InvariantCulture));
+        SetText(row._getSpeed, UserData.SetNumGUI(MergeEconomy.Rate(level)) + "/S");
+        if (level <= user.ballInfoNames.Count)
+        {
+            SetText(row._name, user.ballInfoNames[level - 1]);
+        }
+        if (row._ballColor != null && level <= user.ballInfoSprites.Count)
+        {
+            row._ballColor.Sprite = user.ballInfoSprites[level - 1];
+        }
+        var button = row.PayBtn;
+        button?.OnClick.RemoveAllListeners();
+        var coins = level <= best - 4 || level == 1;
+        var video = !coins && level == best - 3;
+        var forDiamonds = !coins && level == best - 2;
+        row._coinNum?.GameObject.SetActive(coins);
+        row.watch?.SetActive(video);
+        row._diamondNum?.GameObject.SetActive(forDiamonds);
+        row.suo?.SetActive(!coins && !video && !forDiamonds);
+        if (row._ballColor != null)
+        {
+            row._ballColor.Color = level > best ? Color.Black : Color.White;
+        }
+        var open = video || forDiamonds || (coins && user.CoinNum >= price);
+        if (button != null)
+        {
+            button.Interactable = open;
+        }
+        row.noPay?.SetActive(!open);
+        if (button == null || !open)
+        {
+            return;
+        }
+        if (coins)
+        {
+            button.OnClick.AddListener(() => ShopBuy(row, price, isCoinPay: true, isFree: false));
+        }
+        else if (video)
+        {
+            button.OnClick.AddListener(() => ShopVideoBuy(row, price));
+        }
+        else
+        {
+            button.OnClick.AddListener(() =>
+            {
+                Analytics(121, "商店钻石购买球次数");
+                ShopBuy(row, diamonds, isCoinPay: false, isFree: false);
+            });
+        }
+    }
+
+    void ShopBuy(BallInfo row, double price, bool isCoinPay, bool isFree)
+    {
+        AudioManager._instance?.PlayAudioEffect("buyBall", false);
+        row.buyAnima?.Play(BallInfo.BuyClip);
+        CreateBall(price, isCoinPay, isFree, row._id);
+        ShowballParks();
+        CreateOrRefresh();
+        RefreshGetSpeed();
+    }
+
+    /// <summary>The video buy asks for a free slot first, so a watched video is never spent on a full ground.</summary>
+    void ShopVideoBuy(BallInfo row, double price)
+    {
+        if (FirstEmptyPark() == null)
+        {
+            ShowFullTip(GroundFull);
+            return;
+        }
+        Video(() =>
+        {
+            VideoRewards.CountWatched();
+            Analytics(122, "商店界面广告购买球次数");
+            ShopBuy(row, price, isCoinPay: true, isFree: true);
+        });
+    }
+
+    static void SetText(Label? label, string text)
+    {
+        if (label != null)
+        {
+            label.Text = text;
+        }
+    }
+
+    static void ShowBalance(Label? label, double value, ref double shown)
+    {
+        if (label == null || value == shown)
+        {
+            return;
+        }
+        shown = value;
+        label.Text = UserData.SetNumGUI(value);
     }
 
     // ---- Time away ----
@@ -1281,6 +1442,11 @@ public class MergeDlg : Behaviour
                 NoDiamondUI?.SetActive(false);
                 break;
             case MergeNames.CloseBtn:
+                if (GameData._instance.GetInt(TeachKey, 0) == 0 && economy.MaxBallLv == 2)
+                {
+                    TeachStart?.SetActive(true);
+                    Analytics(181, "引导步骤2关闭合成页面次数");
+                }
                 foreach (var effect in overMergeEffects)
                 {
                     effect.SetActive(false);
@@ -1294,6 +1460,25 @@ public class MergeDlg : Behaviour
                 break;
             case MergeNames.GetBtn:
                 CollectLevelUp(1);
+                break;
+            case MergeNames.ShopBtn:
+                ShopUI?.GameObject.SetActive(true);
+                ShopUI?.Play(ShopOpenClip);
+                shownShopCoins = shownShopDiamonds = double.NaN;
+                CreateOrRefresh();
+                break;
+            case MergeNames.CloseShopBtn:
+                ShopUI?.GameObject.SetActive(false);
+                break;
+            case MergeNames.StartBtn:
+                var store = GameData._instance;
+                if (store.GetInt(TeachKey, 0) == 0 && economy.MaxBallLv == 2)
+                {
+                    Analytics(182, "引导步骤3点击更多游戏跳转按钮次数");
+                    TeachStart?.SetActive(false);
+                    store.SetInt(TeachKey, store.GetInt(TeachKey, 0) + 1);
+                }
+                UIControl._instance?.ShowDlg(DlgId.mainDlg);
                 break;
             case MergeNames.DoubleBtn:
                 Video(() =>

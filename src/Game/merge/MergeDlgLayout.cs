@@ -50,7 +50,7 @@ public static class MergeDlgLayout
         page.gameLighting = Light(root, "gameLighting", false);
 
         BuildLevelRow(page, root, white, click);
-        BuildRacePad(page, root, white);
+        BuildRacePad(page, root, white, click);
         BuildGround(page, root, white);
         BuildBottom(page, root, white, click);
         BuildMergeImages(page, root);
@@ -65,6 +65,7 @@ public static class MergeDlgLayout
         BuildTaskPanel(page, root, white, click);
         BuildNewLevel(page, root, white, click);
         BuildLevelUp(page, root, white, click);
+        BuildShop(page, root, white, click);
 
         var dragLayer = Fill(MergeNames.DragCanvas, root);
         dragLayer.GameObject.AddComponent<Canvas>().SortOrder = 10;
@@ -112,15 +113,21 @@ public static class MergeDlgLayout
         page.fiveAdd = Label("fiveAdd", anima, 0, 0, 60, 30, "x5", 24, Purple).GameObject;
     }
 
-    static void BuildRacePad(MergeDlg page, Transform root, Sprite white)
+    static void BuildRacePad(MergeDlg page, Transform root, Sprite white, Action<GameObject> click)
     {
         var pad = Image("RacePad", root, 0, 350, 330, 110, white, new Color(1f, 1f, 1f, 0.75f), raycast: true);
         pad.GameObject.Tag = MergeNames.RacePadTag;
         page.raceBall = Image("raceBall", pad.Transform, -105, 0, 96, 96, null, Color.White);
         Label("Title", pad.Transform, 45, 22, 200, 44, "Race ball", 32, Ink);
         page.raceBallLevel = Label("raceBallLevel", pad.Transform, 45, -24, 200, 44, "LV.1", 34, Orange);
-        page.Tip = Image("Tip", pad.Transform, 140, 45, 110, 40, white, Red, active: false).GameObject;
-        Label("Caption", page.Tip.Transform, 0, 0, 100, 34, "NEW!", 26, Color.White);
+        var start = Button(MergeNames.StartBtn, root, -275, 355, 150, 100, white, Green, "", 30, click);
+        Image("Icon", start.Transform, 0, 14, 52, 52, MergeContent.Icon("play", 96), Color.White);
+        Label("Caption", start.Transform, 0, -30, 140, 38, "Play", 30, Color.White);
+        page.Tip = Image("Tip", start.Transform, 45, 45, 90, 34, white, Red, active: false).GameObject;
+        Label("Caption", page.Tip.Transform, 0, 0, 90, 32, "NEW!", 24, Color.White);
+        var teach = Image("TeachStart", root, 270, 350, 160, 80, white, Dim, active: false);
+        Label("Caption", teach.Transform, 0, 0, 150, 70, "Tap Play to race!", 26, Color.White);
+        page.TeachStart = teach.GameObject;
     }
 
     static void BuildGround(MergeDlg page, Transform root, Sprite white)
@@ -163,10 +170,10 @@ public static class MergeDlgLayout
         var picture = Image("ballImage", shadow.Transform, 0, 6, BallSize - 16, BallSize - 16, null, Color.White);
         var badge = Image("LevelBadge", shadow.Transform, 44, -44, 48, 48, Circle("ballLevel", Color.White), Ink);
         var level = Label("_id", badge.Transform, 0, 0, 44, 40, "1", 28, Color.White);
-        var popup = Node("addCoin", shadow.Transform, 0, 70, 140, 40);
+        var popup = Node("addCoin", shadow.Transform, 0, 50, 140, 40);
         var income = Label("addCoinNumT", popup, 0, 0, 140, 40, "+25", 30, Gold.WithAlpha(0f));
         var clip = AnimationClip.Build("addCoinAnima", 0.8f)
-            .Position("", (0f, new Vector3(0, 70, 0)), (0.8f, new Vector3(0, 120, 0)))
+            .Position("", (0f, new Vector3(0, 50, 0)), (0.8f, new Vector3(0, 85, 0)))
             .Alpha("addCoinNumT", (0f, 1f), (0.6f, 1f), (0.8f, 0f));
         var popupAnimation = popup.GameObject.AddComponent<Animation>();
         popupAnimation.AddClip(clip);
@@ -211,10 +218,13 @@ public static class MergeDlgLayout
         Label("Caption", teachBuy.Transform, 0, 0, 340, 56, "Tap to buy a ball", 30, Color.White);
         page.TeachBuy = teachBuy.GameObject;
 
-        var task = Button(MergeNames.TaskBtn, root, 250, -440, 170, 170, white, Blue, "", 30, click);
-        Image("Icon", task.Transform, 0, 20, 90, 90, MergeContent.Icon("trophy", 96), Color.White);
-        Label("Caption", task.Transform, 0, -55, 160, 44, "Tasks", 34, Color.White);
-        page.maskTip = Image("maskTip", task.Transform, 65, 65, 40, 40, Circle("badge", Red), Color.White, active: false).GameObject;
+        var task = Button(MergeNames.TaskBtn, root, 250, -385, 170, 110, white, Blue, "", 30, click);
+        Image("Icon", task.Transform, -45, 0, 70, 70, MergeContent.Icon("trophy", 96), Color.White);
+        Label("Caption", task.Transform, 30, 0, 100, 44, "Tasks", 32, Color.White);
+        page.maskTip = Image("maskTip", task.Transform, 70, 40, 40, 40, Circle("badge", Red), Color.White, active: false).GameObject;
+        var shop = Button(MergeNames.ShopBtn, root, 250, -510, 170, 110, white, Orange, "", 30, click);
+        Image("Icon", shop.Transform, -45, 0, 70, 70, MergeContent.Icon("shop", 96), Color.White);
+        Label("Caption", shop.Transform, 30, 0, 100, 44, "Shop", 32, Color.White);
     }
 
     static void BuildMergeImages(MergeDlg page, Transform root)
@@ -298,15 +308,15 @@ public static class MergeDlgLayout
 
     static void BuildTaskPanel(MergeDlg page, Transform root, Sprite white, Action<GameObject> click)
     {
-        var card = Modal(root, "MaskUI", 660, 1060, "");
+        var card = Modal(root, "MaskUI", 660, 960, "");
         page.MaskUI = card.Parent!.GameObject;
-        CloseButton(card, 660, 1060, click, MergeNames.CloseMaskUIBtn);
-        var dailyTab = Image("DailyTab", card, -150, 450, 280, 76, white, Blue);
-        Label("Caption", dailyTab.Transform, 0, 0, 260, 60, "Daily tasks", 34, Color.White);
-        var achieveTab = Image("AchieveTab", card, 150, 450, 280, 76, white, Blue);
-        Label("Caption", achieveTab.Transform, 0, 0, 260, 60, "Achievements", 34, Color.White);
-        page.OpenMaskBtn = Button(MergeNames.OpenMaskBtn, card, -150, 450, 280, 76, white, new Color(0.6f, 0.7f, 0.8f), "Daily tasks", 34, click).GameObject;
-        page.OpenAchieveBtn = Button(MergeNames.OpenAchieveBtn, card, 150, 450, 280, 76, white, new Color(0.6f, 0.7f, 0.8f), "Achievements", 34, click).GameObject;
+        CloseButton(card, 660, 960, click, MergeNames.CloseMaskUIBtn);
+        var dailyTab = Image("DailyTab", card, -135, 400, 250, 76, white, Blue);
+        Label("Caption", dailyTab.Transform, 0, 0, 230, 60, "Daily tasks", 34, Color.White);
+        var achieveTab = Image("AchieveTab", card, 125, 400, 250, 76, white, Blue);
+        Label("Caption", achieveTab.Transform, 0, 0, 230, 60, "Achievements", 34, Color.White);
+        page.OpenMaskBtn = Button(MergeNames.OpenMaskBtn, card, -135, 400, 250, 76, white, new Color(0.6f, 0.7f, 0.8f), "Daily tasks", 34, click).GameObject;
+        page.OpenAchieveBtn = Button(MergeNames.OpenAchieveBtn, card, 125, 400, 250, 76, white, new Color(0.6f, 0.7f, 0.8f), "Achievements", 34, click).GameObject;
 
         page.MaskScrollView = TaskList(card, "MaskScrollView", out var maskParent).GameObject;
         page.maskParent = maskParent;
@@ -320,13 +330,13 @@ public static class MergeDlgLayout
 
     static RectTransform TaskList(Transform card, string name, out Transform content)
     {
-        var view = Image(name, card, 0, -40, 620, 900, null, new Color(0f, 0f, 0f, 0.06f), raycast: true).RectTransform;
+        var view = Image(name, card, 0, -60, 620, 800, null, new Color(0f, 0f, 0f, 0.06f), raycast: true).RectTransform;
         view.GameObject.AddComponent<RectMask>();
         var scroll = view.GameObject.AddComponent<ScrollRect>();
         var list = Node("Content", view, 0, 0, 0, 0);
         list.Set(new Vector2(0, 1), Vector2.One, new Vector2(0.5f, 1), Vector2.Zero, Vector2.Zero);
         var layout = list.GameObject.AddComponent<VerticalLayoutGroup>();
-        layout.Spacing = 12;
+        layout.Spacing = 10;
         layout.Padding = new Padding(10, 10, 10, 10);
         layout.ChildAlignment = Alignment.UpperCenter;
         layout.ControlChildWidth = false;
@@ -343,15 +353,15 @@ public static class MergeDlgLayout
 
     static GameObject TaskRow(Transform templates, Sprite white, bool daily)
     {
-        var row = Image(daily ? "MaskRow" : "AchieveRow", templates, 0, 0, 590, 150, white, Color.White);
+        var row = Image(daily ? "MaskRow" : "AchieveRow", templates, 0, 0, 590, 140, white, Color.White);
         var t = row.Transform;
-        var description = Label("Info", t, 40, 38, 380, 50, "", 30, Ink, Alignment.MiddleLeft);
-        var bar = Image("Bar", t, 10, -18, 320, 30, white, BarBack);
-        var fill = Image("Slider", bar.Transform, 0, 0, 312, 22, white, Green);
+        var description = Label("Info", t, 5, 36, 300, 50, "", 30, Ink, Alignment.MiddleLeft);
+        var bar = Image("Bar", t, 0, -14, 300, 30, white, BarBack);
+        var fill = Image("Slider", bar.Transform, 0, 0, 292, 22, white, Green);
         fill.Type = ImageType.Filled;
         fill.FillMethod = FillMethod.Horizontal;
-        var percent = Label("Percent", t, 10, -18, 300, 30, "0/0", 24, Color.White);
-        var reward = Image("Reward", t, 10, -55, 140, 36, null, Color.White);
+        var percent = Label("Percent", t, 0, -14, 280, 30, "0/0", 24, Color.White);
+        var reward = Image("Reward", t, 0, -50, 140, 36, null, Color.White);
         Image("Icon", reward.Transform, -40, 0, 34, 34, MergeContent.Icon("diamond", 96), Color.White);
         var rewardNum = Label("rewardNum", reward.Transform, 20, 0, 90, 36, "x5", 28, Blue, Alignment.MiddleLeft);
         var get = Button("GetBtn", t, 220, 0, 120, 70, white, Orange, "Claim", 30, null);
@@ -392,8 +402,9 @@ public static class MergeDlgLayout
         page.MergeUI = card.Parent!.GameObject;
         page.mergePos = Node("mergePos", card, 0, 180, 10, 10);
         page.mergingEffect = Image("mergingEffect", card, 0, 180, 320, 320, Glow("merging", Gold), Color.White, active: false).GameObject;
-        var burst = Image("overMergeEffect", card, 0, 180, 420, 420, Glow("burst", Color.White), Color.White, active: false).GameObject;
+        var burst = Image("overMergeEffect", card, 0, 180, 380, 380, Glow("burst", Gold), Color.White.WithAlpha(0.8f), active: false).GameObject;
         page.overMergeEffects.Add(burst);
+        page.newBall = Image("newBall", card, 0, 180, BallSize + 20, BallSize + 20, null, Color.White, active: false);
         page.image3 = MergingImage(card, "image3");
         page.image4 = MergingImage(card, "image4");
         page.mergeName = Label("mergeName", card, 0, 0, 560, 60, "", 44, Orange);
@@ -437,5 +448,53 @@ public static class MergeDlgLayout
         Button(MergeNames.GetBtn, card, -140, -200, 250, 90, white, Green, "Collect", 34, click);
         var twice = Button(MergeNames.DoubleBtn, card, 140, -200, 250, 90, white, Purple, "x2", 34, click);
         Image("Icon", twice.Transform, 70, 0, 44, 44, MergeContent.Icon("video", 96), Color.White);
+    }
+
+    static void BuildShop(MergeDlg page, Transform root, Sprite white, Action<GameObject> click)
+    {
+        var card = Modal(root, "ShopUI", 660, 960, "Ball shop");
+        var backdrop = card.Parent!.GameObject;
+        var open = backdrop.AddComponent<Animation>();
+        open.AddClip(AnimationClip.Build(MergeDlg.ShopOpenClip, 0.2f).Scale("Card", (0f, 0.85f), (0.2f, 1f)));
+        page.ShopUI = open;
+        CloseButton(card, 660, 960, click, MergeNames.CloseShopBtn);
+        var coins = Image("ShopCoins", card, -130, 330, 220, 56, white, BarBack);
+        Image("Icon", coins.Transform, -80, 0, 44, 44, MergeContent.Icon("coin", 96), Color.White);
+        page.shopCoinShow = Label("shopCoinShow", coins.Transform, 20, 0, 150, 50, "0", 30, Color.White);
+        var diamonds = Image("ShopDiamonds", card, 130, 330, 220, 56, white, BarBack);
+        Image("Icon", diamonds.Transform, -80, 0, 44, 44, MergeContent.Icon("diamond", 96), Color.White);
+        page.shopDiaShow = Label("shopDiaShow", diamonds.Transform, 20, 0, 150, 50, "0", 30, Color.White);
+        var view = TaskList(card, "ShopList", out var rows);
+        view.SizeDelta = new Vector2(620, 720);
+        view.AnchoredPosition = new Vector2(0, -90);
+        page._ballParent = rows;
+        var templates = Node("Templates", card, 0, 0, 0, 0, active: false);
+        page._ballInfo = ShopRow(templates, white);
+    }
+
+    static GameObject ShopRow(Transform templates, Sprite white)
+    {
+        var row = Image("BallRow", templates, 0, 0, 590, 120, white, Color.White);
+        var t = row.Transform;
+        var info = row.GameObject.AddComponent<BallInfo>();
+        info._ballColor = Image("_ballColor", t, -235, 0, 96, 96, null, Color.White);
+        info._name = Label("_name", t, -50, 24, 240, 44, "", 30, Ink, Alignment.MiddleLeft);
+        info._lv = Label("_lv", t, -110, -24, 120, 36, "LV.1", 26, Orange, Alignment.MiddleLeft);
+        info._getSpeed = Label("_getSpeed", t, 10, -24, 120, 36, "0/S", 26, Green, Alignment.MiddleLeft);
+        var pay = Button("PayBtn", t, 195, 0, 180, 80, white, Green, "", 30, null);
+        info.PayBtn = pay;
+        info._coinNum = Label("_coinNum", pay.Transform, 20, 0, 120, 50, "0", 30, Color.White);
+        Image("Icon", info._coinNum.Transform, -80, 0, 40, 40, MergeContent.Icon("coin", 96), Color.White);
+        info._diamondNum = Label("_diamondNum", pay.Transform, 20, 0, 120, 50, "0", 30, Color.White);
+        Image("Icon", info._diamondNum.Transform, -80, 0, 40, 40, MergeContent.Icon("diamond", 96), Color.White);
+        var watch = Node("watch", pay.Transform, 0, 0, 170, 70);
+        Image("Icon", watch, -45, 0, 46, 46, MergeContent.Icon("video", 96), Color.White);
+        Label("Caption", watch, 25, 0, 90, 50, "Free", 30, Color.White);
+        info.watch = watch.GameObject;
+        info.suo = Image("suo", pay.Transform, 0, 0, 48, 48, MergeContent.Icon("lock", 96), Color.White).GameObject;
+        info.noPay = Image("noPay", pay.Transform, 0, 0, 180, 80, white, new Color(0.4f, 0.4f, 0.4f, 0.6f)).GameObject;
+        info.buyAnima = row.GameObject.AddComponent<Animation>();
+        info.buyAnima.AddClip(AnimationClip.Build(BallInfo.BuyClip, 0.3f).Scale("_ballColor", (0f, 1f), (0.15f, 1.2f), (0.3f, 1f)));
+        return row.GameObject;
     }
 }

@@ -35,13 +35,16 @@ public static class MergeNames
     public const string GetBtn = "GetBtn";
     public const string DoubleBtn = "DoubleBtn";
     public const string OpenAddUIBtn = "OpenAddUIBtn";
+    public const string ShopBtn = "ShopBtn";
+    public const string StartBtn = "StartBtn";
+    public const string CloseShopBtn = "CloseShopBtn";
 
     /// <summary>Every name the page's handler dispatches on.</summary>
     public static readonly IReadOnlyList<string> Dispatched =
     [
         CloseOffUIBtn, PayMoreCoinBtn, FreeMoreCoinBtn, WatchBtn, AddBtn, CloseAddUIBtn, TaskBtn,
         CloseMaskUIBtn, OpenMaskBtn, OpenAchieveBtn, CloseCoinUIBtn, PayCoinBtn, FreeCoinBtn, FreeDiamondBtn,
-        CloseDiamondUIBtn, CloseBtn, GetBtn, DoubleBtn, OpenAddUIBtn,
+        CloseDiamondUIBtn, CloseBtn, GetBtn, DoubleBtn, OpenAddUIBtn, ShopBtn, CloseShopBtn, StartBtn,
     ];
 
     /// <summary>Every tag a dropped ball reacts to.</summary>

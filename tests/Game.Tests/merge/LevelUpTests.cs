@@ -85,4 +85,17 @@ public sealed class LevelUpTests : IDisposable
         Assert.Equal(diamondsBefore + 2 * diamonds, user.DiamondNum);
         Assert.False(Page.LvUpUI!.ActiveSelf);
     }
+
+    [Fact]
+    public void A_level_up_reward_left_on_the_panel_waits_there_when_the_page_comes_back()
+    {
+        MergeScene.User.currentExp = 5;
+        MergeTwo(3);
+        Assert.True(Page.LvUpUI!.ActiveSelf);
+        Page.GameObject.SetActive(false);
+        Page.GameObject.SetActive(true);
+        Assert.True(Page.LvUpUI.ActiveSelf);
+        scene.Press(MergeNames.GetBtn);
+        Assert.Equal(1.0, MergeScene.User.DiamondNum);
+    }
 }

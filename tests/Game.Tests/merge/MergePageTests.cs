@@ -35,4 +35,29 @@ public sealed class MergePageTests : IDisposable
         Assert.All(MergeNames.DropTags, tag => Assert.Contains(tag, tags));
         Assert.Contains(MergeNames.DragCanvas, names);
     }
+
+    [Fact]
+    public void The_tutorial_runs_from_the_first_buy_to_the_play_button()
+    {
+        scene.Click(scene.Page.PayBtn!.GameObject);
+        Assert.False(scene.Page.TeachBuy!.ActiveSelf);
+        Assert.True(scene.Page.TeachMerge!.ActiveSelf);
+        scene.DragSlot(1, 0);
+        Assert.False(scene.Page.TeachMerge.ActiveSelf);
+        scene.Tick(90);
+        scene.Press(MergeNames.CloseBtn);
+        Assert.True(scene.Page.TeachStart!.ActiveSelf);
+        scene.Press(MergeNames.StartBtn);
+        Assert.False(scene.Page.TeachStart.ActiveSelf);
+        Assert.Equal(1, BallGame.foundation.GameData._instance.GetInt(MergeDlg.TeachKey, 0));
+        Assert.Equal(new[] { 179, 180, 181, 182 }, scene.Events.Where(id => id >= 179 && id <= 182));
+    }
+
+    [Fact]
+    public void While_shown_the_page_stamps_its_leave_time_every_half_minute()
+    {
+        scene.Game.Clock.Advance(TimeSpan.FromMinutes(5));
+        scene.Tick(31 * 60);
+        Assert.Equal(TimeAway.Stamp(scene.Game.Clock.Now), BallGame.foundation.GameData._instance.GetString("lastLeaveStr", ""));
+    }
 }
