@@ -8,34 +8,13 @@ namespace BallGame.merge;
 internal static class MergeWidgets
 {
     public static RectTransform Node(string name, Transform parent, float x, float y, float width, float height, bool active = true)
-    {
-        var obj = new GameObject(name, new RectTransform());
-        obj.Transform.SetParent(parent, false);
-        var rect = (RectTransform)obj.Transform;
-        rect.SizeDelta = new Vector2(width, height);
-        rect.AnchoredPosition = new Vector2(x, y);
-        obj.SetActive(active);
-        return rect;
-    }
+        => UiBuilder.Node(name, parent, new Vector2(x, y), new Vector2(width, height), active);
 
-    /// <summary>A node stretched over its whole parent.</summary>
-    public static RectTransform Fill(string name, Transform parent, bool active = true)
-    {
-        var rect = Node(name, parent, 0, 0, 0, 0, active);
-        rect.AnchorMin = Vector2.Zero;
-        rect.AnchorMax = Vector2.One;
-        return rect;
-    }
+    public static RectTransform Fill(string name, Transform parent, bool active = true) => UiBuilder.Fill(name, parent, active);
 
+    /// <summary>An image that lets presses through unless asked to take them.</summary>
     public static Image Image(RectTransform rect, Sprite? sprite, Color color, bool raycast = false)
-    {
-        var image = rect.GameObject.AddComponent<Image>();
-        image.Sprite = sprite;
-        image.Color = color;
-        image.Type = sprite != null && sprite.Border != Vector4.Zero ? ImageType.Sliced : ImageType.Simple;
-        image.RaycastTarget = raycast;
-        return image;
-    }
+        => UiBuilder.AddImage(rect, sprite, color, raycast);
 
     public static Image Image(string name, Transform parent, float x, float y, float width, float height, Sprite? sprite,
         Color color, bool raycast = false, bool active = true)
@@ -44,13 +23,7 @@ internal static class MergeWidgets
     public static Label Label(string name, Transform parent, float x, float y, float width, float height, string text,
         float size, Color color, Alignment alignment = Alignment.MiddleCenter)
     {
-        var label = Node(name, parent, x, y, width, height).GameObject.AddComponent<Label>();
-        label.Text = text;
-        label.FontSize = size;
-        label.Color = color;
-        label.Alignment = alignment;
-        label.RaycastTarget = false;
-        label.SupportRichText = false;
+        var label = UiBuilder.AddLabel(Node(name, parent, x, y, width, height), text, size, color, alignment);
         label.Bold = true;
         label.BestFit = true;
         label.MinSize = size * 0.5f;
@@ -63,11 +36,7 @@ internal static class MergeWidgets
         Color color, string caption, float captionSize, Action<GameObject>? onClick)
     {
         var image = Image(name, parent, x, y, width, height, panel, color, raycast: true);
-        var button = image.GameObject.AddComponent<Button>();
-        if (onClick != null)
-        {
-            button.OnClick.AddListener(onClick);
-        }
+        var button = UiBuilder.AddButton(image.RectTransform, onClick);
         if (caption.Length > 0)
         {
             Label("Caption", image.Transform, 0, 0, width - 24, height - 12, caption, captionSize, Color.White);
