@@ -21,7 +21,7 @@ internal static class ObjectCloner
         var world = World.Current;
         world.Lifecycle.HoldWakes();
         map = new CloneMap();
-        var root = MakeTree(original, world, map);
+        var root = MakeTree(original, world, map, parentActive: true);
         root.Name = original.Name + CloneSuffix;
         CopyComponents(original, map);
         if (parent != null)
@@ -47,13 +47,16 @@ internal static class ObjectCloner
     /// <summary>Ends the hold that cloning took, waking the clone's behaviours if it is shown.</summary>
     public static void Activate(GameObject clone) => clone.World.Lifecycle.ReleaseWakes();
 
-    static GameObject MakeTree(GameObject original, World world, CloneMap map)
+    static GameObject MakeTree(GameObject original, World world, CloneMap map, bool parentActive)
     {
         var transform = (Transform)Activator.CreateInstance(original.Transform.GetType())!;
         var clone = new GameObject(original.Name, transform, world, original.ActiveSelf)
         {
             Tag = original.Tag,
             Layer = original.Layer,
+            // Below an inactive node nothing is shown, whatever its own flag says; the refresh after placing
+            // the root skips unchanged inactive branches, so this must be right from the start.
+            ActiveInHierarchy = parentActive && original.ActiveSelf,
         };
         map.Add(original, clone);
         map.Add(original.Transform, transform);
@@ -69,7 +72,7 @@ internal static class ObjectCloner
         }
         foreach (var child in original.Transform.Children)
         {
-            var childClone = MakeTree(child.GameObject, world, map);
+            var childClone = MakeTree(child.GameObject, world, map, clone.ActiveInHierarchy);
             world.RemoveRoot(childClone);
             transform.AdoptClonedChild(childClone.Transform);
         }

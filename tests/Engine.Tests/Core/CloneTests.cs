@@ -11,6 +11,8 @@ public class CloneTests
         public Holder? Sibling;
         public List<Transform> Parts = new();
         public GameObject? Outside;
+        public GameObject? Root;
+        public Transform? RootTransform;
         [SerializeField] int authored;
         int live;
         [NonCloned] public int Runtime;
@@ -39,6 +41,8 @@ public class CloneTests
         holder.Sibling = childHolder;
         holder.Parts.Add(child.Transform);
         holder.Outside = outside;
+        holder.Root = template;
+        holder.RootTransform = template.Transform;
         holder.Authored = 5;
         holder.Live = 9;
         holder.Runtime = 3;
@@ -58,6 +62,8 @@ public class CloneTests
         Assert.Same(cloneChild.Transform, Assert.Single(cloneHolder.Parts));
         Assert.NotSame(holder.Parts, cloneHolder.Parts);
         Assert.Same(outside, cloneHolder.Outside);
+        Assert.Same(clone, cloneHolder.Root);
+        Assert.Same(clone.Transform, cloneHolder.RootTransform);
         Assert.Equal(5, cloneHolder.Authored);
         Assert.Equal(0, cloneHolder.Live);
         Assert.Equal(0, cloneHolder.Runtime);
@@ -111,5 +117,32 @@ public class CloneTests
         var copy = EngineObject.Instantiate(holder);
         Assert.NotSame(holder, copy);
         Assert.Same(copy.GameObject.GetComponent<Holder>(), copy);
+    }
+
+    [Theory]
+    [InlineData("root")]
+    [InlineData("middle")]
+    public void CloneOfATreeWithAnInactiveNodeKeepsWhatIsBelowItHidden(string inactive)
+    {
+        new World();
+        var root = new GameObject("root");
+        var middle = new GameObject("middle");
+        middle.Transform.SetParent(root.Transform, false);
+        var leaf = new GameObject("leaf");
+        leaf.Transform.SetParent(middle.Transform, false);
+        var original = leaf.AddComponent<Tracer>();
+        (inactive == "root" ? root : middle).SetActive(false);
+        original.Trace.Clear();
+
+        var clone = EngineObject.Instantiate(root);
+        var cloneLeaf = clone.Transform.Find("middle/leaf")!.GameObject;
+        var tracer = cloneLeaf.GetComponent<Tracer>()!;
+
+        Assert.True(cloneLeaf.ActiveSelf);
+        Assert.False(cloneLeaf.ActiveInHierarchy);
+        Assert.Empty(tracer.Trace);
+        (inactive == "root" ? clone : clone.Transform.Find("middle")!.GameObject).SetActive(true);
+        Assert.True(cloneLeaf.ActiveInHierarchy);
+        Assert.Equal(new[] { "leaf.Awake", "leaf.OnEnable" }, tracer.Trace);
     }
 }
