@@ -151,6 +151,11 @@ internal sealed class Lifecycle
                         {
                             Wake(behaviour);
                         }
+                        else
+                        {
+                            // It may have been added outside the hold; the release skips ones already awake.
+                            heldWakes.Add(behaviour);
+                        }
                     }
                     else if (behaviour.Enabled)
                     {

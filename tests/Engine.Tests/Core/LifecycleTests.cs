@@ -132,4 +132,118 @@ public class LifecycleTests
         Assert.Contains("good.Update", trace);
         Assert.True(log.Contains("bad Thrower.Update"));
     }
+
+    [Fact]
+    public void ObjectShownDuringAHeldBuildWakesWhenTheBuildEnds()
+    {
+        var world = new World();
+        var trace = new List<string>();
+        var tracer = Make(world, "x", trace, active: false);
+        world.BuildHeld(() =>
+        {
+            tracer.GameObject.SetActive(true);
+            Assert.Empty(trace);
+        });
+        Assert.Equal(new[] { "x.Awake", "x.OnEnable" }, trace);
+    }
+
+    public static TheoryData<string, string[], bool> ActivationInsideCallbacks => new()
+    {
+        { "hide self in OnEnable", new[] { "h.OnEnable", "h.OnDisable" }, false },
+        { "show self in OnDisable", new[] { "h.OnDisable", "h.OnEnable" }, true },
+        { "hide parent in OnEnable", new[] { "h.OnEnable", "h.OnDisable" }, false },
+    };
+
+    [Theory]
+    [MemberData(nameof(ActivationInsideCallbacks))]
+    public void SetActiveInsideShownOrHiddenEndsConsistent(string label, string[] expected, bool endsShown)
+    {
+        var world = new World();
+        var parent = new GameObject("p");
+        var obj = new GameObject("h");
+        obj.Transform.SetParent(parent.Transform, false);
+        var hook = obj.AddComponent<Hook>();
+        var hidesParent = label.Contains("parent");
+        var shows = label.StartsWith("show");
+        (hidesParent ? parent : obj).SetActive(shows);
+        hook.Trace.Clear();
+        if (shows)
+        {
+            hook.OnDisableAction = () => obj.SetActive(true);
+            obj.SetActive(false);
+        }
+        else
+        {
+            hook.OnEnableAction = () => (hidesParent ? parent : obj).SetActive(false);
+            (hidesParent ? parent : obj).SetActive(true);
+        }
+        Assert.Equal(expected, hook.Trace);
+        Assert.Equal(endsShown, obj.ActiveInHierarchy);
+        Assert.Equal(endsShown, hook.IsActiveAndEnabled);
+        world.Tick();
+    }
+
+    sealed class StartsInOnEnable : Behaviour
+    {
+        public Routine? Running;
+        public int Steps;
+
+        protected internal override void OnEnable() => Running = StartRoutine(Count());
+
+        System.Collections.IEnumerator Count()
+        {
+            while (true)
+            {
+                Steps++;
+                yield return null;
+            }
+        }
+    }
+
+    [Theory]
+    [InlineData("self")]
+    [InlineData("parent")]
+    [InlineData("clone")]
+    public void RoutineStartedInOnEnableOfAnObjectBeingShownRuns(string shownBy)
+    {
+        var world = new World();
+        var parent = new GameObject("p");
+        var obj = new GameObject("o");
+        obj.Transform.SetParent(parent.Transform, false);
+        var behaviour = obj.AddComponent<StartsInOnEnable>();
+        (shownBy == "parent" ? parent : obj).SetActive(false);
+        if (shownBy == "clone")
+        {
+            behaviour = EngineObject.Instantiate(behaviour, parent.Transform);
+        }
+        behaviour.Steps = 0;
+        (shownBy == "parent" ? parent : behaviour.GameObject).SetActive(true);
+        world.Tick(2);
+        Assert.False(behaviour.Running!.IsDone);
+        Assert.Equal(3, behaviour.Steps);
+    }
+
+    [Fact]
+    public void InstantiateInsideAwakeWakesTheCloneAndLaterObjects()
+    {
+        var world = new World();
+        var template = new GameObject("t");
+        template.SetActive(false);
+        template.AddComponent<Tracer>();
+        Tracer? made = null;
+        var maker2 = new GameObject("maker2");
+        maker2.SetActive(false);
+        var hook = maker2.AddComponent<Hook>();
+        hook.AwakeAction = () =>
+        {
+            var clone = EngineObject.Instantiate(template);
+            clone.SetActive(true);
+            made = clone.GetComponent<Tracer>();
+        };
+        maker2.SetActive(true);
+        Assert.Equal(new[] { "t(Clone).Awake", "t(Clone).OnEnable" }, made!.Trace);
+        var later = new GameObject("later").AddComponent<Tracer>();
+        Assert.Equal(new[] { "later.Awake", "later.OnEnable" }, later.Trace);
+        world.Tick();
+    }
 }
