@@ -39,7 +39,16 @@ public static class Log
             }
             foreach (var sink in Sinks)
             {
-                sink.Write(level, message);
+                try
+                {
+                    sink.Write(level, message);
+                }
+                catch (Exception e)
+                {
+                    // Logging runs inside the handlers that keep the tick going; a full disk must not stop it.
+                    Console.Error.WriteLine(Format(level, message));
+                    Console.Error.WriteLine(Format(LogLevel.Error, $"log sink {sink.GetType().Name} failed: {e.Message}"));
+                }
             }
         }
     }

@@ -9,6 +9,8 @@ public class MessageTests
         public void CallbackAd(string message) => Got.Add("ad:" + message);
 
         public void Poke() => Got.Add("poke");
+
+        public void Count(int n) => Got.Add("count:" + n);
     }
 
     [Fact]
@@ -21,6 +23,46 @@ public class MessageTests
         target.SendMessage("Poke");
         target.SendMessage("Missing");
         Assert.Equal(new[] { "ad:true", "poke" }, receiver.Got);
+    }
+
+    [Theory]
+    [InlineData("CallbackAd", 5)]
+    [InlineData("Count", "five")]
+    public void SendMessageWithAWrongArgumentTypeIsLoggedAndSkipped(string method, object argument)
+    {
+        using var log = new LogRecorder();
+        new World();
+        var target = new GameObject("SDK");
+        var receiver = target.AddComponent<Receiver>();
+        var second = target.AddComponent<Receiver>();
+        target.SendMessage(method, argument);
+        target.SendMessage("Poke");
+        Assert.Equal(new[] { "poke" }, receiver.Got);
+        Assert.Equal(new[] { "poke" }, second.Got);
+        Assert.Equal(2, log.Lines.Count(l => l.Level == LogLevel.Error && l.Message.Contains("SDK Receiver." + method)));
+    }
+
+    sealed class ThrowingSink : ILogSink
+    {
+        public void Write(LogLevel level, string message) => throw new IOException("disk full");
+    }
+
+    [Fact]
+    public void AFailingLogSinkNeitherThrowsNorSilencesTheOthers()
+    {
+        var broken = new ThrowingSink();
+        Log.AddSink(broken);
+        try
+        {
+            using var after = new LogRecorder();
+            Log.Error("first");
+            Log.Warn("second");
+            Assert.Equal(new[] { "first", "second" }, after.Lines.Select(l => l.Message));
+        }
+        finally
+        {
+            Log.RemoveSink(broken);
+        }
     }
 
     [Fact]
