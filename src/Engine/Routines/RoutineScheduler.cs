@@ -41,11 +41,12 @@ internal sealed class RoutineScheduler
         {
             return;
         }
-        foreach (var routine in routines)
+        // By index: a stopped routine's finally may start routines elsewhere.
+        for (var i = 0; i < routines.Count; i++)
         {
-            if (routine.Owner == owner)
+            if (routines[i].Owner == owner)
             {
-                Finish(routine);
+                Finish(routines[i]);
             }
         }
     }

@@ -205,4 +205,70 @@ public class RoutineTests
         Assert.Empty(runner.Trace);
         Assert.True(log.Contains("cannot start a routine"));
     }
+
+    [Theory]
+    [InlineData(true, 1)]
+    [InlineData(false, 2)]
+    public void AStoppedRoutineRunsItsFinallyAndReleasesItsWaiter(bool fromInside, int waiterFrame)
+    {
+        var runner = MakeRunner();
+        Routine? self = null;
+        IEnumerator Inner()
+        {
+            try
+            {
+                for (var i = 0; ; i++)
+                {
+                    runner.Trace.Add($"inner{i}@{Time.FrameCount}");
+                    if (fromInside && i == 1)
+                    {
+                        runner.StopRoutine(self);
+                    }
+                    yield return null;
+                }
+            }
+            finally
+            {
+                runner.Trace.Add("released");
+            }
+        }
+        IEnumerator Waiter()
+        {
+            yield return self;
+            runner.Trace.Add("waiter@" + Time.FrameCount);
+        }
+        self = runner.StartRoutine(Inner());
+        runner.StartRoutine(Waiter());
+        World.Current.Tick(1);
+        if (!fromInside)
+        {
+            runner.StopRoutine(self);
+        }
+        World.Current.Tick(3);
+        Assert.True(self.IsDone);
+        Assert.Equal(new[] { "inner0@0", "inner1@1", "released", "waiter@" + waiterFrame }, runner.Trace);
+    }
+
+    [Fact]
+    public void AFinallyThatStartsARoutineElsewhereDoesNotBreakHiding()
+    {
+        var runner = MakeRunner();
+        var other = new GameObject("other").AddComponent<Runner>();
+        IEnumerator HandsOver()
+        {
+            try
+            {
+                yield return Steps(runner.Trace, null, 100);
+            }
+            finally
+            {
+                other.StartRoutine(Steps(other.Trace, null, 1));
+            }
+        }
+        var handing = runner.StartRoutine(HandsOver());
+        var plain = runner.StartRoutine(Steps(runner.Trace, null, 100));
+        runner.GameObject.SetActive(false);
+        Assert.Equal(new[] { "step0@0" }, other.Trace);
+        Assert.True(handing.IsDone && plain.IsDone);
+    }
 }
