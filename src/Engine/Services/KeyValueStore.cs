@@ -58,11 +58,21 @@ public sealed class KeyValueStore
     /// <summary>Asks for a save at the end of the current tick, so many changes in one tick cost one write.</summary>
     public void RequestSave() => SavePending = path != null;
 
+    /// <summary>The end-of-tick save: a failed write is logged and the tick goes on; the old file stays whole and
+    /// the values stay in memory for the next save.</summary>
     internal void SaveIfRequested()
     {
-        if (SavePending)
+        if (!SavePending)
+        {
+            return;
+        }
+        try
         {
             Save();
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            Log.Error($"the store {path} could not be saved ({e.Message})");
         }
     }
 

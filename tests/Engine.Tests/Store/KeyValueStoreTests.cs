@@ -72,6 +72,25 @@ public sealed class KeyValueStoreTests : IDisposable
     }
 
     [Fact]
+    public void AFailedEndOfTickSaveIsLoggedKeepsTheOldFileAndTheTickGoesOn()
+    {
+        var world = new World(new WorldOptions { DataFolder = folder });
+        world.Prefs.SetInt("v", 1);
+        world.Prefs.Save();
+        // A directory where the temporary file goes makes the write fail, whoever runs the test.
+        Directory.CreateDirectory(Path.Combine(folder, KeyValueStore.FileName + ".tmp"));
+        using var log = new LogRecorder();
+        world.Prefs.SetInt("v", 2);
+        world.Prefs.RequestSave();
+        world.Tick();
+        world.Tick();
+        Assert.Equal(2, world.Time.FrameCount);
+        Assert.Equal(2, world.Prefs.GetInt("v"));
+        Assert.Single(log.Lines, l => l.Level == LogLevel.Error && l.Message.Contains(KeyValueStore.FileName));
+        Assert.Equal(1, KeyValueStore.Open(folder).GetInt("v"));
+    }
+
+    [Fact]
     public void AStaleTemporaryFileFromACrashDoesNotHurt()
     {
         var store = KeyValueStore.Open(folder);
