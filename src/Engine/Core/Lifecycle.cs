@@ -238,39 +238,68 @@ internal sealed class Lifecycle
         }
     }
 
+    /// <summary>Hides the tree, calls OnDestroy on it children first, then marks it destroyed. The tree is taken
+    /// as it stands when the destroy begins, so callbacks that destroy, move or add to it cannot disturb the walk;
+    /// a destroy asked again from inside the teardown does nothing.</summary>
     public void DestroyObject(GameObject obj)
     {
-        if (obj.IsDestroyed)
+        if (obj.IsDestroyed || obj.Destroying)
         {
             return;
         }
-        obj.Destroying = true;
+        var doomed = spareLists.Count > 0 ? spareLists.Pop() : new List<GameObject>();
+        CollectForDestroy(obj, doomed);
         RefreshActive(obj);
-        MarkDestroyed(obj);
-        var parent = obj.Transform.Parent;
-        obj.Transform.DetachFromParentForDestroy();
-        if (parent == null)
+        foreach (var gameObject in doomed)
         {
-            world.RemoveRoot(obj);
+            var components = gameObject.Components;
+            for (var i = 0; i < components.Count; i++)
+            {
+                if (components[i] is Behaviour behaviour && behaviour.Awakened && !behaviour.IsDestroyed)
+                {
+                    Callbacks.OnDestroy(behaviour);
+                }
+            }
         }
+        foreach (var gameObject in doomed)
+        {
+            MarkDestroyed(gameObject);
+        }
+        foreach (var gameObject in doomed)
+        {
+            // Detach from whatever live parent it has now (a callback may have moved it); inside the doomed tree
+            // the links stay.
+            var parent = gameObject.Transform.Parent;
+            if (parent == null)
+            {
+                world.RemoveRoot(gameObject);
+            }
+            else if (!parent.GameObject.Destroying)
+            {
+                gameObject.Transform.DetachFromParentForDestroy();
+            }
+        }
+        doomed.Clear();
+        spareLists.Push(doomed);
         needsCompaction = true;
     }
 
-    void MarkDestroyed(GameObject obj)
+    static void CollectForDestroy(GameObject obj, List<GameObject> doomed)
     {
+        obj.Destroying = true;
         foreach (var child in obj.Transform.Children)
         {
-            MarkDestroyed(child.GameObject);
+            CollectForDestroy(child.GameObject, doomed);
         }
-        foreach (var component in obj.Components)
+        doomed.Add(obj);
+    }
+
+    static void MarkDestroyed(GameObject obj)
+    {
+        var components = obj.Components;
+        for (var i = 0; i < components.Count; i++)
         {
-            if (component is Behaviour behaviour && behaviour.Awakened && !behaviour.IsDestroyed)
-            {
-                Callbacks.OnDestroy(behaviour);
-            }
-        }
-        foreach (var component in obj.Components)
-        {
+            var component = components[i];
             if (!component.IsDestroyed)
             {
                 component.OnRemoved();
@@ -282,8 +311,9 @@ internal sealed class Lifecycle
 
     public void DestroyComponent(Component component)
     {
-        if (component.IsDestroyed)
+        if (component.IsDestroyed || component.GameObject.Destroying)
         {
+            // A component of an object being torn down goes with it.
             return;
         }
         if (component is Transform)
