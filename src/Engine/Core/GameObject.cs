@@ -109,6 +109,8 @@ public sealed class GameObject : EngineObject
 
     internal void RemoveComponentInstance(Component component) => components.Remove(component);
 
+    internal int IndexOfComponent(Component component) => components.IndexOf(component);
+
     public T? GetComponent<T>() where T : class
     {
         foreach (var component in components)

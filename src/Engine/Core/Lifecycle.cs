@@ -170,6 +170,12 @@ internal sealed class Lifecycle
                         world.Routines.StopAll(behaviour);
                     }
                 }
+                if (i >= components.Count || components[i] != behaviour)
+                {
+                    // A callback removed components: carry on after this one, or where it stood if it went.
+                    var at = obj.IndexOfComponent(behaviour);
+                    i = at >= 0 ? at : i - 1;
+                }
             }
         }
         changed.Clear();

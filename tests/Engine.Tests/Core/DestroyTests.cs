@@ -120,4 +120,35 @@ public class DestroyTests
 
         protected internal override void Update() => Destroy(Target);
     }
+
+    [Fact]
+    public void ABehaviourDestroyingItselfWhileHiddenLeavesTheNextOneItsCallbacks()
+    {
+        var tree = new Tree();
+        var next = tree.First.GameObject.AddComponent<Tracer>();
+        next.Trace = tree.Trace;
+        tree.First.OnDisableAction = () => EngineObject.DestroyImmediate(tree.First);
+        tree.Trace.Clear();
+        tree.Parent.SetActive(false);
+        tree.Parent.SetActive(true);
+        Assert.Equal(
+            new[] { "a.OnDisable", "a.OnDestroy", "a.OnDisable", "b.OnDisable", "a.OnEnable", "b.OnEnable" },
+            tree.Trace);
+    }
+
+    [Theory]
+    [InlineData("Canvas/Panel/Title", "second")]
+    [InlineData("Canvas/Missing", null)]
+    [InlineData("Panel/Title", null)]
+    public void FindByPathStartsAtARootAndTriesEveryRootOfThatName(string path, string? expectedTag)
+    {
+        new World();
+        new GameObject("Canvas").Tag = "first";
+        var canvas = new GameObject("Canvas");
+        var panel = new GameObject("Panel");
+        panel.Transform.SetParent(canvas.Transform, false);
+        var title = new GameObject("Title") { Tag = "second" };
+        title.Transform.SetParent(panel.Transform, false);
+        Assert.Equal(expectedTag, GameObject.Find(path)?.Tag);
+    }
 }
