@@ -35,6 +35,21 @@ public sealed class FontTests
     }
 
     [FontFact]
+    public void TheFoundFontDrawsLatinAndChinese()
+        => Assert.True(FontLocator.DrawsEveryText(FontFactAttribute.FontPath!));
+
+    [Fact]
+    public void AFontWithoutLatinLettersCannotDrawEveryText()
+    {
+        const string chineseOnly = "/usr/share/fonts/truetype/droid/DroidSansFallbackFull.ttf";
+        if (File.Exists(chineseOnly))
+        {
+            Assert.False(FontLocator.DrawsEveryText(chineseOnly));
+        }
+        Assert.False(FontLocator.DrawsEveryText("/no/such/font.ttf"));
+    }
+
+    [FontFact]
     public void TheSystemFontMeasuresChineseWiderThanNarrowLatin()
     {
         var font = TrueTypeCollection.ExtractFont(File.ReadAllBytes(FontFactAttribute.FontPath!));

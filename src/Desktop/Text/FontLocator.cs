@@ -4,7 +4,8 @@ using BallGame.Engine;
 namespace BallGame.Desktop.Text;
 
 /// <summary>Finds a font file that covers Chinese: the setting BALLGAME_FONT, else what fontconfig offers for
-/// the language.</summary>
+/// the language. A system font must also hold Latin letters and digits, since one font draws every text; fallback
+/// fonts that hold only Chinese are passed over.</summary>
 public static class FontLocator
 {
     public const string FontSetting = "BALLGAME_FONT";
@@ -20,7 +21,7 @@ public static class FontLocator
             }
             Log.Warn($"{FontSetting} names {configured}, which does not exist; looking for a system font");
         }
-        var covering = RunFontconfig("fc-list", "-f", "%{file}\n", ":lang=zh");
+        var covering = RunFontconfig("fc-list", "-f", "%{file}\n", ":lang=zh").FindAll(DrawsEveryText);
         if (covering.Count == 0)
         {
             return null;
@@ -33,6 +34,20 @@ public static class FontLocator
         }
         covering.Sort(StringComparer.Ordinal);
         return covering.Find(File.Exists);
+    }
+
+    /// <summary>True for a readable font with glyphs for Latin letters, digits and common Chinese characters.</summary>
+    public static bool DrawsEveryText(string path)
+    {
+        try
+        {
+            var metrics = new TrueTypeMetrics(TrueTypeCollection.ExtractFont(File.ReadAllBytes(path)));
+            return "Aa09球国".All(c => metrics.HasGlyph(c));
+        }
+        catch (Exception e) when (e is IOException or InvalidDataException or UnauthorizedAccessException or IndexOutOfRangeException or ArgumentException)
+        {
+            return false;
+        }
     }
 
     static List<string> RunFontconfig(string program, params string[] arguments)

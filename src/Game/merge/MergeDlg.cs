@@ -302,6 +302,23 @@ public class MergeDlg : Behaviour
 
     protected override void OnDestroy() => StampLeave(QuitKey);
 
+    /// <summary>The level-up reward lives only on its panel, so quitting with it open pays the single amount rather
+    /// than dropping it; the level itself is already saved.</summary>
+    protected override void OnApplicationQuit()
+    {
+        if (!levelUpPending || UserData._instance is not { } user)
+        {
+            return;
+        }
+        levelUpPending = false;
+        user.DiamondNum += getDiamond;
+        user.CoinNum += getCoin;
+        getCoin = 0;
+        getDiamond = 0;
+        LvUpUI?.SetActive(false);
+        Economy.SaveData();
+    }
+
     protected override void Update()
     {
         var user = UserData._instance;

@@ -98,4 +98,21 @@ public sealed class LevelUpTests : IDisposable
         scene.Press(MergeNames.GetBtn);
         Assert.Equal(1.0, MergeScene.User.DiamondNum);
     }
+
+    [Fact]
+    public void A_level_up_reward_left_on_the_panel_at_quit_is_paid_once_and_not_lost()
+    {
+        MergeScene.User.currentExp = 5;
+        MergeTwo(3);
+        Assert.True(Page.LvUpUI!.ActiveSelf);
+        var diamonds = MergeScene.User.DiamondNum;
+
+        scene.Restart();
+
+        Assert.Equal(diamonds + 1, MergeScene.User.DiamondNum);
+        Assert.Equal(2, MergeScene.User.MyLevel);
+        Assert.False(scene.Page.LvUpUI!.ActiveSelf);
+        scene.Restart();
+        Assert.Equal(diamonds + 1, MergeScene.User.DiamondNum);
+    }
 }

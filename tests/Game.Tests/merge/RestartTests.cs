@@ -25,14 +25,16 @@ public sealed class RestartTests : IDisposable
         var coins = MergeScene.User.CoinNum;
         var bought = MergeScene.Economy.coinRatesDic.ToDictionary();
         var exp = MergeScene.User.currentExp;
+        // A level-up reward still on its panel is paid at the quit.
+        var pending = scene.Page.LvUpUI!.ActiveSelf ? (Coins: scene.Page.getCoin, Diamonds: (double)scene.Page.getDiamond) : (0, 0);
 
         scene.Restart();
 
         Assert.Equal(standing, scene.Standing);
         Assert.Equal(standing, scene.Levels);
         Assert.Equal(new[] { 1, 5, 0, 6, 2, 0, 0 }, standing);
-        Assert.Equal(coins, MergeScene.User.CoinNum, 3);
-        Assert.Equal(42.0, MergeScene.User.DiamondNum);
+        Assert.Equal(coins + pending.Coins, MergeScene.User.CoinNum, 3);
+        Assert.Equal(42.0 + pending.Diamonds, MergeScene.User.DiamondNum);
         Assert.Equal(bought, MergeScene.Economy.coinRatesDic);
         Assert.Equal(exp, MergeScene.User.currentExp);
         Assert.Equal(6, MergeScene.Economy.MaxBallLv);

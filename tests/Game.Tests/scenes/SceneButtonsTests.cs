@@ -1,0 +1,35 @@
+using BallGame.Engine;
+using BallGame.Game.Tests.hub;
+using BallGame.merge;
+using BallGame.platform;
+using BallGame.ui.hub;
+using BallGame.ui.results;
+
+namespace BallGame.Game.Tests.scenes;
+
+public sealed class SceneButtonsTests
+{
+    static Button[] ButtonsBelow(GameObject root) => root.GetComponentsInChildren<Button>(includeInactive: true);
+
+    [Fact]
+    public void Every_name_a_handler_dispatches_on_is_a_wired_button_of_its_screen_in_the_built_game_scene()
+    {
+        using var rig = new HubRig();
+        var screens = new (GameObject Root, IEnumerable<string> Names)[]
+        {
+            (MergeDlg._instance!.GameObject, MergeNames.Dispatched),
+            (rig.Dialog(DlgId.mainDlg), HubLayout.DispatchedNames),
+            (rig.Tip(TipsId.CoinTip), CoinTipLayout.DispatchedNames),
+            (rig.Tip(TipsId.OpenBoxTip), OpenBoxTipLayout.DispatchedNames),
+            (HubRig.Hub.noticeTip!, [NoticeTip.OkButton, NoticeTip.CloseButton]),
+        };
+        foreach (var (root, names) in screens)
+        {
+            var buttons = ButtonsBelow(root);
+            foreach (var name in names)
+            {
+                Assert.True(buttons.Any(b => b.Name == name && b.OnClick.ListenerCount > 0), $"{root.Name}/{name} is no wired button");
+            }
+        }
+    }
+}
