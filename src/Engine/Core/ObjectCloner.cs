@@ -21,20 +21,34 @@ internal static class ObjectCloner
         var world = World.Current;
         world.Lifecycle.HoldWakes();
         map = new CloneMap();
-        var root = MakeTree(original, world, map, parentActive: true);
-        root.Name = original.Name + CloneSuffix;
-        CopyComponents(original, map);
-        if (parent != null)
+        GameObject? root = null;
+        try
         {
-            if (worldPositionStays)
+            root = MakeTree(original, world, map, parentActive: true);
+            root.Name = original.Name + CloneSuffix;
+            CopyComponents(original, map);
+            if (parent != null)
+            {
+                if (worldPositionStays)
+                {
+                    root.Transform.SetPositionAndRotation(original.Transform.Position, original.Transform.Rotation);
+                }
+                root.Transform.SetParent(parent, worldPositionStays);
+            }
+            else if (original.Transform.Parent != null)
             {
                 root.Transform.SetPositionAndRotation(original.Transform.Position, original.Transform.Rotation);
             }
-            root.Transform.SetParent(parent, worldPositionStays);
         }
-        else if (original.Transform.Parent != null)
+        catch
         {
-            root.Transform.SetPositionAndRotation(original.Transform.Position, original.Transform.Rotation);
+            // A half-built clone is thrown away, and the hold is given back so later objects still wake.
+            if (root != null)
+            {
+                world.DestroyNow(root);
+            }
+            world.Lifecycle.ReleaseWakes();
+            throw;
         }
         world.Lifecycle.RefreshActive(root);
         if (activate)

@@ -144,7 +144,14 @@ public sealed class World
         {
             Lifecycle.DestroyObject(root);
         }
-        Prefs.Save();
+        try
+        {
+            Prefs.Save();
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            Log.Error($"the store could not be saved at quit: {e.Message}");
+        }
     }
 
     internal void QueueDestroy(EngineObject obj)

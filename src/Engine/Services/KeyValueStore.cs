@@ -159,12 +159,17 @@ public sealed class KeyValueStore
         {
             values.Clear();
             var aside = path + ".damaged-" + DateTime.UtcNow.ToString("yyyyMMdd'T'HHmmss'Z'", CultureInfo.InvariantCulture);
+            for (var n = 2; File.Exists(aside); n++)
+            {
+                // Never overwrite an earlier damaged file moved aside in the same second.
+                aside = path + ".damaged-" + DateTime.UtcNow.ToString("yyyyMMdd'T'HHmmss'Z'", CultureInfo.InvariantCulture) + "-" + n;
+            }
             try
             {
                 File.Move(path, aside, overwrite: false);
                 Log.Warn($"the store {path} could not be read ({e.Message}); it was moved to {aside} and the store starts empty");
             }
-            catch (IOException moveError)
+            catch (Exception moveError) when (moveError is IOException or UnauthorizedAccessException)
             {
                 Log.Error($"the store {path} could not be read ({e.Message}) nor moved aside ({moveError.Message})");
                 throw;

@@ -108,6 +108,24 @@ public class CloneTests
         Assert.Equal(new[] { "T(Clone).Awake" }, cloneTracer.Trace);
     }
 
+    sealed class FailingCopy : Behaviour
+    {
+        protected internal override void CopyFrom(Component original, CloneMap map)
+            => throw new InvalidOperationException("cannot copy");
+    }
+
+    [Fact]
+    public void ACloneThatFailsHalfwayIsThrownAwayAndLaterObjectsStillWake()
+    {
+        var world = new World();
+        var template = new GameObject("Broken");
+        template.AddComponent<FailingCopy>();
+        Assert.Throws<InvalidOperationException>(() => EngineObject.Instantiate(template));
+        Assert.DoesNotContain(world.Roots, r => r.Name.StartsWith("Broken(Clone)", StringComparison.Ordinal));
+        var later = new GameObject("later").AddComponent<Tracer>();
+        Assert.Equal(new[] { "later.Awake", "later.OnEnable" }, later.Trace);
+    }
+
     [Fact]
     public void InstantiateComponentReturnsTheClonesComponent()
     {

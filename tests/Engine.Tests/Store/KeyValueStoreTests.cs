@@ -120,6 +120,19 @@ public sealed class KeyValueStoreTests : IDisposable
     }
 
     [Fact]
+    public void TwoDamagedFilesInOneSecondAreBothKept()
+    {
+        Directory.CreateDirectory(folder);
+        var path = Path.Combine(folder, KeyValueStore.FileName);
+        File.WriteAllText(path, "first damage");
+        KeyValueStore.Open(folder);
+        File.WriteAllText(path, "second damage");
+        KeyValueStore.Open(folder);
+        var kept = Directory.GetFiles(folder, KeyValueStore.FileName + ".damaged-*").Select(File.ReadAllText).Order();
+        Assert.Equal(new[] { "first damage", "second damage" }, kept);
+    }
+
+    [Fact]
     public void DeviceIdentityIsMadeOnceAndKept()
     {
         var first = DeviceIdentity.Load(folder);
