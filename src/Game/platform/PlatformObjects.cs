@@ -9,8 +9,9 @@ namespace BallGame.platform;
 /// redeem-code dialog are the hub's adTip and noticeTip.</summary>
 public static class PlatformObjects
 {
-    /// <summary>Where the promoted-games strip sits on the canvas (its centre, from the canvas centre).</summary>
-    public static readonly Vector2 StripPosition = new(250, 330);
+    /// <summary>Where the promoted-games strip sits on the canvas (its centre, from the canvas centre): the free
+    /// corner of the merge page between its ground and the sell button.</summary>
+    public static readonly Vector2 StripPosition = new(-268, -318);
 
     public static void Build(World world, UIControl hub)
     {

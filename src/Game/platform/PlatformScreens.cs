@@ -79,12 +79,12 @@ public static class PlatformScreens
     /// <summary>The strip: a framed tile area whose tiles are copies of a hidden template with a picture and a button.</summary>
     public static RecommendInfo BuildStrip(Transform canvas, Vector2 position)
     {
-        var root = UiBuilder.Node(StripName, canvas, position, new Vector2(180, 200));
-        var strip = UiBuilder.Node("obj", root, Vector2.Zero, new Vector2(180, 200), active: false);
+        var root = UiBuilder.Node(StripName, canvas, position, new Vector2(112, 112));
+        var strip = UiBuilder.Node("obj", root, Vector2.Zero, new Vector2(112, 112), active: false);
         UiBuilder.AddImage(strip, PlatformArt.Panel("strip_frame", PanelFill, PanelBorder), Color.White);
-        var tiles = UiBuilder.Node("mParent", strip, new Vector2(0, -6), new Vector2(150, 150));
+        var tiles = UiBuilder.Node("mParent", strip, Vector2.Zero, new Vector2(92, 92));
 
-        var template = UiBuilder.Node("item", strip, Vector2.Zero, new Vector2(150, 150), active: false);
+        var template = UiBuilder.Node("item", strip, Vector2.Zero, new Vector2(92, 92), active: false);
         var picture = template.GameObject.AddComponent<RawImage>();
         picture.Color = new Color(1f, 1f, 1f, 0.25f);
         var tile = template.GameObject.AddComponent<RecItem>();
