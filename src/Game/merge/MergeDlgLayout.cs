@@ -257,10 +257,7 @@ public static class MergeDlgLayout
         Image("Icon", card, -170, 50, 90, 90, MergeContent.Icon("coin", 96), Color.White);
         page._offCoinNum = Label("_offCoinNum", card, 40, 50, 340, 80, "Coin：+0", 48, Orange);
         page.offLineBtn = Button(MergeNames.CloseOffUIBtn, card, 0, -60, 400, 80, white, Green, "Collect", 36, click);
-        var triple = Button(MergeNames.PayMoreCoinBtn, card, -140, -170, 260, 80, white, Blue, "x3   10", 34, click);
-        Image("Icon", triple.Transform, 90, 0, 40, 40, MergeContent.Icon("diamond", 96), Color.White);
-        var twice = Button(MergeNames.FreeMoreCoinBtn, card, 140, -170, 260, 80, white, Purple, "x2", 34, click);
-        Image("Icon", twice.Transform, 70, 0, 44, 44, MergeContent.Icon("video", 96), Color.White);
+        TripleOrDouble(card, MergeNames.PayMoreCoinBtn, "x3   10", MergeNames.FreeMoreCoinBtn, -170, 80, white, click);
     }
 
     static void BuildNoCoin(MergeDlg page, Transform root, Sprite white, Action<GameObject> click)
@@ -270,9 +267,16 @@ public static class MergeDlgLayout
         CloseButton(card, 600, 520, click, MergeNames.CloseCoinUIBtn);
         Image("Icon", card, -170, 60, 90, 90, MergeContent.Icon("coin", 96), Color.White);
         page._offlineCoinText = Label("_offlineCoinText", card, 40, 60, 340, 80, "FreeCoin：+0", 44, Orange);
-        var triple = Button(MergeNames.PayCoinBtn, card, -140, -110, 260, 90, white, Blue, "x3   20", 34, click);
+        TripleOrDouble(card, MergeNames.PayCoinBtn, "x3   20", MergeNames.FreeCoinBtn, -110, 90, white, click);
+    }
+
+    /// <summary>The two offers under a coin amount: triple it for diamonds (left) or double it for a video (right).</summary>
+    static void TripleOrDouble(Transform card, string payName, string payCaption, string videoName, float y, float height,
+        Sprite white, Action<GameObject> click)
+    {
+        var triple = Button(payName, card, -140, y, 260, height, white, Blue, payCaption, 34, click);
         Image("Icon", triple.Transform, 90, 0, 40, 40, MergeContent.Icon("diamond", 96), Color.White);
-        var twice = Button(MergeNames.FreeCoinBtn, card, 140, -110, 260, 90, white, Purple, "x2", 34, click);
+        var twice = Button(videoName, card, 140, y, 260, height, white, Purple, "x2", 34, click);
         Image("Icon", twice.Transform, 70, 0, 44, 44, MergeContent.Icon("video", 96), Color.White);
     }
 
