@@ -240,6 +240,9 @@ public sealed class UIControl : Behaviour
                 SDKTool._instan?.UMStatistics(110, "合成界面跳转按钮点击次数");
                 ShowDlg(DlgId.MergeDlg);
                 break;
+            case MenuEntries.SetBtn:
+                ShowDlgOne(DlgId.setDlg);
+                break;
             case MenuEntries.TableBtn:
                 ShowTips(TipsId.TableTip);
                 break;
