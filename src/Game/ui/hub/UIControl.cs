@@ -6,6 +6,7 @@ using BallGame.foundation.audio;
 using BallGame.platform;
 using BallGame.racers;
 using BallGame.ui.menus;
+using BallGame.ui.menus.settings;
 using BallGame.ui.results;
 using BallGame.world;
 
@@ -243,6 +244,9 @@ public sealed partial class UIControl : Behaviour
             case HubLayout.OpenMergeDlg:
                 SDKTool._instan?.UMStatistics(110, "合成界面跳转按钮点击次数");
                 ShowDlg(DlgId.MergeDlg);
+                break;
+            case MenuEntries.TableBtn:
+                ShowTips(TipsId.TableTip);
                 break;
         }
     }
