@@ -17,7 +17,7 @@ namespace BallGame.ui.hub;
 /// dialog (with at most the settings as an overlay) and one tip at a time. It also fills the header, runs the daily
 /// reset and the free-spin countdown, keeps the state the whole game polls (the mode and the lane-run flags), and
 /// flies reward icons to the counters.</summary>
-public sealed class UIControl : Behaviour
+public sealed partial class UIControl : Behaviour
 {
     /// <summary>Clock texts are stored in one fixed form with the date, so they read back on any machine and a day
     /// away counts as a day.</summary>
@@ -91,6 +91,9 @@ public sealed class UIControl : Behaviour
     public Vector3 v1 = new(-360f, 385f, 0f);
     public Vector2 v2 = new(720f, 800.6f);
     public bool isScaleCoin;
+
+    /// <summary>The run screens' pause menus: while one shows, the game stays paused whatever an advert answers.</summary>
+    public List<GameObject> pauseMenus = new();
 
     // What the counters and the countdown show now (NaN: nothing yet).
     double shownSkins = double.NaN;
@@ -193,6 +196,8 @@ public sealed class UIControl : Behaviour
     public void ShowTips(int tipsId) => ShowOnly(tipsList, tipsId);
 
     public void ShowTips(TipsId tipsId) => ShowTips((int)tipsId);
+
+    public bool PauseMenuShown => pauseMenus.Exists(menu => menu.ActiveInHierarchy);
 
     /// <summary>The lowest position whose dialog is shown, or -1.</summary>
     public int GetDlgId()
