@@ -1,5 +1,4 @@
 using BallGame.Engine;
-using BallGame.ui.menus.settings;
 
 namespace BallGame.foundation;
 
@@ -43,6 +42,5 @@ public sealed class UserDataLists
             user.ballTexture.Add(TextureLibrary.GetOrAdd("ball_" + skin, () => BallTextures.BallTexture(skin)));
             user.ballBoomColors.Add(BallTextures.BaseColor(id));
         }
-        AvatarSprites.AddTo(user._touxiangSprites);
     }
 }

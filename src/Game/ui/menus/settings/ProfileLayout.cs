@@ -33,16 +33,14 @@ public static class ProfileLayout
     /// <summary>The avatar grid from its first cell's centre, five a row.</summary>
     public static void Avatars(ProfileScreen screen, Transform panel, Vector2 first, int count)
     {
-        var sprites = new List<Sprite>();
-        AvatarSprites.AddTo(sprites);
         for (var i = 0; i < count; i++)
         {
             var index = i;
             var position = first + new Vector2(i % 5 * Step, -(i / 5) * Step);
             var cell = Widgets.Button("Touxiang" + i.ToString(CultureInfo.InvariantCulture), panel, position, new Vector2(Cell), Color.White);
             var face = UiBuilder.Node("Face", cell.Transform, Vector2.Zero, new Vector2(Cell - 12)).GameObject.AddComponent<Image>();
-            face.Sprite = i < sprites.Count ? sprites[i] : null;
             face.RaycastTarget = false;
+            screen.avatarFaces.Add(face);
             var mark = Widgets.Panel("checkImage", cell.Transform, new Vector2(34, -34), new Vector2(40, 40), Widgets.Go, Color.White);
             mark.RaycastTarget = false;
             Widgets.Icon("Check", mark.Transform, "check", Vector2.Zero, 28);

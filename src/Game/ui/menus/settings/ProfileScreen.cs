@@ -27,6 +27,9 @@ public abstract class ProfileScreen : Behaviour
     public List<GameObject> checkImage = new();
     public string newName = "";
 
+    /// <summary>The pictures of the avatar grid, by avatar index.</summary>
+    public List<Image> avatarFaces = new();
+
     /// <summary>What is wrong with a nickname, or null when it may be sent. Lengths count UTF-16 units.</summary>
     public static string? NameProblem(string name) => name.Length > MaxNameLength ? NameTooLong : name.Length == 0 ? NameBlank : null;
 
@@ -40,6 +43,10 @@ public abstract class ProfileScreen : Behaviour
             playerID.Text = store.GetString("PlayerID", "");
         }
         touxiangIndex = store.GetInt("TouxiangID", 0);
+        for (var i = 0; i < avatarFaces.Count; i++)
+        {
+            avatarFaces[i].Sprite = Avatar(i);
+        }
         ShowAvatar(touxiangIndex);
     }
 

@@ -1,5 +1,6 @@
 using System.Numerics;
 using BallGame.Engine;
+using BallGame.foundation;
 using BallGame.ui.hub;
 
 namespace BallGame.ui.menus.settings;
@@ -45,7 +46,7 @@ public static class SetDlgLayout
         back.OnClick.AddListener(dlg.onBtnLisenter);
 
         ProfileLayout.Profile(dlg, card, 390, dlg.onBtnLisenter);
-        ProfileLayout.Avatars(dlg, card, new Vector2(-232, 180), AvatarSprites.Count);
+        ProfileLayout.Avatars(dlg, card, new Vector2(-232, 180), UserDataPictures.AvatarCount);
 
         Switch(card, dlg, -40, "music", "Music", BgmBtnOff, BgmBtnOn, out dlg.BgmBtnOff, out dlg.BgmBtnOn);
         Switch(card, dlg, -125, "sound", "Sound", SoundBtnOff, SoundBtnOn, out dlg.SoundBtnOff, out dlg.SoundBtnOn);

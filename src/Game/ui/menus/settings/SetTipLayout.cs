@@ -1,5 +1,6 @@
 using System.Numerics;
 using BallGame.Engine;
+using BallGame.foundation;
 using BallGame.ui.hub;
 
 namespace BallGame.ui.menus.settings;
@@ -27,7 +28,7 @@ public static class SetTipLayout
         close.OnClick.AddListener(tip.onBtnLisenter);
 
         ProfileLayout.Profile(tip, card, 220, tip.onBtnLisenter);
-        ProfileLayout.Avatars(tip, card, new Vector2(-232, 10), AvatarSprites.Count);
+        ProfileLayout.Avatars(tip, card, new Vector2(-232, 10), UserDataPictures.AvatarCount);
         var sure = Widgets.Button(SureBtn, card, new Vector2(0, -290), new Vector2(400, 90), Widgets.Go);
         Widgets.Caption(sure, "OK", 40);
         sure.OnClick.AddListener(tip.onBtnLisenter);
