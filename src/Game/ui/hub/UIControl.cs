@@ -239,6 +239,9 @@ public sealed class UIControl : Behaviour
                 SDKTool._instan?.UMStatistics(110, "合成界面跳转按钮点击次数");
                 ShowDlg(DlgId.MergeDlg);
                 break;
+            case HubLayout.TypeBtn:
+                ShowDlg(DlgId.typeDlg);
+                break;
         }
     }
 
