@@ -1,6 +1,7 @@
 using System.Numerics;
 using BallGame.Engine;
 using BallGame.ui.hub;
+using BallGame.ui.menus.settings;
 
 namespace BallGame.ui.menus;
 
@@ -32,6 +33,7 @@ public static class MainDlgLayout
         var shop = Widgets.Button(HubLayout.TypeBtn, root, new Vector2(0, -330), new Vector2(360, 110), Widgets.Title);
         Widgets.Caption(shop, "Ball shop", 44);
         shop.OnClick.AddListener(hub.onBtnLisenter);
+        MenuEntries.Build(root, hub);
         return dlg;
     }
 }
