@@ -2,6 +2,7 @@ using BallGame.Engine;
 using BallGame.merge;
 using BallGame.ui.menus;
 using BallGame.ui.menus.settings;
+using BallGame.ui.menus.shop;
 using BallGame.ui.results;
 using BallGame.world;
 
@@ -35,6 +36,7 @@ public static class HubScreens
                 DlgId.mainDlg => MainDlgLayout.Build(dialogs, hub).GameObject,
                 DlgId.MergeDlg => mergePage.GameObject,
                 DlgId.setDlg => SetDlgLayout.Build(dialogs).GameObject,
+                DlgId.typeDlg => TypeDlgLayout.Build(dialogs, hub).GameObject,
                 _ => Empty(dialogs, ((DlgId)id).ToString()),
             });
         }

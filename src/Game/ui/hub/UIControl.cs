@@ -248,6 +248,9 @@ public sealed partial class UIControl : Behaviour
             case MenuEntries.SetBtn:
                 ShowDlgOne(DlgId.setDlg);
                 break;
+            case HubLayout.TypeBtn:
+                ShowDlg(DlgId.typeDlg);
+                break;
             case MenuEntries.TableBtn:
                 ShowTips(TipsId.TableTip);
                 break;
