@@ -251,6 +251,9 @@ public sealed partial class UIControl : Behaviour
             case HubLayout.TypeBtn:
                 ShowDlg(DlgId.typeDlg);
                 break;
+            case MenuEntries.RankingBtn:
+                RankingsDlg.Open(this);
+                break;
             case MenuEntries.TableBtn:
                 ShowTips(TipsId.TableTip);
                 break;
