@@ -56,6 +56,8 @@ public static partial class MergeDlgLayout
         BuildGround(page, root, white);
         BuildBottom(page, root, white, click);
         BuildMergeImages(page, root);
+        // The Play hint hangs over the ground's top edge, so it draws after it.
+        page.TeachStart!.Transform.SetAsLastSibling();
 
         page.FullTip = Image("FullTip", root, 0, 25, 560, 80, white, Dim, active: false).GameObject;
         page.tipWord = Label("tipWord", page.FullTip.Transform, 0, 0, 500, 60, "", 30, Color.White);
@@ -146,10 +148,10 @@ public static partial class MergeDlgLayout
         page.Tip = Image("Tip", start.Transform, 45, 45, 90, 34, white, Red, active: false).GameObject;
         Label("Caption", page.Tip.Transform, 0, 0, 90, 32, "NEW!", 24, Color.White);
         // The hint hangs under the Play button with its arrow pointing up at it.
-        var teach = Image("TeachStart", root, -240, 262, 240, 56, Panel("hint", Dim, radius: 24f), Color.White, active: false);
-        var arrow = Image("Arrow", teach.Transform, -35, 38, 34, 34, MergeContent.Icon("play", 96, Dim), Color.White);
+        var teach = Image("TeachStart", root, -244, 262, 224, 56, Panel("hint", Dim, radius: 24f), Color.White, active: false);
+        var arrow = Image("Arrow", teach.Transform, -31, 38, 34, 34, MergeContent.Icon("play", 96, Dim), Color.White);
         arrow.Transform.LocalRotation = Quaternion.CreateFromAxisAngle(Vector3.UnitZ, MathF.PI / 2f);
-        Label("Caption", teach.Transform, 0, 0, 224, 48, "Tap Play to race!", 28, Color.White);
+        Label("Caption", teach.Transform, 0, 0, 210, 48, "Tap Play to race!", 28, Color.White);
         page.TeachStart = teach.GameObject;
 
         // A video shortcut to double speed; the boost panel offers the same beside its diamond price.

@@ -22,11 +22,13 @@ public sealed class TopUpTests : IDisposable
         scene.Press(MergeNames.FreeCoinBtn);
         if (closedFirst)
         {
+            scene.CloseVideoWait();
             scene.Press(MergeNames.CloseCoinUIBtn);
+            Assert.False(Page.NoCoinUI.ActiveSelf);
         }
         var before = MergeScene.User.CoinNum;
         scene.WatchVideo();
-        Assert.Equal(before + 4 * 1800 * 2, MergeScene.User.CoinNum);
+        Assert.Equal(before + MergeScene.Economy.getSpeed * 1800 * 2, MergeScene.User.CoinNum);
         Assert.Equal(1, MergeScene.Economy.getADTimes_5);
         Assert.False(Page.NoCoinUI.ActiveSelf);
     }
@@ -41,7 +43,9 @@ public sealed class TopUpTests : IDisposable
         scene.Press(MergeNames.FreeDiamondBtn);
         if (closedFirst)
         {
+            scene.CloseVideoWait();
             scene.Press(MergeNames.CloseDiamondUIBtn);
+            Assert.False(Page.NoDiamondUI.ActiveSelf);
         }
         scene.WatchVideo();
         Assert.Equal(20.0, MergeScene.User.DiamondNum);
