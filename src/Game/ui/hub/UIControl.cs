@@ -245,6 +245,9 @@ public sealed partial class UIControl : Behaviour
                 Analytics.OpenMergePage.Send();
                 ShowDlg(DlgId.MergeDlg);
                 break;
+            case MenuEntries.SetBtn:
+                ShowDlgOne(DlgId.setDlg);
+                break;
             case HubLayout.TypeBtn:
                 ShowDlg(DlgId.typeDlg);
                 break;
