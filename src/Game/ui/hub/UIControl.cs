@@ -242,8 +242,14 @@ public sealed partial class UIControl : Behaviour
         switch (button.Name)
         {
             case HubLayout.OpenMergeDlg:
-                SDKTool._instan?.UMStatistics(110, "合成界面跳转按钮点击次数");
+                Analytics.OpenMergePage.Send();
                 ShowDlg(DlgId.MergeDlg);
+                break;
+            case MenuEntries.SetBtn:
+                ShowDlgOne(DlgId.setDlg);
+                break;
+            case HubLayout.TypeBtn:
+                ShowDlg(DlgId.typeDlg);
                 break;
             case MenuEntries.TableBtn:
                 ShowTips(TipsId.TableTip);
@@ -404,7 +410,8 @@ public sealed partial class UIControl : Behaviour
         AudioManager._instance?.PlayAudioEffect("coin", false);
     }
 
-    static void Credit(int type, double amount)
+    /// <summary>Credits a reward at once: 0 coins, 1 diamonds, 2 hearts, 3 and any other: ultimate-skill props.</summary>
+    public static void Credit(int type, double amount)
     {
         var user = UserData._instance;
         switch (type)
@@ -435,6 +442,8 @@ public sealed partial class UIControl : Behaviour
                 }
                 break;
         }
+        // A reward is saved as it lands, in the same write as the claim the save record holds.
+        AppData.Instance.SaveData();
     }
 
     void StartOfDay()
