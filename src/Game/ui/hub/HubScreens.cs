@@ -1,6 +1,7 @@
 using BallGame.Engine;
 using BallGame.merge;
 using BallGame.ui.menus;
+using BallGame.ui.menus.tips;
 using BallGame.ui.results;
 using BallGame.world;
 
@@ -44,6 +45,7 @@ public static class HubScreens
                 TipsId.CoinTip => CoinTipLayout.Build(tips).GameObject,
                 TipsId.RewardTip => RewardTipLayout.Build(tips).GameObject,
                 TipsId.TableTip => EmptyWith<TableTip>(tips, nameof(TableTip)),
+                _ when TipsLayout.Tips.Contains((TipsId)id) => TipsLayout.Build(tips, (TipsId)id),
                 _ => Empty(tips, Enum.IsDefined((TipsId)id) ? ((TipsId)id).ToString() : "Unused"),
             });
         }

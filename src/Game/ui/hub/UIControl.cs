@@ -16,7 +16,7 @@ namespace BallGame.ui.hub;
 /// dialog (with at most the settings as an overlay) and one tip at a time. It also fills the header, runs the daily
 /// reset and the free-spin countdown, keeps the state the whole game polls (the mode and the lane-run flags), and
 /// flies reward icons to the counters.</summary>
-public sealed class UIControl : Behaviour
+public sealed partial class UIControl : Behaviour
 {
     /// <summary>Clock texts are stored in one fixed form with the date, so they read back on any machine and a day
     /// away counts as a day.</summary>
@@ -167,6 +167,10 @@ public sealed class UIControl : Behaviour
         {
             SetDateTime();
         }
+        else if (dlgList.Count > (int)DlgId.runDlg && dlgList[(int)DlgId.runDlg] is { ActiveInHierarchy: true })
+        {
+            GetDateTime();
+        }
     }
 
     /// <summary>Shows exactly the dialog at the position, walking the list upwards, so a dialog below the old one
@@ -224,21 +228,6 @@ public sealed class UIControl : Behaviour
         foreach (var racer in AIPlayers)
         {
             racer.GameObject.SetActive(true);
-        }
-    }
-
-    /// <summary>The buttons of the menus that the hub serves, by object name. Every press first thins the fog and
-    /// plays the button sound.</summary>
-    public void onBtnLisenter(GameObject button)
-    {
-        World.RenderSettings.FogDensity = 0.01f;
-        AudioManager._instance?.PlayAudioEffect("Btn", false);
-        switch (button.Name)
-        {
-            case HubLayout.OpenMergeDlg:
-                SDKTool._instan?.UMStatistics(110, "合成界面跳转按钮点击次数");
-                ShowDlg(DlgId.MergeDlg);
-                break;
         }
     }
 
@@ -303,9 +292,6 @@ public sealed class UIControl : Behaviour
             store.SetFloat("OnlineTime", _time);
         }
     }
-
-    /// <summary>The pause stamp: the clock time the app went to the background.</summary>
-    public void SetDateTime() => GameData._instance.SetString("SetTime", ClockText(GameClock.Now));
 
     /// <summary>Stores the moment the free-spin countdown was left and what was left of it, so the next start can take
     /// the time away off it. The hub does it when it is hidden; the wheel and the quit confirmation too.</summary>
