@@ -11,7 +11,9 @@ namespace BallGame.platform;
 /// <summary>The game's one client of its game server. Keeps the server identity in the save store, posts
 /// {"data":{record}} requests to the three endpoints of ServerSettings, and hands each reply text (or "error") to
 /// a callback in a later tick. Everything the server sends is checked before it is kept: a value that fails is
-/// logged and the local one stays.</summary>
+/// logged and the local one stays. It starts before the hub, so a first start shows the new identity in the
+/// header.</summary>
+[ExecutionOrder(-50)]
 public sealed class Net : Behaviour
 {
     public const string NetworkErrorText = "连接网络出错,读取本地数据...";

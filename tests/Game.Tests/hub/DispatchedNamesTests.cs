@@ -43,7 +43,7 @@ public sealed class DispatchedNamesTests
     {
         using var rig = new HubRig();
         Assert.Subset(UIControl.ButtonNames.ToHashSet(), MainDlgLayout.HubButtons.ToHashSet());
-        Assert.Equal(UIControl.ToggleNames.Order(), MainDlgLayout.HubToggles.Order());
+        Assert.Subset(UIControl.ToggleNames.ToHashSet(), MainDlgLayout.HubToggles.ToHashSet());
         var toggles = rig.Dialog(DlgId.mainDlg).GetComponentsInChildren<Toggle>(includeInactive: true);
         foreach (var name in MainDlgLayout.HubToggles)
         {

@@ -258,12 +258,13 @@ public sealed class ModeMenuTests : IDisposable
     [Theory]
     [InlineData(0, true, false)]
     [InlineData(3, false, false)]
-    public void The_rankings_toggle_shows_the_no_ranking_notice_before_the_first_level_and_springs_back(int point, bool notice, bool stillOn)
+    public void A_rankings_toggle_shows_the_no_ranking_notice_before_the_first_level_and_springs_back(int point, bool notice, bool stillOn)
     {
         HubRig.Store.SetInt("currentPointID", point);
         ShowMenu();
-        var toggle = HubRig.Find(MenuRoot, UIControl.RankingBtn).GetComponent<Toggle>()!;
-        Tap(UIControl.RankingBtn);
+        var toggle = UiBuilder.Node(UIControl.RankingBtn, MenuRoot.Transform, default, default).GameObject.AddComponent<Toggle>();
+        toggle.IsOn = true;
+        HubRig.Hub.onBtnLisenter(toggle);
         Assert.Equal(notice, rig.Tip(TipsId.NoRankTip).ActiveSelf);
         Assert.Equal(stillOn, toggle.IsOn);
         Assert.Equal((int)DlgId.mainDlg, HubRig.Hub.GetDlgId());

@@ -128,7 +128,7 @@ public sealed class LoginReplyTests : IDisposable
         { "deviceID", "17" },
         { "nickName", "\"x|#|y\"" },
         { "nickName", "\"bell\\u0007\"" },
-        { "avatarID", "4" },
+        { "avatarID", "8" },
         { "avatarID", "-1" },
         { "avatarID", "\"two\"" },
         { "avatarID", "1.5" },

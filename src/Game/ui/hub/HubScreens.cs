@@ -44,7 +44,7 @@ public static class HubScreens
                 TipsId.OpenBoxTip => OpenBoxTipLayout.Build(tips).GameObject,
                 TipsId.CoinTip => CoinTipLayout.Build(tips).GameObject,
                 TipsId.RewardTip => RewardTipLayout.Build(tips).GameObject,
-                TipsId.TableTip => EmptyWith<TableTip>(tips, nameof(TableTip)),
+                TipsId.TableTip => TableTipLayout.Build(tips, hub).GameObject,
                 _ when TipsLayout.Tips.Contains((TipsId)id) => TipsLayout.Build(tips, (TipsId)id),
                 _ => Empty(tips, Enum.IsDefined((TipsId)id) ? ((TipsId)id).ToString() : "Unused"),
             });
@@ -56,13 +56,6 @@ public static class HubScreens
     {
         var slot = UiBuilder.Fill(name, parent).GameObject;
         slot.SetActive(false);
-        return slot;
-    }
-
-    static GameObject EmptyWith<T>(Transform parent, string name) where T : Behaviour, new()
-    {
-        var slot = Empty(parent, name);
-        slot.AddComponent<T>();
         return slot;
     }
 }

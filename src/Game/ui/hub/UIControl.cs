@@ -6,6 +6,7 @@ using BallGame.foundation.audio;
 using BallGame.platform;
 using BallGame.racers;
 using BallGame.ui.menus;
+using BallGame.ui.menus.settings;
 using BallGame.ui.results;
 using BallGame.world;
 
@@ -90,6 +91,9 @@ public sealed partial class UIControl : Behaviour
     public Vector3 v1 = new(-360f, 385f, 0f);
     public Vector2 v2 = new(720f, 800.6f);
     public bool isScaleCoin;
+
+    /// <summary>The run screens' pause menus: while one shows, the game stays paused whatever an advert answers.</summary>
+    public List<GameObject> pauseMenus = new();
 
     // What the counters and the countdown show now (NaN: nothing yet).
     double shownSkins = double.NaN;
@@ -196,6 +200,8 @@ public sealed partial class UIControl : Behaviour
     public void ShowTips(int tipsId) => ShowOnly(tipsList, tipsId);
 
     public void ShowTips(TipsId tipsId) => ShowTips((int)tipsId);
+
+    public bool PauseMenuShown => pauseMenus.Exists(menu => menu.ActiveInHierarchy);
 
     /// <summary>The lowest position whose dialog is shown, or -1.</summary>
     public int GetDlgId()

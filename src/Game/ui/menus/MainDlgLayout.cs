@@ -1,13 +1,14 @@
 using System.Numerics;
 using BallGame.Engine;
 using BallGame.ui.hub;
+using BallGame.ui.menus.settings;
 
 namespace BallGame.ui.menus;
 
 /// <summary>Builds the mode menu. It has no background of its own: the lane track of the current level shows
 /// through above the mode grid. A column of video buttons sits on the left; six mode buttons of the hub fill a
-/// grid, each lockable one under its video veil and lock picture; the bottom bar holds the way home and the hub's
-/// page toggles; the teaching veil covers everything on a first launch.</summary>
+/// grid, each lockable one under its video veil and lock picture; the bottom row holds the way home, the hub's
+/// page toggles and the entries into the settings, the rankings and the wheel; the teaching veil covers everything on a first launch.</summary>
 public static class MainDlgLayout
 {
     /// <summary>The names the menu's own handlers act on.</summary>
@@ -19,13 +20,12 @@ public static class MainDlgLayout
     [
         UIControl.OpenMergeDlg, UIControl.EndlessGameBtn, UIControl.JumpGameBtn, UIControl.StartPointBtn,
         UIControl.StartWarBtn, UIControl.SameBallGameBtn, UIControl.WordGameBtn, UIControl.StartTeachBtn,
+        .. MenuEntries.DispatchedNames,
     ];
 
-    public static readonly string[] HubToggles =
-        [UIControl.TypeBtn, UIControl.RankingBtn, UIControl.RewardBtn, UIControl.TableBtn, UIControl.SetBtn];
+    public static readonly string[] HubToggles = [UIControl.TypeBtn, UIControl.RewardBtn];
 
     static readonly Color Veil = new(0.05f, 0.06f, 0.16f, 0.62f);
-    static readonly Color Bar = new(0.1f, 0.18f, 0.42f, 0.88f);
     static readonly Color Gold = new(1f, 0.75f, 0.1f);
     static readonly Vector2 ModeSize = new(336, 150);
 
@@ -59,7 +59,7 @@ public static class MainDlgLayout
             var position = new Vector2(i % 2 == 0 ? -176 : 176, -10 - 165 * (i / 2));
             BuildMode(root, hub, dlg, Modes[i], position);
         }
-        BuildBottomBar(root, hub);
+        BuildBottomRow(root, hub);
         BuildTeachVeil(root, hub, dlg);
         return dlg;
     }
@@ -142,44 +142,29 @@ public static class MainDlgLayout
         dlg.openEffect.Add(effect.GameObject);
     }
 
-    /// <summary>Home, then the hub's page toggles; a toggle springs back after it acted, so every tap acts.</summary>
-    static void BuildBottomBar(Transform root, UIControl hub)
+    /// <summary>The bottom row: home and the hub's shop and sign-in toggles, then the entries into the settings,
+    /// the rankings and the wheel. A toggle springs back after it acted, so every tap acts.</summary>
+    static void BuildBottomRow(Transform root, UIControl hub)
     {
-        var bar = Widgets.Panel("BottomBar", root, new Vector2(0, -570), new Vector2(720, 140), Bar);
-        var home = Widgets.Button(UIControl.OpenMergeDlg, bar.Transform, new Vector2(-300, 0), new Vector2(112, 120), Widgets.Go);
-        Tab(home.Transform, "home", "Merge");
+        var row = UiBuilder.Node("Tabs", root, new Vector2(0, MenuEntries.RowY), new Vector2(720, 110));
+        var home = Widgets.Button(UIControl.OpenMergeDlg, row, new Vector2(-300, 0), MenuEntries.ButtonSize, Widgets.Go);
+        Widgets.Icon("Icon", home.Transform, "home", new Vector2(0, 8), 64);
         home.OnClick.AddListener(hub.onBtnLisenter);
-        var tabs = new (string Name, string Icon, string Caption)[]
-        {
-            (UIControl.TypeBtn, "shop", "Shop"),
-            (UIControl.RankingBtn, "rank", "Ranks"),
-            (UIControl.RewardBtn, "gift", "Sign-in"),
-            (UIControl.TableBtn, "clock", "Wheel"),
-            (UIControl.SetBtn, "settings", "Settings"),
-        };
-        for (var i = 0; i < tabs.Length; i++)
-        {
-            var face = Widgets.Panel(tabs[i].Name, bar.Transform, new Vector2(-180 + 120 * i, 0), new Vector2(112, 120), new Color(1f, 1f, 1f, 0.14f));
-            Tab(face.Transform, tabs[i].Icon, tabs[i].Caption);
-            var toggle = face.GameObject.AddComponent<Toggle>();
-            toggle.TargetGraphic = face;
-            toggle.OnValueChanged.AddListener(_ => hub.onBtnLisenter(toggle));
-            hub.Toggles.Add(toggle);
-            if (tabs[i].Name == UIControl.RewardBtn)
-            {
-                hub.rewardTip = Widgets.Icon("RewardTip", face.Transform, "plus", new Vector2(38, 42), 26, Widgets.Video).GameObject;
-            }
-            else if (tabs[i].Name == UIControl.TableBtn)
-            {
-                hub.OnlineTime_Main = Widgets.Text("OnlineTime_Main", face.Transform, "00:00", new Vector2(0, 44), new Vector2(110, 28), 22, Gold);
-            }
-        }
+        Tab(row, hub, UIControl.TypeBtn, "shop", new Vector2(-180, 0), new Color(0.98f, 0.46f, 0.2f));
+        var signIn = Tab(row, hub, UIControl.RewardBtn, "check", new Vector2(-60, 0), new Color(0.95f, 0.34f, 0.52f));
+        hub.rewardTip = Widgets.Icon("RewardTip", signIn.Transform, "plus", new Vector2(38, 38), 30, Widgets.Plus).GameObject;
+        MenuEntries.Build(root, hub);
     }
 
-    static void Tab(Transform face, string icon, string caption)
+    static Toggle Tab(Transform row, UIControl hub, string name, string icon, Vector2 position, Color face)
     {
-        Widgets.Icon("Icon", face, icon, new Vector2(0, 12), 60);
-        Widgets.Text("Text", face, caption, new Vector2(0, -40), new Vector2(112, 30), 22, Color.White).Bold = true;
+        var image = Widgets.Panel(name, row, position, MenuEntries.ButtonSize, face);
+        Widgets.Icon("Icon", image.Transform, icon, new Vector2(0, 8), 64);
+        var toggle = image.GameObject.AddComponent<Toggle>();
+        toggle.TargetGraphic = image;
+        toggle.OnValueChanged.AddListener(_ => hub.onBtnLisenter(toggle));
+        hub.Toggles.Add(toggle);
+        return toggle;
     }
 
     /// <summary>The first-run veil: it takes every press but its own start button's.</summary>
