@@ -12,6 +12,9 @@ public sealed class GameData
     public const string _key = "GameData";
     public const string _bigDelimiter = "|*|";
     public const string _smallDelimiter = "|#|";
+
+    /// <summary>The plain engine-store entry of SaveTime, kept outside the record.</summary>
+    public const string myTime = "myTime";
     const string IntCode = "1";
     const string StringCode = "2";
     const string FloatCode = "3";
@@ -111,6 +114,24 @@ public sealed class GameData
     }
 
     public void SetBool(string key, bool value) => SetString(key, value ? "True" : "False");
+
+    /// <summary>Deletes every entry of the engine's store (this record, the economy record and the rest) and
+    /// flushes it. The values in memory stay, so the next change writes the record again.</summary>
+    public void ClearData()
+    {
+        world.Prefs.DeleteAll();
+        world.Prefs.Save();
+    }
+
+    /// <summary>Stores a time text as the plain engine-store string "myTime", outside the record.</summary>
+    public void SaveTime(string _myTime)
+    {
+        world.Prefs.SetString(myTime, _myTime);
+        world.Prefs.RequestSave();
+    }
+
+    /// <summary>The text SaveTime stored, or empty.</summary>
+    public string GetTime => world.Prefs.GetString(myTime, "");
 
     /// <summary>Writes the record once anything was changed in this run.</summary>
     public void Save()

@@ -2,6 +2,7 @@ using System.Numerics;
 using BallGame.Engine;
 using BallGame.foundation;
 using BallGame.foundation.audio;
+using BallGame.platform;
 
 namespace BallGame.merge;
 
@@ -19,7 +20,7 @@ public partial class MergeDlg
             if (isCoinPay && user.CoinNum < _costCoin)
             {
                 Log.Info("金币不足...");
-                Analytics(123, "金币不足界面展示次数");
+                Analytics.TooFewCoinsShown.Send();
                 ShowNoCoin();
                 return null;
             }
@@ -71,7 +72,7 @@ public partial class MergeDlg
         RefreshGround();
         if (GameData._instance.GetInt(TeachKey, 0) == 0 && Economy.MaxBallLv == 1)
         {
-            Analytics(179, "引导步骤1购买次数");
+            Analytics.TutorialBuy.Send();
             TeachBuy?.SetActive(false);
             TeachMerge?.SetActive(true);
         }

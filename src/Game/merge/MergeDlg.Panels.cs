@@ -41,7 +41,7 @@ public partial class MergeDlg
                 CollectOffline(1);
                 break;
             case MergeNames.PayMoreCoinBtn:
-                Analytics(119, "离线奖励钻石翻倍次数");
+                Analytics.OfflineDoubledForDiamonds.Send();
                 if (!offlinePending)
                 {
                     break;
@@ -62,7 +62,7 @@ public partial class MergeDlg
                 }
                 break;
             case MergeNames.FreeMoreCoinBtn:
-                Analytics(120, "离线奖励广告翻倍次数");
+                Analytics.OfflineDoubledByVideo.Send();
                 Video(() =>
                 {
                     VideoRewards.CountWatched();
@@ -70,7 +70,7 @@ public partial class MergeDlg
                 });
                 break;
             case MergeNames.WatchBtn:
-                Analytics(129, "双倍加速广告获取次数");
+                Analytics.DoubleSpeedByVideo.Send();
                 Video(() =>
                 {
                     VideoRewards.CountWatched();
@@ -78,7 +78,7 @@ public partial class MergeDlg
                 });
                 break;
             case MergeNames.AddBtn:
-                Analytics(128, "双倍加速钻石获取次数");
+                Analytics.DoubleSpeedForDiamonds.Send();
                 if (user.DiamondNum < BoostDiamonds)
                 {
                     Log.Info("钻石不足...");
@@ -123,7 +123,7 @@ public partial class MergeDlg
                 NoCoinUI?.SetActive(false);
                 break;
             case MergeNames.PayCoinBtn:
-                Analytics(124, "金币不足钻石获取次数");
+                Analytics.CoinsForDiamonds.Send();
                 if (user.DiamondNum < CoinPanelDiamonds)
                 {
                     if (FullTip is not { ActiveSelf: true })
@@ -140,7 +140,7 @@ public partial class MergeDlg
                 NoCoinUI?.SetActive(false);
                 break;
             case MergeNames.FreeCoinBtn:
-                Analytics(125, "金币不足广告获取次数");
+                Analytics.CoinsByVideo.Send();
                 Video(() =>
                 {
                     if (NoCoinUI is not { ActiveSelf: true })
@@ -153,7 +153,7 @@ public partial class MergeDlg
                 });
                 break;
             case MergeNames.FreeDiamondBtn:
-                Analytics(147, "钻石不足广告获取次数");
+                Analytics.DiamondsByVideo.Send();
                 if (economy.getDiamondNum >= FreeDiamondsPerDay)
                 {
                     NoDiamondUI?.SetActive(false);
@@ -179,7 +179,7 @@ public partial class MergeDlg
                 if (GameData._instance.GetInt(TeachKey, 0) == 0 && economy.MaxBallLv == 2)
                 {
                     TeachStart?.SetActive(true);
-                    Analytics(181, "引导步骤2关闭合成页面次数");
+                    Analytics.TutorialCloseMerge.Send();
                 }
                 foreach (var effect in overMergeEffects)
                 {
@@ -208,7 +208,7 @@ public partial class MergeDlg
                 var store = GameData._instance;
                 if (store.GetInt(TeachKey, 0) == 0 && economy.MaxBallLv == 2)
                 {
-                    Analytics(182, "引导步骤3点击更多游戏跳转按钮次数");
+                    Analytics.TutorialMoreGames.Send();
                     TeachStart?.SetActive(false);
                     store.SetInt(TeachKey, store.GetInt(TeachKey, 0) + 1);
                 }
@@ -245,7 +245,7 @@ public partial class MergeDlg
         {
             tipWord.Text = NoDiamonds;
         }
-        Analytics(146, "钻石不足界面展示次数");
+        Analytics.TooFewDiamondsShown.Send();
         NoDiamondUI?.SetActive(true);
     }
 
@@ -294,8 +294,6 @@ public partial class MergeDlg
     }
 
     static void Video(Action reward) => SDKTool._instan?.ShowAd("Video", "1", reward);
-
-    static void Analytics(int id, string text) => SDKTool._instan?.UMStatistics(id, text);
 
     void SetFogAlpha(float alpha)
     {

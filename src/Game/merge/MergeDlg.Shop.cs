@@ -3,6 +3,7 @@ using System.Numerics;
 using BallGame.Engine;
 using BallGame.foundation;
 using BallGame.foundation.audio;
+using BallGame.platform;
 using BallGame.ui.hub;
 
 namespace BallGame.merge;
@@ -91,7 +92,7 @@ public partial class MergeDlg
         {
             button.OnClick.AddListener(() =>
             {
-                Analytics(121, "商店钻石购买球次数");
+                Analytics.BallForDiamonds.Send();
                 ShopBuy(row, diamonds, isCoinPay: false, isFree: false);
             });
         }
@@ -118,7 +119,7 @@ public partial class MergeDlg
         Video(() =>
         {
             VideoRewards.CountWatched();
-            Analytics(122, "商店界面广告购买球次数");
+            Analytics.BallByVideo.Send();
             ShopBuy(row, price, isCoinPay: true, isFree: true);
         });
     }

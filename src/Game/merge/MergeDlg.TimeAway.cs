@@ -77,7 +77,7 @@ public partial class MergeDlg
             {
                 offLineBtn.Interactable = true;
             }
-            Analytics(118, "离线奖励界面展示次数");
+            Analytics.OfflineShown.Send();
             OffLineUI?.SetActive(true);
             isOffLine = false;
             offlinePending = true;

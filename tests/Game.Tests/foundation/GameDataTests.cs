@@ -167,4 +167,47 @@ public sealed class GameDataTests : IDisposable
         Store.SetInt("GameTimes", 4);
         Assert.Empty(Directory.GetFiles(game.Folder, "GameData.unreadable-*"));
     }
+
+    [Theory]
+    [InlineData("abc", "utf-8", "900150983cd24fb0d6963f7d28e17f72")]
+    [InlineData("", "utf-8", "d41d8cd98f00b204e9800998ecf8427e")]
+    [InlineData("é", "utf-8", "66ddcd97cfdeabb2f6fb8a999b4bc76f")]
+    [InlineData("é", "iso-8859-1", "3406877694691ddd1dfb0aca54681407")]
+    [InlineData("é", "no-such-charset", "66ddcd97cfdeabb2f6fb8a999b4bc76f")]
+    public void The_md5_digests_are_32_lower_case_digits_and_the_middle_16_upper_case(string text, string charset, string digest)
+    {
+        Assert.Equal(digest, StringEncryption.GetMD5_32(text, charset));
+        if (charset == "utf-8")
+        {
+            Assert.Equal(digest[8..24].ToUpperInvariant(), StringEncryption.GetMd5_16(text));
+        }
+    }
+
+    [Fact]
+    public void Clearing_empties_the_engine_store_on_disk_and_the_next_change_writes_the_record_again()
+    {
+        Store.SetInt("MaxPointID", 4);
+        Prefs.SetString("AppData", "{}");
+        Store.SaveTime("15:30");
+        game.EndTick();
+        Store.ClearData();
+        Assert.Empty(game.World.Prefs.Keys);
+        Assert.DoesNotContain("MaxPointID", File.ReadAllText(Path.Combine(game.Folder, KeyValueStore.FileName)));
+        Assert.Equal(4, Store.GetInt("MaxPointID", 0));
+        Assert.Equal("", Store.GetTime);
+
+        Store.SetInt("Skin", 1);
+        game.Restart();
+        Assert.Equal((4, 1), (Store.GetInt("MaxPointID", 0), Store.GetInt("Skin", 0)));
+    }
+
+    [Fact]
+    public void The_saved_time_is_a_plain_entry_outside_the_record_and_survives_a_restart()
+    {
+        Store.SaveTime("2024-05-14 15:30");
+        Assert.Equal("2024-05-14 15:30", Prefs.GetString(GameData.myTime));
+        Assert.DoesNotContain("myTime", Store.BuildText());
+        game.Restart();
+        Assert.Equal("2024-05-14 15:30", Store.GetTime);
+    }
 }

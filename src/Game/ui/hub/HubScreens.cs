@@ -1,6 +1,7 @@
 using BallGame.Engine;
 using BallGame.merge;
 using BallGame.ui.menus;
+using BallGame.ui.menus.shop;
 using BallGame.ui.menus.tips;
 using BallGame.ui.results;
 using BallGame.world;
@@ -34,6 +35,7 @@ public static class HubScreens
             {
                 DlgId.mainDlg => MainDlgLayout.Build(dialogs, hub).GameObject,
                 DlgId.MergeDlg => mergePage.GameObject,
+                DlgId.typeDlg => TypeDlgLayout.Build(dialogs, hub).GameObject,
                 _ => Empty(dialogs, ((DlgId)id).ToString()),
             });
         }

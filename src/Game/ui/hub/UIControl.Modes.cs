@@ -14,7 +14,7 @@ public sealed partial class UIControl
 {
     public const string OpenMergeDlg = HubLayout.OpenMergeDlg;
     public const string SetBtn = "SetBtn";
-    public const string TypeBtn = "TypeBtn";
+    public const string TypeBtn = HubLayout.TypeBtn;
     public const string RankingBtn = "RankingBtn";
     public const string RewardBtn = "RewardBtn";
     public const string TableBtn = "TableBtn";

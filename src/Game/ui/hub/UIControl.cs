@@ -387,7 +387,8 @@ public sealed partial class UIControl : Behaviour
         AudioManager._instance?.PlayAudioEffect("coin", false);
     }
 
-    static void Credit(int type, double amount)
+    /// <summary>Credits a reward at once: 0 coins, 1 diamonds, 2 hearts, 3 and any other: ultimate-skill props.</summary>
+    public static void Credit(int type, double amount)
     {
         var user = UserData._instance;
         switch (type)

@@ -18,12 +18,12 @@ public static class MainDlgLayout
     /// <summary>The hub's buttons and toggles that the menu carries.</summary>
     public static readonly string[] HubButtons =
     [
-        UIControl.OpenMergeDlg, UIControl.EndlessGameBtn, UIControl.JumpGameBtn, UIControl.StartPointBtn,
+        UIControl.OpenMergeDlg, UIControl.TypeBtn, UIControl.EndlessGameBtn, UIControl.JumpGameBtn, UIControl.StartPointBtn,
         UIControl.StartWarBtn, UIControl.SameBallGameBtn, UIControl.WordGameBtn, UIControl.StartTeachBtn,
         .. MenuEntries.DispatchedNames,
     ];
 
-    public static readonly string[] HubToggles = [UIControl.TypeBtn, UIControl.RewardBtn];
+    public static readonly string[] HubToggles = [UIControl.RewardBtn];
 
     static readonly Color Veil = new(0.05f, 0.06f, 0.16f, 0.62f);
     static readonly Color Gold = new(1f, 0.75f, 0.1f);
@@ -142,15 +142,17 @@ public static class MainDlgLayout
         dlg.openEffect.Add(effect.GameObject);
     }
 
-    /// <summary>The bottom row: home and the hub's shop and sign-in toggles, then the entries into the settings,
-    /// the rankings and the wheel. A toggle springs back after it acted, so every tap acts.</summary>
+    /// <summary>The bottom row: home, the ball shop and the hub's sign-in toggle, then the entries into the settings,
+    /// the rankings and the wheel. The toggle springs back after it acted, so every tap acts.</summary>
     static void BuildBottomRow(Transform root, UIControl hub)
     {
         var row = UiBuilder.Node("Tabs", root, new Vector2(0, MenuEntries.RowY), new Vector2(720, 110));
         var home = Widgets.Button(UIControl.OpenMergeDlg, row, new Vector2(-300, 0), MenuEntries.ButtonSize, Widgets.Go);
         Widgets.Icon("Icon", home.Transform, "home", new Vector2(0, 8), 64);
         home.OnClick.AddListener(hub.onBtnLisenter);
-        Tab(row, hub, UIControl.TypeBtn, "shop", new Vector2(-180, 0), new Color(0.98f, 0.46f, 0.2f));
+        var shop = Widgets.Button(UIControl.TypeBtn, row, new Vector2(-180, 0), MenuEntries.ButtonSize, new Color(0.98f, 0.46f, 0.2f));
+        Widgets.Icon("Icon", shop.Transform, "shop", new Vector2(0, 8), 64);
+        shop.OnClick.AddListener(hub.onBtnLisenter);
         var signIn = Tab(row, hub, UIControl.RewardBtn, "check", new Vector2(-60, 0), new Color(0.95f, 0.34f, 0.52f));
         hub.rewardTip = Widgets.Icon("RewardTip", signIn.Transform, "plus", new Vector2(38, 38), 30, Widgets.Plus).GameObject;
         MenuEntries.Build(root, hub);

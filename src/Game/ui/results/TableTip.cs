@@ -175,7 +175,7 @@ public sealed class TableTip : Behaviour
                 FreeSpin();
                 break;
             case TableTipLayout.WatchBtn:
-                SDKTool._instan?.UMStatistics(66, "转盘广告点击次数");
+                Analytics.WheelSpinByVideo.Send();
                 SDKTool._instan?.ShowAd("Video", "1", VideoSpin);
                 break;
             case TableTipLayout.CloseBtn:
