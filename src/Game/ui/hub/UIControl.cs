@@ -419,6 +419,8 @@ public sealed partial class UIControl : Behaviour
                 }
                 break;
         }
+        // A reward is saved as it lands, in the same write as the claim the save record holds.
+        AppData.Instance.SaveData();
     }
 
     void StartOfDay()
