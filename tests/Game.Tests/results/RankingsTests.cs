@@ -20,8 +20,16 @@ public sealed class RankingsTests
     {
         HubRig.Hub.ShowDlg(DlgId.mainDlg);
         game.Rig.Tick();
-        game.Rig.Click(game.Rig.Dialog(DlgId.mainDlg), MenuEntries.RankingBtn);
+        Press(game.Rig, MenuEntries.RankingBtn);
         return game.Rig.Dialog(DlgId.rankingsDlg).GetComponent<RankingsDlg>()!;
+    }
+
+    /// <summary>Presses the middle of the mode menu's named entry, a toggle or a button.</summary>
+    static void Press(HubRig rig, string name)
+    {
+        var centre = HubRig.Find(rig.Dialog(DlgId.mainDlg), name).GetComponent<RectTransform>()!.CanvasBounds.Center;
+        rig.Input.Click(rig.World.Time.FrameCount + 1, ScreenMapping.CanvasToScreen(centre));
+        rig.Tick(2);
     }
 
     static string[] Names(IEnumerable<GameObject> rows)
@@ -81,7 +89,7 @@ public sealed class RankingsTests
         using var rig = HubRig.SignedInToday();
         HubRig.Hub.ShowDlg(DlgId.mainDlg);
         rig.Tick();
-        rig.Click(rig.Dialog(DlgId.mainDlg), MenuEntries.RankingBtn);
+        Press(rig, MenuEntries.RankingBtn);
         Assert.False(rig.Dialog(DlgId.rankingsDlg).ActiveSelf);
         Assert.True(rig.Tip(TipsId.NoRankTip).ActiveSelf);
     }

@@ -65,18 +65,6 @@ public sealed class RankingsDlg : Behaviour
 
     internal static void ResetStatics() => _instance = null;
 
-    /// <summary>The hub's rankings button: before any level past the tutorial was played there is nothing to rank,
-    /// and the no-ranking notice shows instead.</summary>
-    public static void Open(UIControl hub)
-    {
-        if (GameData._instance.GetInt("currentPointID", 0) == 0)
-        {
-            hub.ShowTips(TipsId.NoRankTip);
-            return;
-        }
-        hub.ShowDlg(DlgId.rankingsDlg);
-    }
-
     protected override void OnEnable()
     {
         var store = GameData._instance;
