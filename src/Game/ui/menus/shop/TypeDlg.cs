@@ -27,6 +27,9 @@ public sealed partial class TypeDlg : Behaviour
     public GameObject? HaveShow;
     public Button? PayJiesuoBtn;
     public Button? PayWatchBtn;
+
+    /// <summary>The previewed ball's videos watched, on the video unlock button ("1/2").</summary>
+    public Label? payWatchTimes;
     public Button? PayFeidieBtn;
     public Button? PayHuzhaoBtn;
     public Button? WatchFeidieBtn;
