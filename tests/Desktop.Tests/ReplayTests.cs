@@ -37,6 +37,7 @@ public sealed class ReplayTests
             Ints: [("currentBallID", 1), ("chooseBallID", 0), ("reallyBallID", 0)]),
         new("shop-patch-drawer.replay", Shown: ["PatchDrawer", "WatchPatchBtn", "Patch"], Ints: [("MyPatch", 0)]),
         new("shop-marquee.replay", Shown: ["TypeDlg", "Marquee"], Hidden: ["CoinTip"]),
+        new("trail-shop.replay", Shown: ["SkinTip", "NewRewardShow", "Tail1", "PayBtn", "LastBtn"], Hidden: ["Yixuan", "NoDiamondUI"]),
     ];
 
     public static TheoryData<string> Files => new(Rows.Select(static row => row.File));

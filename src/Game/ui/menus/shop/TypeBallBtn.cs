@@ -162,7 +162,7 @@ public sealed class TypeBallBtn : Behaviour
             OfferButtons();
             return;
         }
-        SDKTool._instan?.UMStatistics(67, "商店界面金币购买皮肤次数");
+        Analytics.ShopSkinForCoins.Send();
         user.CoinNum -= info.Price;
         AppData.Instance.CoinNum = user.CoinNum;
         PresentBall("Get");
@@ -174,7 +174,7 @@ public sealed class TypeBallBtn : Behaviour
     /// video plays (its overlay takes the presses), so a video closed early leaves the shop as it was.</summary>
     public void PatForWatch2()
     {
-        SDKTool._instan?.UMStatistics(68, "商店界面广告解锁皮肤点击次数");
+        Analytics.ShopSkinByVideo.Send();
         AudioManager._instance?.PlayAudioEffect("Btn", false);
         Log.Info("看一次视频...");
         SDKTool._instan?.ShowAd("Video", "1", Watched);

@@ -1,6 +1,7 @@
 using System.Numerics;
 using BallGame.Engine;
 using BallGame.ui.hub;
+using static BallGame.ui.menus.shop.ShopArt;
 
 namespace BallGame.ui.menus.shop;
 
@@ -46,7 +47,7 @@ public static partial class TypeDlgLayout
         entry.payForSkinBtn = pieces;
         entry.notHave.AddRange(new[] { veil.GameObject, lockMark.GameObject, bar.GameObject, entry.times.GameObject, pieces.GameObject });
 
-        entry.current = ShopArt.Frame("current", tile.Transform, Vector2.Zero, new Vector2(168, 150), Gold).GameObject;
+        entry.current = Frame("current", tile.Transform, Vector2.Zero, new Vector2(168, 150), Gold).GameObject;
         entry.choose = Widgets.Icon("choose", tile.Transform, "check", new Vector2(60, 50), 36, Widgets.Go).GameObject;
         entry.payJiesuoBtn = shared.Coins;
         entry.coinMengban = shared.CoinMask;
@@ -67,7 +68,7 @@ public static partial class TypeDlgLayout
         var ball = Widgets.Icon("Ball", tile.Transform, "ball", new Vector2(0, 20), 150, Color.FromHex("#9B59D9"));
         Widgets.Text("Mark", ball.Transform, "?", Vector2.Zero, new Vector2(120, 120), 96, Color.White).Bold = true;
         Widgets.Text("Name", tile.Transform, "Random", new Vector2(0, -88), new Vector2(220, 44), 32).Bold = true;
-        entry.currentRandom = ShopArt.Frame("currentRandom", tile.Transform, Vector2.Zero, new Vector2(250, 250), Gold).GameObject;
+        entry.currentRandom = Frame("currentRandom", tile.Transform, Vector2.Zero, new Vector2(250, 250), Gold).GameObject;
         entry.chooseRandom = Widgets.Icon("chooseRandom", tile.Transform, "check", new Vector2(90, 90), 48, Widgets.Go).GameObject;
     }
 

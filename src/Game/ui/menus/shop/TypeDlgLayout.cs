@@ -2,6 +2,7 @@ using System.Numerics;
 using BallGame.Engine;
 using BallGame.foundation;
 using BallGame.ui.hub;
+using static BallGame.ui.menus.shop.ShopArt;
 
 namespace BallGame.ui.menus.shop;
 
@@ -48,9 +49,6 @@ public static partial class TypeDlgLayout
         BuildNoSkinTip(shop, root);
         return shop;
     }
-
-    /// <summary>The centre, from the canvas centre with y up, of a rectangle given from the screen's top left.</summary>
-    static Vector2 At(float x, float y, float width, float height) => new(x + width / 2f - 360f, 640f - y - height / 2f);
 
     static void BuildPreview(TypeDlg shop, Transform root)
     {
@@ -165,7 +163,7 @@ public static partial class TypeDlgLayout
 
     static void BuildMarquee(TypeDlg shop, Transform root)
     {
-        var lamp = ShopArt.Frame("Marquee", root, Vector2.Zero, new Vector2(176, 158), Color.FromHex("#FF5A3C"));
+        var lamp = Frame("Marquee", root, Vector2.Zero, new Vector2(176, 158), Color.FromHex("#FF5A3C"));
         lamp.GameObject.SetActive(false);
         var table = root.GameObject.AddComponent<RotaryTable>();
         table.Marquee = lamp.GameObject;
@@ -204,7 +202,7 @@ public static partial class TypeDlgLayout
     static (Label Count, GameObject Chosen) Prop(string name, Transform root, float x, string icon, Action pick)
     {
         var button = Widgets.Button(name, root, At(x, 1090, 110, 110), new Vector2(110, 110), Widgets.Card);
-        var chosen = ShopArt.Frame("choose", button.Transform, Vector2.Zero, new Vector2(118, 118), Gold);
+        var chosen = Frame("choose", button.Transform, Vector2.Zero, new Vector2(118, 118), Gold);
         Widgets.Icon("Icon", button.Transform, icon, new Vector2(0, 6), 80);
         var badge = Widgets.Panel("Badge", button.Transform, new Vector2(34, -38), new Vector2(56, 34), Widgets.Pill);
         badge.RaycastTarget = false;
