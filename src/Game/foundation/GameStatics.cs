@@ -37,6 +37,9 @@ public static class GameStatics
         MainDlg.ResetStatics();
         RoadControl.ResetStatics();
         MaterialControl.ResetStatics();
+        ObstacleControl.ResetStatics();
+        GameInfo.ResetStatics();
+        JiasudaiAnimaControl.ResetStatics();
         Net.ResetStatics();
         SDKTool.ResetStatics();
         NoticeTip.ResetStatics();

@@ -13,6 +13,9 @@ public class Player : Behaviour
     /// <summary>The ball is not running (waiting for a start, dead or finished).</summary>
     public bool des = true;
 
+    /// <summary>The track's revive points in track order; a respawn starts above the last one passed.</summary>
+    public List<Transform> relivePos = new();
+
     protected override void Awake() => _instance = this;
 
     internal static void ResetStatics() => _instance = null;

@@ -27,6 +27,7 @@ public static class GameScenes
     static void BuildGame(World world)
     {
         FoundationObjects.Build();
+        WorldObjects.Build();
         var mergePage = MergeDlgLayout.Build();
         ShowFPS.BuildWhenAsked(world);
         PlatformObjects.Build(world, HubScreens.Build(world, mergePage));
