@@ -5,7 +5,8 @@ using Raylib_cs;
 namespace BallGame.Desktop;
 
 /// <summary>The game's picture: a fixed 720 × 1280 target everything is drawn into, shown letterboxed (9:16,
-/// centred, black bars) in a window of any size, and shaken briefly for vibration.</summary>
+/// centred, black bars) in a window of any size, and shaken briefly for vibration. The shake runs on the game's
+/// ticks, like everything else the host times.</summary>
 public sealed class Picture : IDisposable
 {
     public const int Width = 720;
@@ -14,10 +15,12 @@ public sealed class Picture : IDisposable
     /// <summary>How far the picture moves while shaking, in window pixels.</summary>
     const float ShakeAmplitude = 6f;
 
+    readonly GameTime time;
     double shakeUntil;
 
-    public Picture()
+    public Picture(GameTime time)
     {
+        this.time = time;
         Target = Raylib.LoadRenderTexture(Width, Height);
         Raylib.SetTextureFilter(Target.Texture, TextureFilter.Bilinear);
     }
@@ -29,15 +32,12 @@ public sealed class Picture : IDisposable
 
     /// <summary>The picture pixel under a window pixel.</summary>
     public static Vector2 ToPicture(ScreenMapping mapping, Vector2 windowPixel)
-    {
-        var screen = mapping.WindowToVirtual(windowPixel);
-        return new Vector2(screen.X * Width / Engine.Screen.Width, Height - screen.Y * Height / Engine.Screen.Height);
-    }
+        => ScreenMapping.ScreenToPicture(mapping.WindowToVirtual(windowPixel));
 
-    public bool IsShaking => Raylib.GetTime() < shakeUntil;
+    public bool IsShaking => time.UnscaledTimeAsDouble < shakeUntil;
 
-    /// <summary>Shakes the picture for the given time; a longer shake already running is kept.</summary>
-    public void Shake(double seconds) => shakeUntil = Math.Max(shakeUntil, Raylib.GetTime() + Math.Max(0, seconds));
+    /// <summary>Shakes the picture for the given seconds of ticks; a longer shake already running is kept.</summary>
+    public void Shake(double seconds) => shakeUntil = Math.Max(shakeUntil, time.UnscaledTimeAsDouble + Math.Max(0, seconds));
 
     /// <summary>Draws the picture into the window; call between BeginDrawing and EndDrawing.</summary>
     public void Present()
@@ -61,9 +61,9 @@ public sealed class Picture : IDisposable
         {
             return Vector2.Zero;
         }
-        // A quick side-to-side jolt, 30 swings a second, a little vertical motion for a rougher feel.
-        var t = Raylib.GetTime();
-        return new Vector2((float)Math.Sin(t * 60 * Math.PI) * ShakeAmplitude, (float)Math.Cos(t * 44 * Math.PI) * ShakeAmplitude * 0.5f);
+        // A quick side-to-side jolt, one swing a tick, a little vertical motion for a rougher feel.
+        var tick = time.FrameCount;
+        return new Vector2((tick % 2 == 0 ? 1 : -1) * ShakeAmplitude, (float)Math.Cos(tick * 0.7) * ShakeAmplitude * 0.5f);
     }
 
     public void Dispose() => Raylib.UnloadRenderTexture(Target);

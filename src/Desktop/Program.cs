@@ -1,7 +1,4 @@
-using BallGame.Desktop.Sdk;
 using BallGame.Engine;
-using BallGame.platform;
-using BallGame.scenes;
 
 namespace BallGame.Desktop;
 
@@ -17,24 +14,35 @@ public static class Program
         catch (ArgumentException e)
         {
             Console.Error.WriteLine(e.Message);
-            Console.Error.WriteLine("usage: BallGame.Desktop [--data-dir DIR] [--screenshot FILE [--after-ticks N]] [--ticks N]");
+            Console.Error.WriteLine("run with --help to see the options");
             return 2;
         }
-        using var logFile = new FileLogSink(options.DataFolder);
-        Log.AddSink(logFile);
-        var input = new WindowInput();
-        var sdk = new DesktopSdk(options.DataFolder, AdsSetting.FromEnvironment(), SDKTool.ObjectName);
-        var world = new World(new WorldOptions
+        if (options.ShowHelp)
         {
-            DataFolder = options.DataFolder,
-            Input = input,
-            NativeSdk = sdk,
-            // Runs that stop by themselves repeat exactly; play differs from run to run.
-            Seed = options.ScreenshotPath != null || options.MaxTicks != null ? 1 : Random.Shared.Next(),
-        });
-        using var host = new WindowHost(options, world, input, sdk);
-        GameScenes.Start(world);
-        host.Run();
+            Console.Out.Write(HostOptions.Usage);
+            return 0;
+        }
+        // Everything that can refuse the run does so before the data folder is touched.
+        ScriptedInput? replay = null;
+        if (options.ReplayPath != null)
+        {
+            try
+            {
+                replay = ReplayFile.Load(options.ReplayPath);
+            }
+            catch (ReplayFormatException e)
+            {
+                Console.Error.WriteLine(e.Message);
+                return 2;
+            }
+        }
+        if (!options.Headless && !DisplayProbe.IsAvailable)
+        {
+            Console.Error.WriteLine(DisplayProbe.Missing);
+            return 2;
+        }
+        using var run = new GameRun(options, replay);
+        run.Run();
         return 0;
     }
 }

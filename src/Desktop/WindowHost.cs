@@ -15,6 +15,9 @@ namespace BallGame.Desktop;
 public sealed class WindowHost : IDisposable
 {
     public const int MaxTicksPerFrame = 4;
+
+    /// <summary>How much of raylib's own log is shown.</summary>
+    public const TraceLogLevel TraceLevel = TraceLogLevel.Warning;
     const string Title = "BallGame";
     const int GlOne = 1;
     const int GlSourceAlpha = 0x0302;
@@ -23,7 +26,7 @@ public sealed class WindowHost : IDisposable
 
     readonly HostOptions options;
     readonly World world;
-    readonly WindowInput input;
+    readonly WindowInput? input;
     readonly Picture picture;
     readonly TextureCache textures;
     readonly FontAtlas fonts;
@@ -37,21 +40,22 @@ public sealed class WindowHost : IDisposable
     bool focused = true;
     bool closeRequested;
 
-    /// <summary>Opens the window for the world, which reads its input from <paramref name="input"/> and, when
-    /// given, calls <paramref name="sdk"/> as its native SDK. Only one host may be open at a time.</summary>
-    public WindowHost(HostOptions options, World world, WindowInput input, DesktopSdk? sdk = null)
+    /// <summary>Opens the window for the world. <paramref name="input"/>, when given, is polled every frame (the
+    /// world reads it through its <see cref="HostInput"/>; a replay gives none); <paramref name="sdk"/>, when
+    /// given, is the world's native SDK, whose adverts the host draws. Only one host may be open at a time.</summary>
+    public WindowHost(HostOptions options, World world, WindowInput? input, DesktopSdk? sdk = null)
     {
         this.options = options;
         this.world = world;
         this.input = input;
         this.sdk = sdk;
-        Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
+        Raylib.SetTraceLogLevel(TraceLevel);
         Raylib.SetConfigFlags(ConfigFlags.ResizableWindow);
         Raylib.InitWindow(options.WindowWidth, options.WindowHeight, Title);
         Raylib.SetWindowMinSize(90, 160);
         Raylib.SetExitKey(KeyboardKey.Null);
         Raylib.SetTargetFPS(60);
-        picture = new Picture();
+        picture = new Picture(world.Time);
         textures = new TextureCache();
         fonts = FontAtlas.Open();
         Text = new TextRenderer(fonts);
@@ -82,31 +86,18 @@ public sealed class WindowHost : IDisposable
     /// <summary>Ends the loop after the current frame, as closing the window does.</summary>
     public void RequestClose() => closeRequested = true;
 
-    /// <summary>Runs until the window is closed or a tick limit of the options is reached, then quits the world.</summary>
-    public void Run()
+    /// <summary>Runs until the window is closed or a tick limit of the options is reached, then quits the world;
+    /// <paramref name="beforeQuit"/>, when given, sees the world first.</summary>
+    public void Run(Action? beforeQuit = null)
     {
         while (!closeRequested && !Raylib.WindowShouldClose())
         {
             FollowWindowState();
-            var frameSeconds = Raylib.GetFrameTime();
-            var mapping = picture.Mapping;
-            if (sdk != null && !minimised)
-            {
-                sdk.Update(frameSeconds);
-                if (Raylib.IsMouseButtonPressed(MouseButton.Left))
-                {
-                    adverts!.Click(Picture.ToPicture(mapping, Raylib.GetMousePosition()));
-                }
-                if (Raylib.IsKeyPressed(KeyboardKey.Escape))
-                {
-                    sdk.BackPressed();
-                }
-                input.Blocked = sdk.HoldsInput;
-            }
-            input.Poll(mapping);
+            input?.Poll(picture.Mapping);
             if (!minimised)
             {
-                RunOwedTicks(frameSeconds);
+                // The frame's time only paces the ticks; what the game and the adverts see is the ticks.
+                RunOwedTicks(Raylib.GetFrameTime());
             }
             audio.Feed(world.Audio.Voices);
             DrawFrame();
@@ -122,6 +113,7 @@ public sealed class WindowHost : IDisposable
                 closeRequested = true;
             }
         }
+        beforeQuit?.Invoke();
         world.Quit();
     }
 

@@ -28,9 +28,6 @@ public sealed class WindowInput : IInputSource
     InputFrame held;
     InputFrame pressedSinceSample;
 
-    /// <summary>While set (a modal overlay of the host holds the pointer), the game sees nothing pressed.</summary>
-    public bool Blocked { get; set; }
-
     public void Poll(ScreenMapping mapping)
     {
         held = default;
@@ -68,13 +65,13 @@ public sealed class WindowInput : IInputSource
         var sample = held;
         for (var i = 0; i < Buttons.Length; i++)
         {
-            sample.SetButton(i, !Blocked && (held.IsButtonHeld(i) || pressedSinceSample.IsButtonHeld(i)));
+            sample.SetButton(i, held.IsButtonHeld(i) || pressedSinceSample.IsButtonHeld(i));
         }
         foreach (var (_, game) in KeyMap)
         {
-            sample.SetKey(game, !Blocked && (held.IsKeyHeld(game) || pressedSinceSample.IsKeyHeld(game)));
+            sample.SetKey(game, held.IsKeyHeld(game) || pressedSinceSample.IsKeyHeld(game));
         }
-        if (typed.Length > 0 && !Blocked)
+        if (typed.Length > 0)
         {
             sample.Typed = typed.ToString();
         }

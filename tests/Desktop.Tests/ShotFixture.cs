@@ -23,7 +23,7 @@ public sealed class ShotFixture
         };
         var input = new WindowInput();
         Sdk = new DesktopSdk(folder, AdsMode.Ask);
-        var world = new World(new WorldOptions { DataFolder = folder, Input = input, NativeSdk = Sdk });
+        var world = new World(new WorldOptions { DataFolder = folder, Input = new HostInput(input, Sdk), NativeSdk = Sdk });
         using var host = new WindowHost(options, world, input, Sdk);
         TestScene.Build(world);
         host.Run();

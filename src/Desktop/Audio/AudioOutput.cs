@@ -31,8 +31,15 @@ public sealed class AudioOutput : IDisposable
 
     public static AudioOutput Open()
     {
-        Raylib.InitAudioDevice();
-        var ready = Raylib.IsAudioDeviceReady();
+        bool ready;
+        // Without a device the layers below print a screenful of errors; the one line below says it all.
+        Raylib.SetTraceLogLevel(TraceLogLevel.None);
+        using (new MutedStandardError())
+        {
+            Raylib.InitAudioDevice();
+            ready = Raylib.IsAudioDeviceReady();
+        }
+        Raylib.SetTraceLogLevel(WindowHost.TraceLevel);
         if (!ready)
         {
             Log.Info("no audio device: the game runs silent");

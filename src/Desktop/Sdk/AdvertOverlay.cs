@@ -39,8 +39,8 @@ public sealed class AdvertOverlay
     /// <summary>The centre of the video's close button, in picture pixels.</summary>
     public static Vector2 CloseButtonCentre => new(PanelRect.X + PanelRect.Width - CloseRadius - 16f, PanelRect.Y + CloseRadius + 16f);
 
-    /// <summary>A click on the picture: on the close button it closes the video.</summary>
-    public void Click(Vector2 picturePoint)
+    /// <summary>A press on the picture: on the close button it closes the video.</summary>
+    public static void Press(DesktopSdk sdk, Vector2 picturePoint)
     {
         if (sdk.VideoShowing && Vector2.Distance(picturePoint, CloseButtonCentre) <= CloseRadius)
         {

@@ -126,7 +126,8 @@ public sealed class DesktopSdk : INativeSdk
         }
     }
 
-    /// <summary>Advances the overlays by real seconds: a video played to its end answers "true".</summary>
+    /// <summary>Advances the overlays by seconds of the game's ticks (never the wall clock, so a slow first frame
+    /// cannot eat a video): a video played to its end answers "true".</summary>
     public void Update(double seconds)
     {
         if (InterstitialLeft > 0)

@@ -6,22 +6,30 @@ namespace BallGame.Engine;
 /// <summary>Calls a method by name on the behaviours of an object: the native bridge's answers and delayed calls.</summary>
 internal static class MessageDispatch
 {
-    static readonly ConcurrentDictionary<(Type, string), MethodInfo?> Methods = new();
+    static readonly ConcurrentDictionary<(Type, string, bool), MethodInfo?> Methods = new();
 
-    public static MethodInfo? Find(Type type, string name) => Methods.GetOrAdd((type, name), static key =>
+    /// <summary>The method of that name taking at most one parameter; where a class has both forms, a call with an
+    /// argument takes the one-parameter form and a call without takes the other.</summary>
+    public static MethodInfo? Find(Type type, string name, bool withArgument = false) => Methods.GetOrAdd((type, name, withArgument), static key =>
     {
         const BindingFlags flags = BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic;
+        MethodInfo? other = null;
         for (var t = key.Item1; t != null && t != typeof(Behaviour); t = t.BaseType)
         {
             foreach (var method in t.GetMethods(flags | BindingFlags.DeclaredOnly))
             {
-                if (method.Name == key.Item2 && method.GetParameters().Length <= 1)
+                if (method.Name != key.Item2 || method.GetParameters().Length > 1)
+                {
+                    continue;
+                }
+                if (method.GetParameters().Length == (key.Item3 ? 1 : 0))
                 {
                     return method;
                 }
+                other ??= method;
             }
         }
-        return null;
+        return other;
     });
 
     public static bool Send(GameObject target, string methodName, object? argument, bool required)
@@ -33,7 +41,7 @@ internal static class MessageDispatch
             {
                 continue;
             }
-            var method = Find(behaviour.GetType(), methodName);
+            var method = Find(behaviour.GetType(), methodName, argument != null);
             if (method == null)
             {
                 continue;

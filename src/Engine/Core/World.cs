@@ -13,7 +13,7 @@ public sealed class World
         options ??= new WorldOptions();
         current = this;
         Random = new SeededRandom(options.Seed);
-        Clock = options.Clock ?? new SystemClock();
+        Clock = options.Clock ?? (options.ClockStart is { } start ? new TickClock(start, Time) : new SystemClock());
         Lifecycle = new Lifecycle(this);
         Routines = new RoutineScheduler(this);
         Invokes = new InvokeScheduler(this);
@@ -144,14 +144,7 @@ public sealed class World
         {
             Lifecycle.DestroyObject(root);
         }
-        try
-        {
-            Prefs.Save();
-        }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
-        {
-            Log.Error($"the store could not be saved at quit: {e.Message}");
-        }
+        Prefs.Save();
     }
 
     internal void QueueDestroy(EngineObject obj)

@@ -8,6 +8,10 @@ public sealed class WorldOptions
     /// <summary>Local date and time; the system clock when not set.</summary>
     public IClock? Clock { get; init; }
 
+    /// <summary>When set (and no <see cref="Clock"/> is given), the world's clock starts at this UTC time and
+    /// advances 1/60 s a tick: see <see cref="TickClock"/>.</summary>
+    public DateTime? ClockStart { get; init; }
+
     /// <summary>Where input comes from each tick; nothing is pressed when not set.</summary>
     public IInputSource? Input { get; init; }
 

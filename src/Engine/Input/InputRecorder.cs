@@ -1,19 +1,20 @@
 namespace BallGame.Engine;
 
-/// <summary>Passes another source's input through and writes it down as a <see cref="ScriptedInput"/>, so a
-/// session played by hand can be replayed tick for tick.</summary>
+/// <summary>Passes another source's input through and writes it down as events (a <see cref="ScriptedInput"/>
+/// unless another script is given), so a session played by hand can be replayed tick for tick.</summary>
 public sealed class InputRecorder : IInputSource
 {
     static readonly Key[] Keys = Enum.GetValues<Key>();
     readonly IInputSource inner;
     InputFrame last;
 
-    public InputRecorder(IInputSource inner)
+    public InputRecorder(IInputSource inner, IInputScript? script = null)
     {
         this.inner = inner;
+        Script = script ?? new ScriptedInput();
     }
 
-    public ScriptedInput Script { get; } = new();
+    public IInputScript Script { get; }
 
     public InputFrame Sample(int frame)
     {

@@ -53,4 +53,14 @@ public readonly struct ScreenMapping
     public static Vector2 CanvasToScreen(Vector2 canvas) => canvas * CanvasToScreenFactor;
 
     public static Vector2 ScreenToCanvas(Vector2 screen) => screen / CanvasToScreenFactor;
+
+    /// <summary>A pixel of the 720 × 1280 screenshot picture (origin top left, y down) as virtual screen pixels.</summary>
+    public static Vector2 PictureToScreen(Vector2 picture) => CanvasToScreen(new Vector2(picture.X, CanvasHeight - picture.Y));
+
+    /// <summary>Virtual screen pixels as a pixel of the screenshot picture (origin top left, y down).</summary>
+    public static Vector2 ScreenToPicture(Vector2 screen)
+    {
+        var canvas = ScreenToCanvas(screen);
+        return new Vector2(canvas.X, CanvasHeight - canvas.Y);
+    }
 }

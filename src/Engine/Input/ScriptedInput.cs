@@ -6,7 +6,7 @@ namespace BallGame.Engine;
 /// tick (the first tick is 1); events added for a tick already sampled take effect in the next sample. Positions
 /// are virtual screen pixels (<see cref="ScreenMapping.CanvasToScreen"/> converts canvas units). A script feeds
 /// one world.</summary>
-public sealed class ScriptedInput : IInputSource
+public sealed class ScriptedInput : IInputSource, IInputScript
 {
     enum Kind
     {
@@ -69,6 +69,18 @@ public sealed class ScriptedInput : IInputSource
 
     /// <summary>Characters typed at the tick; they appear in that tick's input string only.</summary>
     public ScriptedInput Type(int tick, string text) => Add(new ScriptEvent(tick, 0, Kind.Type, default, 0, default, text));
+
+    void IInputScript.PressAt(int tick, Vector2 position, int button) => PressAt(tick, position, button);
+
+    void IInputScript.MoveTo(int tick, Vector2 position) => MoveTo(tick, position);
+
+    void IInputScript.ReleaseAt(int tick, int button) => ReleaseAt(tick, button);
+
+    void IInputScript.KeyDown(int tick, Key key) => KeyDown(tick, key);
+
+    void IInputScript.KeyUp(int tick, Key key) => KeyUp(tick, key);
+
+    void IInputScript.Type(int tick, string text) => Type(tick, text);
 
     public InputFrame Sample(int frame)
     {

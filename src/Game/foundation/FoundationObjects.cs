@@ -23,6 +23,7 @@ public static class FoundationObjects
         var user = Child(root, nameof(UserData)).AddComponent<UserData>();
         user.ball = World.Current.Effects.Materials.Get(PlayerBallMaterial);
         UserDataLists.Load().ApplyTo(user);
+        UserDataPictures.ApplyTo(user, configList.LevelConfig._LevelInfo, configList.RoleConfig._RoleInfo);
         BuildAudio(root);
         var templates = Child(root, "Templates");
         templates.SetActive(false);

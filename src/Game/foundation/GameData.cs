@@ -12,6 +12,9 @@ public sealed class GameData
     public const string _key = "GameData";
     public const string _bigDelimiter = "|*|";
     public const string _smallDelimiter = "|#|";
+
+    /// <summary>The plain engine-store entry of SaveTime, kept outside the record.</summary>
+    public const string myTime = "myTime";
     const string IntCode = "1";
     const string StringCode = "2";
     const string FloatCode = "3";
@@ -112,6 +115,24 @@ public sealed class GameData
 
     public void SetBool(string key, bool value) => SetString(key, value ? "True" : "False");
 
+    /// <summary>Deletes every entry of the engine's store (this record, the economy record and the rest) and
+    /// flushes it. The values in memory stay, so the next change writes the record again.</summary>
+    public void ClearData()
+    {
+        world.Prefs.DeleteAll();
+        world.Prefs.Save();
+    }
+
+    /// <summary>Stores a time text as the plain engine-store string "myTime", outside the record.</summary>
+    public void SaveTime(string _myTime)
+    {
+        world.Prefs.SetString(myTime, _myTime);
+        world.Prefs.RequestSave();
+    }
+
+    /// <summary>The text SaveTime stored, or empty.</summary>
+    public string GetTime => world.Prefs.GetString(myTime, "");
+
     /// <summary>Writes the record once anything was changed in this run.</summary>
     public void Save()
     {
@@ -187,12 +208,20 @@ public sealed class GameData
             return;
         }
         var entries = 0;
+        var dropped = 0;
+        var position = 0;
         foreach (var piece in plain.Split(_bigDelimiter, StringSplitOptions.RemoveEmptyEntries))
         {
+            position++;
             var parts = piece.Split(_smallDelimiter, StringSplitOptions.RemoveEmptyEntries);
             if (parts.Length == 3 && Take(parts[0], parts[1], parts[2]))
             {
                 entries++;
+            }
+            else if (!IsEmptyText(piece, parts))
+            {
+                dropped++;
+                Log.Warn($"GameData: saved entry {position} was dropped: {Fault(parts)}");
             }
         }
         if (entries == 0)
@@ -200,7 +229,25 @@ public sealed class GameData
             unreadableRecord = stored;
             Log.Warn("GameData: the saved record could not be read (made on another device, or damaged); the store starts empty and the old record will be kept beside the store before it is replaced");
         }
+        else if (dropped > 0)
+        {
+            unreadableRecord = stored;
+            Log.Warn($"GameData: {dropped} saved entries could not be read; the record as it was will be kept beside the store before it is replaced");
+        }
     }
+
+    /// <summary>A text entry set to "": the format cannot hold it, and its readers get their default.</summary>
+    static bool IsEmptyText(string piece, string[] parts)
+        => parts.Length == 2 && parts[0] == StringCode && piece.EndsWith(_smallDelimiter, StringComparison.Ordinal);
+
+    /// <summary>Why an entry is not kept, naming its key but never its value (values can be identities).</summary>
+    static string Fault(string[] parts) => parts.Length switch
+    {
+        3 when parts[0] is IntCode => $"the int \"{parts[1]}\" is not a whole number in the int range",
+        3 when parts[0] is FloatCode => $"the float \"{parts[1]}\" is not a number in the float range",
+        3 => $"\"{parts[1]}\" has the unknown kind \"{parts[0]}\"",
+        _ => $"it has {parts.Length} non-empty fields, not a kind, a key and a value",
+    };
 
     bool Take(string code, string key, string value)
     {
@@ -212,12 +259,9 @@ public sealed class GameData
             case StringCode:
                 _dictStrData[key] = value;
                 return true;
-            case FloatCode when float.TryParse(value, NumberStyles.Float, CultureInfo.InvariantCulture, out var f):
+            case FloatCode when float.TryParse(value, NumberStyles.Float, CultureInfo.InvariantCulture, out var f) && float.IsFinite(f):
                 _dictFloatData[key] = f;
                 return true;
-            case IntCode or FloatCode:
-                Log.Warn($"GameData: the saved number \"{key}\" does not parse and was dropped");
-                return false;
             default:
                 return false;
         }

@@ -5,6 +5,7 @@ using BallGame.platform;
 using BallGame.racers;
 using BallGame.ui.hub;
 using BallGame.ui.menus;
+using BallGame.ui.menus.shop;
 using BallGame.ui.results;
 using BallGame.world;
 using Veskaro.Comp;
@@ -35,6 +36,9 @@ public static class GameStatics
         RewardTip.ResetStatics();
         TableTip.ResetStatics();
         MainDlg.ResetStatics();
+        TypeDlg.ResetStatics();
+        ScrollRectHelper.ResetStatics();
+        RotaryTable.ResetStatics();
         RoadControl.ResetStatics();
         MaterialControl.ResetStatics();
         ObstacleControl.ResetStatics();

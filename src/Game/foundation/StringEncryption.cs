@@ -4,7 +4,7 @@ using BallGame.Engine;
 
 namespace BallGame.foundation;
 
-/// <summary>DES (CBC, PKCS#7) enciphering of the save record, as Base64 text. The 8-byte initialisation vector is
+/// <summary>DES (CBC, PKCS#7) enciphering of the save record, as Base64 text, and two MD5 digests. The 8-byte initialisation vector is
 /// a build setting: the environment value BALLGAME_SAVE_IV (8 ASCII characters), else <see cref="DefaultIv"/>.</summary>
 public static class StringEncryption
 {
@@ -81,4 +81,25 @@ public static class StringEncryption
             return false;
         }
     }
+
+    /// <summary>The MD5 digest of the text in the named character set (an unknown name falls back to UTF-8), as
+    /// 32 lower-case hex digits.</summary>
+    public static string GetMD5_32(string s, string _input_charset)
+    {
+        Encoding encoding;
+        try
+        {
+            encoding = Encoding.GetEncoding(_input_charset);
+        }
+        catch (ArgumentException)
+        {
+            Log.Warn($"GetMD5_32: no character set \"{_input_charset}\"; UTF-8 is used");
+            encoding = Encoding.UTF8;
+        }
+        return Convert.ToHexStringLower(MD5.HashData(encoding.GetBytes(s)));
+    }
+
+    /// <summary>Bytes 4 to 11 of the MD5 digest of the text (UTF-8, the platform's default), as 16 upper-case
+    /// hex digits.</summary>
+    public static string GetMd5_16(string ConvertString) => Convert.ToHexString(MD5.HashData(Encoding.UTF8.GetBytes(ConvertString)), 4, 8);
 }

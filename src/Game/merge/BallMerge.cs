@@ -112,7 +112,7 @@ internal sealed class BallMerge
         var store = GameData._instance;
         if (store.GetInt(MergeDlg.TeachKey, 0) == 0 && AppData.Instance.MaxBallLv == 1)
         {
-            SDKTool._instan?.UMStatistics(180, "引导步骤2拖动合成次数");
+            Analytics.TutorialDragMerge.Send();
         }
         page.ShowNewLevel(ball.id);
         page.newBall?.GameObject.SetActive(false);

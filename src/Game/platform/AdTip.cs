@@ -52,13 +52,11 @@ public sealed class AdTip : Behaviour
         }
     }
 
-    /// <summary>The close button: gives up the video (the time scale from before it returns) and hides the overlay.</summary>
+    /// <summary>The close button: game time runs again (unless a pause menu shows) and the overlay hides; the
+    /// video's reward stays pending for its late answer.</summary>
     public void CloseBtnClick()
     {
-        if (SDKTool._instan is { } bridge)
-        {
-            bridge.GiveUpVideo();
-        }
+        SDKTool._instan?.CloseVideoWait();
         GameObject.SetActive(false);
     }
 

@@ -14,13 +14,13 @@ public class InputRecorderTests
             .Tap(3, Key.D)
             .KeyDown(6, Key.W)
             .Type(4, "hi");
-        var recorder = new InputRecorder(played);
+        var replay = new ScriptedInput();
+        var recorder = new InputRecorder(played, replay);
         var live = new List<InputFrame>();
         for (var frame = 1; frame <= 10; frame++)
         {
             live.Add(recorder.Sample(frame));
         }
-        var replay = recorder.Script;
         for (var frame = 1; frame <= 10; frame++)
         {
             Assert.Equal(live[frame - 1], replay.Sample(frame));

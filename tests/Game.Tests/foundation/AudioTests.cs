@@ -33,6 +33,7 @@ public sealed class AudioTests : IDisposable
         "upLv", "xiadan", "xinjilu", "zuanshi", "s1", "s2", "s3", "s4", "s5", "s6", "Main", "BG_result", "SameBallBg",
         "BG001_1", "BG001_2", "BG002_1", "BG002_2", "BG003_1", "BG003_2", "BG004_1", "BG004_2", "BG005_1", "BG005_2",
         "BG006_1", "BG006_2", "BG007_1", "BG007_2",
+        "ToHit1", "ToHit2", "ToHit3", "ToHit4", "Fly1", "Fly2", "Fly3", "Fly4", "Fly5",
     };
 
     [Fact]

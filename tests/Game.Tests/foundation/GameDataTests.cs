@@ -165,6 +165,90 @@ public sealed class GameDataTests : IDisposable
         Assert.True(Store.GetBool("Patch1", false));
         Assert.True(log.Contains("catch"));
         Store.SetInt("GameTimes", 4);
+        // The int that does not parse is lost by that write, so the record as it was is kept.
+        Assert.Single(Directory.GetFiles(game.Folder, "GameData.unreadable-*"));
+    }
+
+    [Theory]
+    [InlineData("2|#||#|secret", "2 non-empty fields")]
+    [InlineData("1|#|Huzhao", "2 non-empty fields")]
+    [InlineData("1|#|Huzhao|#|2|#|3", "4 non-empty fields")]
+    [InlineData("3|#|OnlineTime|#|1E+39", "the float \"OnlineTime\"")]
+    [InlineData("3|#|OnlineTime|#|NaN", "the float \"OnlineTime\"")]
+    [InlineData("1|#|Skin|#|99999999999", "the int \"Skin\"")]
+    [InlineData("7|#|Skin|#|1", "unknown kind")]
+    public void An_entry_the_record_loses_is_logged_and_the_record_kept_before_the_first_write(string entry, string fault)
+    {
+        var plain = "1|#|GameTimes|#|3|*|" + entry + "|*|2|#|Patch1|#|True";
+        var stored = StringEncryption.EncryptDES(plain, GameData.KeyOf(game.World.DeviceId));
+        Prefs.SetString(GameData._key, stored);
+        using var log = new LogRecorder();
+        Assert.Equal(3, Store.GetInt("GameTimes", 0));
+        Assert.True(Store.GetBool("Patch1", false));
+        Assert.Contains(log.Lines, l => l.Level == LogLevel.Warning && l.Message.Contains("entry 2 was dropped", StringComparison.Ordinal) && l.Message.Contains(fault, StringComparison.Ordinal));
+        Assert.DoesNotContain(log.Lines, l => l.Message.Contains("secret", StringComparison.Ordinal));
         Assert.Empty(Directory.GetFiles(game.Folder, "GameData.unreadable-*"));
+
+        Store.SetInt("GameTimes", 4);
+        var kept = Assert.Single(Directory.GetFiles(game.Folder, "GameData.unreadable-*"));
+        Assert.Equal(stored, File.ReadAllText(kept));
+        Store.SetInt("GameTimes", 5);
+        Assert.Single(Directory.GetFiles(game.Folder, "GameData.unreadable-*"));
+    }
+
+    [Fact]
+    public void A_text_set_empty_is_dropped_as_the_format_has_it_without_a_copy()
+    {
+        Store.SetString("PlayerID", "");
+        Store.SetInt("GameTimes", 1);
+        using var log = new LogRecorder();
+        game.Restart();
+        Assert.Equal("fallback", Store.GetString("PlayerID", "fallback"));
+        Store.SetInt("GameTimes", 2);
+        Assert.Empty(Directory.GetFiles(game.Folder, "GameData.unreadable-*"));
+        Assert.DoesNotContain(log.Lines, l => l.Message.Contains("dropped", StringComparison.Ordinal));
+    }
+
+    [Theory]
+    [InlineData("abc", "utf-8", "900150983cd24fb0d6963f7d28e17f72")]
+    [InlineData("", "utf-8", "d41d8cd98f00b204e9800998ecf8427e")]
+    [InlineData("é", "utf-8", "66ddcd97cfdeabb2f6fb8a999b4bc76f")]
+    [InlineData("é", "iso-8859-1", "3406877694691ddd1dfb0aca54681407")]
+    [InlineData("é", "no-such-charset", "66ddcd97cfdeabb2f6fb8a999b4bc76f")]
+    public void The_md5_digests_are_32_lower_case_digits_and_the_middle_16_upper_case(string text, string charset, string digest)
+    {
+        Assert.Equal(digest, StringEncryption.GetMD5_32(text, charset));
+        if (charset == "utf-8")
+        {
+            Assert.Equal(digest[8..24].ToUpperInvariant(), StringEncryption.GetMd5_16(text));
+        }
+    }
+
+    [Fact]
+    public void Clearing_empties_the_engine_store_on_disk_and_the_next_change_writes_the_record_again()
+    {
+        Store.SetInt("MaxPointID", 4);
+        Prefs.SetString("AppData", "{}");
+        Store.SaveTime("15:30");
+        game.EndTick();
+        Store.ClearData();
+        Assert.Empty(game.World.Prefs.Keys);
+        Assert.DoesNotContain("MaxPointID", File.ReadAllText(Path.Combine(game.Folder, KeyValueStore.FileName)));
+        Assert.Equal(4, Store.GetInt("MaxPointID", 0));
+        Assert.Equal("", Store.GetTime);
+
+        Store.SetInt("Skin", 1);
+        game.Restart();
+        Assert.Equal((4, 1), (Store.GetInt("MaxPointID", 0), Store.GetInt("Skin", 0)));
+    }
+
+    [Fact]
+    public void The_saved_time_is_a_plain_entry_outside_the_record_and_survives_a_restart()
+    {
+        Store.SaveTime("2024-05-14 15:30");
+        Assert.Equal("2024-05-14 15:30", Prefs.GetString(GameData.myTime));
+        Assert.DoesNotContain("myTime", Store.BuildText());
+        game.Restart();
+        Assert.Equal("2024-05-14 15:30", Store.GetTime);
     }
 }

@@ -144,9 +144,10 @@ public sealed class RewardPopupTests : IDisposable
     }
 
     [Fact]
-    public void A_tripling_answer_after_the_reward_was_taken_pays_nothing_more()
+    public void A_tripling_answer_after_the_reward_was_taken_pays_the_rest_of_the_triple_and_counts_the_video()
     {
         var before = HubRig.User.CoinNum;
+        var videos = HubRig.Economy.getADTimes_5;
         Present(100, true, p => p.Coin);
         // The video is asked for, but its answer comes only after the single amount was taken.
         rig.Click(PopupObject, OpenBoxTipLayout.WatchForBtn);
@@ -154,21 +155,23 @@ public sealed class RewardPopupTests : IDisposable
         Popup.onBtnLisenter(Popup.CloseBtn!.GameObject);
         rig.Sdk.Send(BallGame.platform.SDKTool.ObjectName, nameof(BallGame.platform.SDKTool.CallbackAd), "true");
         rig.TickSeconds(2f);
-        Assert.Equal(before + 100, HubRig.User.CoinNum, 9);
-
+        Assert.Equal(before + 300, HubRig.User.CoinNum, 9);
+        Assert.Equal(videos + 1, HubRig.Economy.getADTimes_5);
     }
 
     [Fact]
-    public void A_tripling_answer_from_an_earlier_showing_does_not_pay_into_the_next()
+    public void A_tripling_answer_after_the_popup_was_closed_pays_its_own_showing_and_not_the_next()
     {
+        var coins = HubRig.User.CoinNum;
         Present(100, true, p => p.Coin);
         rig.Click(PopupObject, OpenBoxTipLayout.WatchForBtn);
         HubRig.Hub.ShowTips(TipsId.noTips);
-        var before = HubRig.User._xinNum;
+        var hearts = HubRig.User._xinNum;
         Present(2, true, p => p.Xin);
         rig.Sdk.Send(BallGame.platform.SDKTool.ObjectName, nameof(BallGame.platform.SDKTool.CallbackAd), "true");
         rig.TickSeconds(2f);
-        Assert.Equal(before, HubRig.User._xinNum);
+        Assert.Equal(coins + 300, HubRig.User.CoinNum, 9);
+        Assert.Equal(hearts, HubRig.User._xinNum);
         Assert.Equal(2d, Popup.addNum);
         Assert.True(Popup.WatchForBtn!.GameObject.ActiveSelf);
     }

@@ -24,7 +24,10 @@ public sealed class SignInTests
     [InlineData(0, "o......", 20)]
     [InlineData(2, "xxo....", 40)]
     [InlineData(6, "xxxxxxo", 80)]
-    [InlineData(7, "o......", 0)]
+    [InlineData(7, "o......", 20)]
+    [InlineData(9, "xxo....", 40)]
+    [InlineData(13, "xxxxxxo", 80)]
+    [InlineData(14, "o......", 20)]
     public void A_new_login_day_moves_the_count_on_and_the_claim_pays_its_diamonds(int counted, string marks, double prize)
     {
         using var rig = new HubRig(seed: store =>

@@ -14,7 +14,7 @@ namespace BallGame.Game.Tests.platform;
 /// Nothing has woken until Start.</summary>
 public sealed class PlatformRig : IDisposable
 {
-    public const int Avatars = 4;
+    public const int Avatars = UserDataPictures.AvatarCount;
     static readonly TimeSpan Patience = TimeSpan.FromSeconds(15);
 
     readonly bool ownFolder;
@@ -62,12 +62,6 @@ public sealed class PlatformRig : IDisposable
     void Build()
     {
         _ = new FoundationScene(World);
-        var user = World.Roots.First(r => r.Name == "Foundation").GetComponentInChildren<UserData>()!;
-        for (var i = 0; i < Avatars; i++)
-        {
-            user._touxiangSprites.Add(SpritePainter.Circle("avatar" + i, 8, Color.White));
-        }
-
         var canvas = (RectTransform)World.Ui.CreateCanvas("HubCanvas").Transform;
         Hub = new GameObject(nameof(UIControl)).AddComponent<UIControl>();
         Hub.MyName = Node("MyName", canvas).AddComponent<Label>();

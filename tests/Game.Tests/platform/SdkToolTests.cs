@@ -61,45 +61,40 @@ public sealed class SdkToolTests : IDisposable
     }
 
     [Theory]
-    [InlineData(1f)]
-    [InlineData(0f)]
-    [InlineData(0.5f)]
-    public void A_failed_or_abandoned_video_restores_the_time_scale_it_found(float before)
+    [InlineData(false, false, 1f)]
+    [InlineData(false, true, 0f)]
+    [InlineData(true, false, 1f)]
+    [InlineData(true, true, 0f)]
+    public void A_failed_or_closed_video_sets_game_time_going_except_under_a_pause_menu(bool closed, bool pauseMenu, float after)
     {
-        Time.TimeScale = before;
+        var menu = new GameObject("PauseUI");
+        menu.SetActive(pauseMenu);
+        rig.Hub.pauseMenus.Add(menu);
         Video("revive");
         Time.TimeScale = 0f;
-        Answer("CallbackAd", "false");
-        Assert.Equal(before, Time.TimeScale);
-
-        Video("revive");
-        Time.TimeScale = 0f;
-        Overlay.GetComponent<AdTip>()!.CloseBtnClick();
-        Assert.Equal(before, Time.TimeScale);
+        if (closed)
+        {
+            Overlay.GetComponent<AdTip>()!.CloseBtnClick();
+        }
+        else
+        {
+            Answer("CallbackAd", "false");
+        }
+        Assert.Equal(after, Time.TimeScale);
         Assert.False(Overlay.ActiveSelf);
     }
 
     [Fact]
-    public void A_stray_failure_answer_leaves_a_paused_game_paused()
-    {
-        Video("coins");
-        Answer("CallbackAd", "true");
-        Time.TimeScale = 0f;
-        Answer("CallbackAd", "false");
-        Assert.Equal(0f, Time.TimeScale);
-    }
-
-    [Fact]
-    public void Giving_up_the_wait_drops_the_reward_so_the_late_answer_runs_nothing()
+    public void Closing_the_wait_only_hides_it_and_a_late_true_still_runs_the_reward()
     {
         Video("revive");
         Overlay.GetComponent<AdTip>()!.CloseBtnClick();
-        Answer("CallbackAd", "true");
+        Assert.False(Overlay.ActiveSelf);
         Assert.Empty(rewards);
-
-        Video("next");
         Answer("CallbackAd", "true");
-        Assert.Equal(new[] { "next" }, rewards);
+        Assert.Equal(new[] { "revive" }, rewards);
+        Answer("CallbackAd", "true");
+        Assert.Equal(new[] { "revive" }, rewards);
     }
 
     [Fact]
@@ -220,5 +215,78 @@ public sealed class SdkToolTests : IDisposable
         Answer("ExitAndroid", "");
         Assert.Equal(opens, rig.Tip(TipsId.ExitTip).ActiveSelf);
         Assert.Equal(!opens, rig.Tip(TipsId.tips2).ActiveSelf);
+    }
+
+    [Fact]
+    public void The_unused_services_reach_the_sdk_by_their_native_names_and_arguments()
+    {
+        var kept = new List<string>();
+        Tool.ShowAd("Video", "1", "revive", () => kept.Add("scene"));
+        Tool.JumpApk("https://games.example/app.apk");
+        Tool.JumpApk("file:///tmp/app.apk");
+        Tool.JumpShop("rate");
+        Tool.Login("google");
+        Tool.LoginOut("google");
+        Tool.FirebaseStatistics(3, "1", "2", "3", "400");
+        Tool.FBStatistics(4, "1", "2", "3", "400");
+        Tool.AdjustStatistics("x7");
+        Assert.Equal(
+            new[]
+            {
+                "showAd Video 1 revive", "jumpApk https://games.example/app.apk", "jumpShop rate", "login google", "loginOut google",
+                "firebaseStatistics 3 1 2 3 400", "fBStatistics 4 1 2 3 400", "adjustStatistics x7",
+            },
+            rig.Sdk.Calls.Select(c => string.Join(" ", c.Args.Select(a => Convert.ToString(a, System.Globalization.CultureInfo.InvariantCulture)).Prepend(c.Method))));
+        // That advert shows no overlay, and its action is the pending one.
+        Assert.False(Overlay.ActiveSelf);
+        Answer("CallbackAd", "true");
+        Assert.Equal(new[] { "scene" }, kept);
+        Assert.Contains(rig.Log.Lines, l => l.Message == "ShowAd----> type :Video  adid :1  sceneType :revive");
+        Assert.Contains(rig.Log.Lines, l => l.Message == "JumpShop----> type：rate");
+    }
+
+    [Fact]
+    public void Capability_queries_keep_the_answer_and_without_one_keep_the_last()
+    {
+        rig.Sdk.SetResult("isVideo", true);
+        rig.Sdk.SetResult("getIsNetwork", false);
+        rig.Sdk.SetResult("isScreenVideo", true);
+        Assert.True(Tool.IsVideo());
+        Assert.False(Tool.IsNetwork());
+        Assert.True(Tool.IsScreenVide());
+        Assert.Equal((true, false, true), (Tool.isVideo, Tool.isNetwork, Tool.isScreenVide));
+        Assert.Contains(rig.Log.Lines, l => l.Message == "IsVideo---->True");
+
+        rig.Sdk.SetResult("isVideo", null);
+        Assert.True(Tool.IsVideo());
+        Assert.False(Tool.IsExit());
+        Assert.Contains(rig.Log.Lines, l => l.Message == "Exit---->");
+    }
+
+    [Fact]
+    public void The_app_version_goes_on_its_label_and_no_answer_leaves_the_label_alone()
+    {
+        Tool.version = new GameObject("version", new RectTransform()).AddComponent<Label>();
+        Tool.version.Text = "v?";
+        Tool.GetAppVersion();
+        Assert.Equal("v?", Tool.version.Text);
+        rig.Sdk.SetResult("getAppVersion", "2.4.1");
+        Tool.GetAppVersion();
+        Assert.Equal("2.4.1", Tool.version.Text);
+        Assert.Contains(rig.Log.Lines, l => l.Message == "GetAppVersion---->2.4.1");
+    }
+
+    [Theory]
+    [InlineData("IsVideo", "IsVideo----> str:yes")]
+    [InlineData("IsInterstitial", "IsInterstitial----> str :yes")]
+    [InlineData("IsBanner", "IsBanner---->yes")]
+    [InlineData("IsScreenVide", "IsScreenVide----> str:yes")]
+    [InlineData("IsFPS", "IsFPS----> str:yes")]
+    [InlineData("IsNetwork", "IsNetwork----> str：yes")]
+    public void Capability_reports_from_the_native_side_are_logged_and_ask_nothing(string message, string logged)
+    {
+        Answer(message, "yes");
+        Assert.Contains(rig.Log.Lines, l => l.Message == logged);
+        Assert.Empty(rig.Sdk.Calls);
     }
 }

@@ -79,6 +79,16 @@ public static class GameSounds
         clips.Add(Synth.NoiseBurst("R_des", 0.4f, 4000f, 300f, Envelope.Hit, 0.6f));
         clips.Add(Synth.NoiseBurst("qipao_baozhu", 0.15f, 6000f, 2000f, Envelope.Hit));
         clips.Add(Synth.NoiseBurst("qipao_posui", 0.2f, 5000f, 1000f, Envelope.Hit));
+
+        // The free-steer ball's hits and flights, one drawn at random each time.
+        for (var hit = 1; hit <= 4; hit++)
+        {
+            clips.Add(Synth.NoiseBurst("ToHit" + hit, 0.2f + hit * 0.03f, 1500f + hit * 700f, 250f, Envelope.Hit, 0.55f));
+        }
+        for (var flight = 1; flight <= 5; flight++)
+        {
+            clips.Add(Synth.Sweep("Fly" + flight, Waveform.Triangle, 350f + flight * 60f, 900f + flight * 150f, 0.3f, Envelope.Pluck));
+        }
         return clips;
     }
 }

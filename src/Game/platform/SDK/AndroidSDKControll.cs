@@ -34,6 +34,12 @@ public sealed class AndroidSDKControll
         Call("showAd", type, adid);
     }
 
+    public void ShowAd(string type, string adid, string sceneType)
+    {
+        Log.Info("ShowAd----> type :" + type + "  adid :" + adid + "  sceneType :" + sceneType);
+        Call("showAd", type, adid, sceneType);
+    }
+
     public void HideAd(string type, string sceneType)
     {
         Log.Info("HideAd----> type :" + type + "  sceneType" + sceneType);
@@ -42,7 +48,7 @@ public sealed class AndroidSDKControll
 
     public void UMStatistics(int id, string scene)
     {
-        Log.Info("UMStatistics----> id :" + id.ToString(System.Globalization.CultureInfo.InvariantCulture) + "  scene :" + scene);
+        Log.Info("UMStatistics----> id :" + Number(id) + "  scene :" + scene);
         Call("uMStatistics", id, scene);
     }
 
@@ -64,6 +70,69 @@ public sealed class AndroidSDKControll
         Call("jumpWebView", url);
     }
 
+    public void JumpApk(string url)
+    {
+        Log.Info("JumpApk---->");
+        Call("jumpApk", url);
+    }
+
+    public void JumpShop(string type)
+    {
+        Log.Info("JumpShop----> type:" + type);
+        Call("jumpShop", type);
+    }
+
+    public void Login(string type)
+    {
+        Log.Info("Login----> type :" + type);
+        Call("login", type);
+    }
+
+    public void LoginOut(string type)
+    {
+        Log.Info("LoginOut----> type :" + type);
+        Call("loginOut", type);
+    }
+
+    public void FirebaseStatistics(int id, string selectLevel, string fireLevel, string speedLevel, string coinNumber)
+    {
+        Log.Info("FirebaseStatistics----> id :" + Number(id));
+        Call("firebaseStatistics", id, selectLevel, fireLevel, speedLevel, coinNumber);
+    }
+
+    public void FBStatistics(int id, string selectLevel, string fireLevel, string speedLevel, string coinNumber)
+    {
+        Log.Info("fBStatistics----> id :" + Number(id));
+        Call("fBStatistics", id, selectLevel, fireLevel, speedLevel, coinNumber);
+    }
+
+    public void AdjustStatistics(string id)
+    {
+        Log.Info("AdjustStatistics----> id :" + id);
+        Call("adjustStatistics", id);
+    }
+
+    /// <summary>Puts the version text the native side answers on the label; no answer leaves it as it was.</summary>
+    public void GetAppVersion(Label? version)
+    {
+        if (Call("getAppVersion") is string text && version != null)
+        {
+            version.Text = text;
+        }
+        Log.Info("GetAppVersion---->" + (version?.Text ?? ""));
+    }
+
+    /// <summary>A capability query: the native side's yes or no, or null without an answer.</summary>
+    public bool? Ask(string name, string method)
+    {
+        var answer = Call(method) as bool?;
+        if (answer is { } known)
+        {
+            Log.Info(name + "---->" + (known ? "True" : "False"));
+        }
+        return answer;
+    }
+
     public void Share(string type)
     {
         Log.Info("Share----> type :" + type);
@@ -82,13 +151,15 @@ public sealed class AndroidSDKControll
         Call("doExit");
     }
 
-    void Call(string method, params object[] args)
+    object? Call(string method, params object[] args)
     {
         if (jc == null)
         {
             Log.Info("控制器为空....");
-            return;
+            return null;
         }
-        jc.CallStatic(method, args);
+        return jc.CallStatic(method, args);
     }
+
+    static string Number(int n) => n.ToString(System.Globalization.CultureInfo.InvariantCulture);
 }

@@ -9,9 +9,10 @@ namespace BallGame.ui.hub;
 public static class HubLayout
 {
     public const string OpenMergeDlg = "OpenMergeDlg";
+    public const string TypeBtn = "TypeBtn";
 
     /// <summary>The names the hub's button handler acts on.</summary>
-    public static readonly string[] DispatchedNames = { OpenMergeDlg };
+    public static readonly string[] DispatchedNames = { OpenMergeDlg, TypeBtn };
 
     /// <summary>The icons start this small and grow 25-fold as they burst out.</summary>
     public const float FlyingIconSize = 2.4f;

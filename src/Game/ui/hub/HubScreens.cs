@@ -1,6 +1,8 @@
 using BallGame.Engine;
 using BallGame.merge;
 using BallGame.ui.menus;
+using BallGame.ui.menus.settings;
+using BallGame.ui.menus.shop;
 using BallGame.ui.results;
 using BallGame.world;
 
@@ -33,6 +35,8 @@ public static class HubScreens
             {
                 DlgId.mainDlg => MainDlgLayout.Build(dialogs, hub).GameObject,
                 DlgId.MergeDlg => mergePage.GameObject,
+                DlgId.setDlg => SetDlgLayout.Build(dialogs).GameObject,
+                DlgId.typeDlg => TypeDlgLayout.Build(dialogs, hub).GameObject,
                 _ => Empty(dialogs, ((DlgId)id).ToString()),
             });
         }
@@ -43,7 +47,8 @@ public static class HubScreens
                 TipsId.OpenBoxTip => OpenBoxTipLayout.Build(tips).GameObject,
                 TipsId.CoinTip => CoinTipLayout.Build(tips).GameObject,
                 TipsId.RewardTip => RewardTipLayout.Build(tips).GameObject,
-                TipsId.TableTip => EmptyWith<TableTip>(tips, nameof(TableTip)),
+                TipsId.TableTip => TableTipLayout.Build(tips, hub).GameObject,
+                TipsId.SetTip => SetTipLayout.Build(tips).GameObject,
                 _ => Empty(tips, Enum.IsDefined((TipsId)id) ? ((TipsId)id).ToString() : "Unused"),
             });
         }
@@ -54,13 +59,6 @@ public static class HubScreens
     {
         var slot = UiBuilder.Fill(name, parent).GameObject;
         slot.SetActive(false);
-        return slot;
-    }
-
-    static GameObject EmptyWith<T>(Transform parent, string name) where T : Behaviour, new()
-    {
-        var slot = Empty(parent, name);
-        slot.AddComponent<T>();
         return slot;
     }
 }

@@ -16,7 +16,7 @@ public sealed class ShowCoinInfo : Behaviour
     public void ShowAdforDiamond()
     {
         Log.Info("点击...");
-        SDKTool._instan?.UMStatistics(117, "右上角广告获得钻石点击次数");
+        Analytics.BarDiamondsByVideo.Send();
         SDKTool._instan?.ShowAd("Video", "1", () =>
         {
             VideoRewards.CountWatched();
@@ -27,7 +27,7 @@ public sealed class ShowCoinInfo : Behaviour
     /// <summary>The heart video; its reward raises only the lifetime video count.</summary>
     public void ShowAdforXin()
     {
-        SDKTool._instan?.UMStatistics(130, "合成界面右上角广告获得爱心点击次数");
+        Analytics.BarHeartsByVideo.Send();
         Log.Info("点击...");
         SDKTool._instan?.ShowAd("Video", "1", () =>
         {

@@ -6,6 +6,7 @@ using BallGame.foundation.audio;
 using BallGame.platform;
 using BallGame.racers;
 using BallGame.ui.menus;
+using BallGame.ui.menus.settings;
 using BallGame.ui.results;
 using BallGame.world;
 
@@ -16,7 +17,7 @@ namespace BallGame.ui.hub;
 /// dialog (with at most the settings as an overlay) and one tip at a time. It also fills the header, runs the daily
 /// reset and the free-spin countdown, keeps the state the whole game polls (the mode and the lane-run flags), and
 /// flies reward icons to the counters.</summary>
-public sealed class UIControl : Behaviour
+public sealed partial class UIControl : Behaviour
 {
     /// <summary>Clock texts are stored in one fixed form with the date, so they read back on any machine and a day
     /// away counts as a day.</summary>
@@ -90,6 +91,9 @@ public sealed class UIControl : Behaviour
     public Vector3 v1 = new(-360f, 385f, 0f);
     public Vector2 v2 = new(720f, 800.6f);
     public bool isScaleCoin;
+
+    /// <summary>The run screens' pause menus: while one shows, the game stays paused whatever an advert answers.</summary>
+    public List<GameObject> pauseMenus = new();
 
     // What the counters and the countdown show now (NaN: nothing yet).
     double shownSkins = double.NaN;
@@ -193,6 +197,8 @@ public sealed class UIControl : Behaviour
 
     public void ShowTips(TipsId tipsId) => ShowTips((int)tipsId);
 
+    public bool PauseMenuShown => pauseMenus.Exists(menu => menu.ActiveInHierarchy);
+
     /// <summary>The lowest position whose dialog is shown, or -1.</summary>
     public int GetDlgId()
     {
@@ -236,8 +242,17 @@ public sealed class UIControl : Behaviour
         switch (button.Name)
         {
             case HubLayout.OpenMergeDlg:
-                SDKTool._instan?.UMStatistics(110, "合成界面跳转按钮点击次数");
+                Analytics.OpenMergePage.Send();
                 ShowDlg(DlgId.MergeDlg);
+                break;
+            case MenuEntries.SetBtn:
+                ShowDlgOne(DlgId.setDlg);
+                break;
+            case HubLayout.TypeBtn:
+                ShowDlg(DlgId.typeDlg);
+                break;
+            case MenuEntries.TableBtn:
+                ShowTips(TipsId.TableTip);
                 break;
         }
     }
@@ -395,7 +410,8 @@ public sealed class UIControl : Behaviour
         AudioManager._instance?.PlayAudioEffect("coin", false);
     }
 
-    static void Credit(int type, double amount)
+    /// <summary>Credits a reward at once: 0 coins, 1 diamonds, 2 hearts, 3 and any other: ultimate-skill props.</summary>
+    public static void Credit(int type, double amount)
     {
         var user = UserData._instance;
         switch (type)
@@ -426,6 +442,8 @@ public sealed class UIControl : Behaviour
                 }
                 break;
         }
+        // A reward is saved as it lands, in the same write as the claim the save record holds.
+        AppData.Instance.SaveData();
     }
 
     void StartOfDay()

@@ -1,6 +1,7 @@
 using System.Numerics;
 using BallGame.Engine;
 using BallGame.ui.hub;
+using BallGame.ui.menus.settings;
 
 namespace BallGame.ui.menus;
 
@@ -29,6 +30,10 @@ public static class MainDlgLayout
         Widgets.Icon("HomeIcon", back.Transform, "home", new Vector2(-120, 0), 64);
         Widgets.Text("Text", back.Transform, "Merge", new Vector2(30, 0), new Vector2(220, 90), 44, Color.White).Bold = true;
         back.OnClick.AddListener(hub.onBtnLisenter);
+        var shop = Widgets.Button(HubLayout.TypeBtn, root, new Vector2(0, -330), new Vector2(360, 110), Widgets.Title);
+        Widgets.Caption(shop, "Ball shop", 44);
+        shop.OnClick.AddListener(hub.onBtnLisenter);
+        MenuEntries.Build(root, hub);
         return dlg;
     }
 }

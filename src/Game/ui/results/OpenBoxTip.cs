@@ -14,8 +14,9 @@ namespace BallGame.ui.results;
 /// amount, the tripling offer and exactly one reward icon in the same frame. A gift box opens, the reward spins
 /// above it, and the close button collects: coins, diamonds, hearts and ultimate-skill props fly to their counters
 /// and are credited as they arrive; other rewards were granted by the caller. A watched tripling video collects
-/// three times the amount by itself. Each showing pays its currency reward once, however often its buttons are
-/// pressed.</summary>
+/// three times the amount by itself, also when the popup closed before the video's answer: then the tripled
+/// amount, less what the close collected, is credited at once. Each showing pays its currency reward once,
+/// however often its buttons are pressed.</summary>
 public sealed class OpenBoxTip : Behaviour
 {
     public const string OpenClip = "lihe_kai";
@@ -49,9 +50,8 @@ public sealed class OpenBoxTip : Behaviour
     public GameObject? R_prop;
     public Material? newBall;
 
-    // Counts the showings, so a video answer from an earlier showing cannot pay into this one.
-    int showing;
-    bool collected;
+    // What the current showing has paid; a video answer for an earlier showing settles with that showing's own.
+    ShowingPayout payout = new();
 
     protected override void Awake() => _instance = this;
 
@@ -59,8 +59,7 @@ public sealed class OpenBoxTip : Behaviour
 
     protected override void OnEnable()
     {
-        showing++;
-        collected = false;
+        payout = new ShowingPayout();
         R_obj?.SetActive(false);
         foreach (var part in OtherObj)
         {
@@ -121,13 +120,15 @@ public sealed class OpenBoxTip : Behaviour
         switch (btn.Name)
         {
             case OpenBoxTipLayout.WatchForBtn:
-                SDKTool._instan?.UMStatistics(65, "金币三倍获取广告点击次数");
+                Analytics.TripleByVideo.Send();
                 if (UserData._instance is { } user)
                 {
                     user.isThreeGet = true;
                 }
-                var forShowing = showing;
-                SDKTool._instan?.ShowAd("Video", "1", () => Triple(forShowing));
+                var offer = payout;
+                var amount = addNum;
+                var icons = CurrencyIcons().Where(icon => icon.ActiveSelf).ToArray();
+                SDKTool._instan?.ShowAd("Video", "1", () => Triple(offer, amount, icons));
                 break;
             case OpenBoxTipLayout.CloseBtn:
                 Collect();
@@ -144,7 +145,7 @@ public sealed class OpenBoxTip : Behaviour
         {
             ResetCheckpointHome();
         }
-        if (collected)
+        if (payout.Paid != null)
         {
             // Already paid and closing by itself; another press must neither pay nor cut the close short.
             return;
@@ -155,21 +156,22 @@ public sealed class OpenBoxTip : Behaviour
             GameObject.SetActive(false);
             return;
         }
-        collected = true;
-        // The offer is gone once the reward is taken; a video now would pay nothing.
+        payout.Paid = icon;
+        // The offer is gone once the reward is taken.
         WatchForBtn?.GameObject.SetActive(false);
         Fly(icon, addNum);
     }
 
-    /// <summary>The tripling video was watched: count it, triple the amount and collect every shown currency icon.</summary>
-    void Triple(int forShowing)
+    /// <summary>The tripling video was watched: count it, triple the amount and collect every shown currency icon.
+    /// When the popup has closed or collected meanwhile, what the video promised is credited at once instead.</summary>
+    void Triple(ShowingPayout offer, double amount, GameObject[] icons)
     {
-        if (forShowing != showing || !GameObject.ActiveInHierarchy)
+        VideoRewards.CountWatched();
+        if (offer != payout || !GameObject.ActiveInHierarchy || offer.Paid != null)
         {
-            Log.Warn("OpenBoxTip: a tripling video answered after its popup closed; nothing is paid");
+            PayOwed(offer, amount, icons);
             return;
         }
-        VideoRewards.CountWatched();
         addNum *= 3;
         if (Skin is { ActiveSelf: true } && RewardT != null)
         {
@@ -188,27 +190,45 @@ public sealed class OpenBoxTip : Behaviour
             }
             ResetCheckpointHome();
         }
-        if (collected)
+        foreach (var icon in CurrencyIcons())
         {
-            return;
-        }
-        collected = true;
-        foreach (var icon in new[] { Coin, Diamond, Xin, R_prop })
-        {
-            if (icon is { ActiveSelf: true })
+            if (icon.ActiveSelf)
             {
+                payout.Paid ??= icon;
                 Fly(icon, addNum);
             }
         }
     }
 
+    /// <summary>Three times the amount for each currency the offer showed, less the single amount already
+    /// collected of one of them.</summary>
+    void PayOwed(ShowingPayout offer, double amount, GameObject[] icons)
+    {
+        foreach (var icon in icons)
+        {
+            var owed = amount * 3 - (icon == offer.Paid ? amount : 0);
+            Log.Info($"OpenBoxTip: the tripling video answered after the popup closed; {owed} of {icon.Name} is credited");
+            UIControl.Credit(KindOf(icon), owed);
+        }
+        offer.Paid ??= icons.FirstOrDefault();
+    }
+
+    IEnumerable<GameObject> CurrencyIcons() => new[] { Coin, Diamond, Xin, R_prop }.OfType<GameObject>();
+
+    /// <summary>The reward kind a currency icon flies and credits: 0 coins, 1 diamonds, 2 hearts, 3 ultimate-skill props.</summary>
+    int KindOf(GameObject icon) => icon == Coin ? 0 : icon == Diamond ? 1 : icon == Xin ? 2 : 3;
+
     void Fly(GameObject icon, double amount)
     {
         var hub = UIControl._instance;
-        var (kind, target) = icon == Coin ? (0, hub?.coinEnd)
-            : icon == Diamond ? (1, hub?.diamondEnd)
-            : icon == Xin ? (2, hub?.xinEnd)
-            : (3, hub?.r_propEnd);
+        var kind = KindOf(icon);
+        var target = kind switch
+        {
+            0 => hub?.coinEnd,
+            1 => hub?.diamondEnd,
+            2 => hub?.xinEnd,
+            _ => hub?.r_propEnd,
+        };
         if (hub != null && target != null && startCoinPos != null)
         {
             hub.CollectCoin(startCoinPos, target, 10, amount, kind);
@@ -302,5 +322,11 @@ public sealed class OpenBoxTip : Behaviour
         {
             icon.Transform.Rotate(0f, degrees, 0f);
         }
+    }
+
+    sealed class ShowingPayout
+    {
+        /// <summary>The currency icon whose amount was collected, once one was.</summary>
+        public GameObject? Paid;
     }
 }

@@ -9,7 +9,8 @@ namespace BallGame.ui.results;
 
 /// <summary>The seven-day sign-in. Each day on which it is first shown counts one login day; it marks the days
 /// taken, today and the days to come, and pays today's diamonds (20 on the first day up to 80 on the seventh)
-/// through the reward popup, directly or after a rewarded video, once a day.</summary>
+/// through the reward popup, directly or after a rewarded video, once a day. After the seventh day a new round
+/// starts with day one.</summary>
 public sealed class RewardTip : Behaviour
 {
     public const int Slots = 7;
@@ -35,10 +36,11 @@ public sealed class RewardTip : Behaviour
 
     internal static void ResetStatics() => _Instance = null;
 
-    /// <summary>Diamonds of a login count, 0 outside 1 to 7.</summary>
-    public static int Prize(int count) => count is >= 1 and <= Slots ? 10 + count * 10 : 0;
+    /// <summary>Diamonds of a login count: 20 for the first day of a round up to 80 for the seventh; none before
+    /// the first login.</summary>
+    public static int Prize(int count) => count >= 1 ? 20 + SlotOf(count) * 10 : 0;
 
-    /// <summary>The day slot of a login count: 1 to 7 give 0 to 6, 8 gives 0 again, 0 gives -1.</summary>
+    /// <summary>The day slot of a login count: 1 to 7 give 0 to 6, 8 starts the next round at 0, 0 gives -1.</summary>
     public static int SlotOf(int count) => (count - 1) % Slots;
 
     protected override void OnEnable()
@@ -77,7 +79,7 @@ public sealed class RewardTip : Behaviour
             return;
         }
         MergeDlg._instance?.CloseSliderBarUI();
-        SDKTool._instan?.UMStatistics(111, "签到直接领取");
+        Analytics.SignInClaimed.Send();
         getReward = 1;
         GameData._instance.SetInt("getReward", 1);
         if (currentNum >= 0 && currentNum < yiling.Count)

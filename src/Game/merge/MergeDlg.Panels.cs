@@ -1,0 +1,303 @@
+using BallGame.Engine;
+using BallGame.foundation;
+using BallGame.foundation.audio;
+using BallGame.platform;
+using BallGame.ui.hub;
+
+namespace BallGame.merge;
+
+/// <summary>The merge page's button dispatch, its small panels and its rewards.</summary>
+public partial class MergeDlg
+{
+    /// <summary>The one handler of the page's buttons, dispatching on the pressed object's name.</summary>
+    public void onBtnLisenter(GameObject pressed)
+    {
+        AudioManager._instance?.PlayAudioEffect("Btn", false);
+        var button = pressed.GetComponent<Button>();
+        if (button != null)
+        {
+            button.Interactable = false;
+        }
+        try
+        {
+            Dispatch(pressed.Name);
+        }
+        finally
+        {
+            if (button != null)
+            {
+                button.Interactable = true;
+            }
+        }
+    }
+
+    void Dispatch(string name)
+    {
+        var user = User;
+        var economy = Economy;
+        switch (name)
+        {
+            case MergeNames.CloseOffUIBtn:
+                CollectOffline(1);
+                break;
+            case MergeNames.PayMoreCoinBtn:
+                Analytics.OfflineDoubledForDiamonds.Send();
+                if (!offlinePending)
+                {
+                    break;
+                }
+                if (user.DiamondNum < OfflineTripleDiamonds)
+                {
+                    if (FullTip is not { ActiveSelf: true })
+                    {
+                        ShowNoDiamond();
+                    }
+                    CollectOffline(1);
+                }
+                else
+                {
+                    user.DiamondNum -= OfflineTripleDiamonds;
+                    CountDiamondsSpent(OfflineTripleDiamonds);
+                    CollectOffline(3);
+                }
+                break;
+            case MergeNames.FreeMoreCoinBtn:
+                Analytics.OfflineDoubledByVideo.Send();
+                Video(() =>
+                {
+                    VideoRewards.CountWatched();
+                    CollectOffline(2);
+                });
+                break;
+            case MergeNames.WatchBtn:
+                Analytics.DoubleSpeedByVideo.Send();
+                Video(() =>
+                {
+                    VideoRewards.CountWatched();
+                    AddBoost();
+                });
+                break;
+            case MergeNames.AddBtn:
+                Analytics.DoubleSpeedForDiamonds.Send();
+                if (user.DiamondNum < BoostDiamonds)
+                {
+                    Log.Info("钻石不足...");
+                    ShowNoDiamond();
+                }
+                else if (user._endTimer < BoostCeiling)
+                {
+                    user.DiamondNum -= BoostDiamonds;
+                    CountDiamondsSpent(BoostDiamonds);
+                    AddBoost();
+                }
+                break;
+            case MergeNames.OpenAddUIBtn:
+                AddSpeedUI?.SetActive(true);
+                break;
+            case MergeNames.CloseAddUIBtn:
+                AddSpeedUI?.SetActive(false);
+                AddAnima?.SetActive(false);
+                if (user.isDoubleSpeed)
+                {
+                    fiveAdd?.SetActive(false);
+                    doubleAdd?.SetActive(true);
+                    AddAnima?.SetActive(true);
+                }
+                break;
+            case MergeNames.TaskBtn:
+                MaskUI?.SetActive(true);
+                RefreshTaskRows();
+                OpenDailyTab();
+                break;
+            case MergeNames.CloseMaskUIBtn:
+                MaskUI?.SetActive(false);
+                RefreshTaskRows();
+                break;
+            case MergeNames.OpenMaskBtn:
+                ShowTab(daily: true);
+                break;
+            case MergeNames.OpenAchieveBtn:
+                ShowTab(daily: false);
+                break;
+            case MergeNames.CloseCoinUIBtn:
+                NoCoinUI?.SetActive(false);
+                break;
+            case MergeNames.PayCoinBtn:
+                Analytics.CoinsForDiamonds.Send();
+                if (user.DiamondNum < CoinPanelDiamonds)
+                {
+                    if (FullTip is not { ActiveSelf: true })
+                    {
+                        ShowNoDiamond();
+                    }
+                }
+                else
+                {
+                    user.DiamondNum -= CoinPanelDiamonds;
+                    CountDiamondsSpent(CoinPanelDiamonds);
+                    FlyCoins(economy.getSpeed * 1800 * 3);
+                }
+                NoCoinUI?.SetActive(false);
+                break;
+            case MergeNames.FreeCoinBtn:
+                Analytics.CoinsByVideo.Send();
+                Video(() =>
+                {
+                    if (NoCoinUI is not { ActiveSelf: true })
+                    {
+                        return;
+                    }
+                    VideoRewards.CountWatched();
+                    FlyCoins(economy.getSpeed * 1800 * 2);
+                    NoCoinUI.SetActive(false);
+                });
+                break;
+            case MergeNames.FreeDiamondBtn:
+                Analytics.DiamondsByVideo.Send();
+                if (economy.getDiamondNum >= FreeDiamondsPerDay)
+                {
+                    NoDiamondUI?.SetActive(false);
+                    ShowFullTip(FreeDiamondCeiling);
+                    break;
+                }
+                Video(() =>
+                {
+                    if (NoDiamondUI is not { ActiveSelf: true } || economy.getDiamondNum >= FreeDiamondsPerDay)
+                    {
+                        return;
+                    }
+                    VideoRewards.CountWatched();
+                    economy.getDiamondNum += 1;
+                    FlyDiamonds(FreeDiamonds);
+                    NoDiamondUI.SetActive(false);
+                });
+                break;
+            case MergeNames.CloseDiamondUIBtn:
+                NoDiamondUI?.SetActive(false);
+                break;
+            case MergeNames.CloseBtn:
+                if (GameData._instance.GetInt(TeachKey, 0) == 0 && economy.MaxBallLv == 2)
+                {
+                    TeachStart?.SetActive(true);
+                    Analytics.TutorialCloseMerge.Send();
+                }
+                foreach (var effect in overMergeEffects)
+                {
+                    effect.SetActive(false);
+                }
+                MergeUI?.SetActive(false);
+                if (isUp)
+                {
+                    isUp = false;
+                    LevelUp();
+                }
+                break;
+            case MergeNames.GetBtn:
+                CollectLevelUp(1);
+                break;
+            case MergeNames.ShopBtn:
+                ShopUI?.GameObject.SetActive(true);
+                ShopUI?.Play(ShopOpenClip);
+                shownShopCoins = shownShopDiamonds = double.NaN;
+                CreateOrRefresh();
+                break;
+            case MergeNames.CloseShopBtn:
+                ShopUI?.GameObject.SetActive(false);
+                break;
+            case MergeNames.StartBtn:
+                var store = GameData._instance;
+                if (store.GetInt(TeachKey, 0) == 0 && economy.MaxBallLv == 2)
+                {
+                    Analytics.TutorialMoreGames.Send();
+                    TeachStart?.SetActive(false);
+                    store.SetInt(TeachKey, store.GetInt(TeachKey, 0) + 1);
+                }
+                UIControl._instance?.ShowDlg(DlgId.mainDlg);
+                break;
+            case MergeNames.DoubleBtn:
+                Video(() =>
+                {
+                    if (!levelUpPending)
+                    {
+                        return;
+                    }
+                    VideoRewards.CountWatched();
+                    CollectLevelUp(2);
+                });
+                break;
+        }
+    }
+
+    // ---- Panels, rewards and the platform ----
+
+    void ShowNoCoin()
+    {
+        if (_offlineCoinText != null)
+        {
+            _offlineCoinText.Text = "FreeCoin：+" + UserData.SetNumGUI(Economy.getSpeed * 1800);
+        }
+        NoCoinUI?.SetActive(true);
+    }
+
+    void ShowNoDiamond()
+    {
+        if (tipWord != null)
+        {
+            tipWord.Text = NoDiamonds;
+        }
+        Analytics.TooFewDiamondsShown.Send();
+        NoDiamondUI?.SetActive(true);
+    }
+
+    /// <summary>The one-second notice; its text is kept while it is already up.</summary>
+    public void ShowFullTip(string text)
+    {
+        if (FullTip == null || FullTip.ActiveSelf)
+        {
+            return;
+        }
+        if (tipWord != null)
+        {
+            tipWord.Text = text;
+        }
+        timer = 0f;
+        FullTip.SetActive(true);
+    }
+
+    /// <summary>Coins fly from the page's reward point (or the given start) to the coin counter, credited on arrival.</summary>
+    public void PayCoins(Transform from, double amount) => Fly(from, amount, 0);
+
+    void FlyCoins(double amount) => Fly(coinPos, amount, 0);
+
+    void FlyDiamonds(double amount) => Fly(coinPos, amount, 1);
+
+    static void Fly(Transform? from, double amount, int type)
+    {
+        var hub = UIControl._instance;
+        var end = type == 0 ? hub?.coinEnd : hub?.diamondEnd;
+        if (hub != null && end != null && from != null)
+        {
+            hub.CollectCoin(from, end, 10, amount, type);
+        }
+        else if (amount > 0 && UserData._instance is { } user)
+        {
+            // Without the hub's counters there is nothing to fly to; the reward is credited at once.
+            if (type == 0)
+            {
+                user.CoinNum += amount;
+            }
+            else
+            {
+                user.DiamondNum += amount;
+            }
+        }
+    }
+
+    static void Video(Action reward) => SDKTool._instan?.ShowAd("Video", "1", reward);
+
+    void SetFogAlpha(float alpha)
+    {
+        var settings = World.RenderSettings;
+        settings.FogColor = settings.FogColor.WithAlpha(alpha);
+    }
+}

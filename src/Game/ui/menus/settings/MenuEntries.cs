@@ -1,0 +1,36 @@
+using System.Numerics;
+using BallGame.Engine;
+using BallGame.ui.hub;
+
+namespace BallGame.ui.menus.settings;
+
+/// <summary>Builds the mode menu's row of round buttons into the settings, the rankings and the lucky wheel, with
+/// the wheel's countdown under its button. The hub's button handler opens each by its name.</summary>
+public static class MenuEntries
+{
+    public const string SetBtn = "SetBtn";
+    public const string RankingBtn = "RankingBtn";
+    public const string TableBtn = "TableBtn";
+
+    public static readonly string[] DispatchedNames = { SetBtn, RankingBtn, TableBtn };
+
+    static readonly Vector2 ButtonSize = new(104, 104);
+
+    public static void Build(Transform menu, UIControl hub)
+    {
+        var row = UiBuilder.Node("Entries", menu, new Vector2(0, -585), new Vector2(720, 110));
+        Entry(row, hub, SetBtn, "settings", new Vector2(-240, 0), new Color(0.45f, 0.5f, 0.95f));
+        Entry(row, hub, RankingBtn, "rank", new Vector2(0, 0), new Color(0.2f, 0.7f, 0.85f));
+        var wheel = Entry(row, hub, TableBtn, "gift", new Vector2(240, 0), Widgets.Title);
+        hub.OnlineTime_Main = Widgets.Text("OnlineTime_Main", wheel.Transform, "00:00", new Vector2(0, -44), new Vector2(110, 30), 24, Color.White);
+        hub.OnlineTime_Main.Bold = true;
+    }
+
+    static Button Entry(Transform row, UIControl hub, string name, string icon, Vector2 position, Color face)
+    {
+        var button = Widgets.Button(name, row, position, ButtonSize, face);
+        Widgets.Icon("Icon", button.Transform, icon, new Vector2(0, 8), 64);
+        button.OnClick.AddListener(hub.onBtnLisenter);
+        return button;
+    }
+}

@@ -1,0 +1,104 @@
+using BallGame.Engine;
+using BallGame.foundation;
+
+namespace BallGame.Desktop.Tests;
+
+/// <summary>Every replay in tests/replays, played headless by the real program on a fresh data folder with
+/// <see cref="Seed"/> and <see cref="Clock"/>, for a second past its last event; then the screen it ends on and
+/// the store values it leaves are checked. Add a replay: put the file in tests/replays and a row in
+/// <see cref="Rows"/>.</summary>
+public sealed class ReplayTests
+{
+    public const int Seed = 1;
+    public const string Clock = "2026-12-29T10:00:00Z";
+
+    /// <summary>Ticks run after a replay's last event, so what it opened has finished opening.</summary>
+    const int SettleTicks = 60;
+
+    /// <summary>One row a replay: its file, the objects showing (active in the hierarchy) where it ends, the
+    /// objects hidden there, store values as the game reads them (ints, then strings), and anything else to check
+    /// once it has quit (the merge page's economy, say).</summary>
+    public sealed record Row(string File, string[] Shown, string[]? Hidden = null,
+        (string Key, int Value)[]? Ints = null, (string Key, string Value)[]? Strings = null, Action? Check = null);
+
+    static readonly (string, string)[] SignedInToday = [("LastLogIn", "20261229")];
+
+    static readonly Row[] Rows =
+    [
+        new("merge-play-mode-menu.replay", Shown: ["MainDlg"], Hidden: ["MergeDlg"], Ints: [("logInNum", 1)], Strings: SignedInToday),
+        new("merge-shop.replay", Shown: ["MergeDlg", "ShopUI"], Ints: [("logInNum", 1), ("getReward", 0)], Strings: SignedInToday),
+        new("merge-minute-of-play.replay", Shown: ["MergeDlg"], Hidden: ["MergeUI", "ShopUI"], Check: () =>
+        {
+            Assert.Equal(2, AppData.Instance.MaxBallLv);
+            Assert.Equal([1, 2, 1, 1], AppData.Instance.ballLv);
+        }),
+    ];
+
+    public static TheoryData<string> Files => new(Rows.Select(static row => row.File));
+
+    public static string Folder => Path.Combine(RepositoryRoot(), "tests", "replays");
+
+    [Theory]
+    [MemberData(nameof(Files))]
+    public void EndsOnItsScreenWithItsStore(string file)
+    {
+        var row = Rows.Single(r => r.File == file);
+        using var data = new TemporaryFolder();
+        var replay = ReplayFile.Load(Path.Combine(Folder, file));
+        var shown = new List<string>();
+        var hidden = new List<string>();
+        using (var run = new GameRun(Options(data.Path, replay.LastTick + SettleTicks), replay))
+        {
+            run.Run(beforeQuit: () =>
+            {
+                shown.AddRange(row.Shown.Where(name => !IsShowing(run.World, name)));
+                hidden.AddRange((row.Hidden ?? []).Where(name => IsShowing(run.World, name)));
+            });
+        }
+        Assert.True(shown.Count == 0, $"{file} ends with {string.Join(", ", shown)} not showing");
+        Assert.True(hidden.Count == 0, $"{file} ends with {string.Join(", ", hidden)} still showing");
+        var store = GameData._instance;
+        foreach (var (key, value) in row.Ints ?? [])
+        {
+            Assert.Equal((key, value), (key, store.GetInt(key, int.MinValue)));
+        }
+        foreach (var (key, value) in row.Strings ?? [])
+        {
+            Assert.Equal((key, value), (key, store.GetString(key, "(missing)")));
+        }
+        row.Check?.Invoke();
+    }
+
+    [Fact]
+    public void EveryReplayFileHasARow()
+    {
+        var files = Directory.GetFiles(Folder, "*.replay").Select(Path.GetFileName).Order();
+        Assert.Equal(files, Rows.Select(static row => row.File).Order());
+    }
+
+    public static HostOptions Options(string dataFolder, int ticks, bool headless = true) => new()
+    {
+        DataFolder = dataFolder,
+        Headless = headless,
+        MaxTicks = ticks,
+        Seed = Seed,
+        ClockStart = DateTime.Parse(Clock, System.Globalization.CultureInfo.InvariantCulture, System.Globalization.DateTimeStyles.AdjustToUniversal),
+    };
+
+    // Finds only objects active in the hierarchy.
+    static bool IsShowing(World world, string name)
+    {
+        world.MakeCurrent();
+        return GameObject.Find(name) != null;
+    }
+
+    static string RepositoryRoot()
+    {
+        var folder = new DirectoryInfo(AppContext.BaseDirectory);
+        while (folder != null && !File.Exists(Path.Combine(folder.FullName, "BallGame.sln")))
+        {
+            folder = folder.Parent;
+        }
+        return folder?.FullName ?? throw new DirectoryNotFoundException("BallGame.sln is not above " + AppContext.BaseDirectory);
+    }
+}
