@@ -45,11 +45,13 @@ public sealed class App : Behaviour
 
     internal static void ResetStatics() => _instance = null;
 
-    /// <summary>The notice waits for the hub's notice dialog, so it is shown once the game scene is up.</summary>
+    /// <summary>The notice waits for the hub's notice dialog and for no tip to be open (tips sit above it), so it
+    /// is seen once the game scene is up and the player is free.</summary>
     void TellNotSaved(string why)
     {
-        var notice = UIControl._instance?.noticeTip?.GetComponent<NoticeTip>();
-        if (notice == null)
+        var hub = UIControl._instance;
+        var notice = hub?.noticeTip?.GetComponent<NoticeTip>();
+        if (hub == null || notice == null || hub.tipsList.Exists(tip => tip != null && tip.ActiveSelf))
         {
             return;
         }

@@ -86,9 +86,10 @@ public sealed class NoticeTip : Behaviour
         tip?.SetActive(true);
     }
 
-    /// <summary>Opens the dialog as a notice that stays until closed.</summary>
+    /// <summary>Opens the dialog as a notice that stays until closed, above the screens already open.</summary>
     public void ShowNotice(string heading, string message)
     {
+        Transform.SetAsLastSibling();
         GameObject.SetActive(true);
         if (title != null)
         {

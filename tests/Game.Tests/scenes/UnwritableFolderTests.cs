@@ -54,7 +54,13 @@ public sealed class UnwritableFolderTests : IDisposable
         Assert.DoesNotContain(log.Lines, l => l.Message.StartsWith("Exception", StringComparison.Ordinal));
         Assert.NotNull(world.Prefs.SaveProblem);
         Assert.Single(log.Lines, l => l.Level == LogLevel.Error && l.Message.Contains(Path.Combine(folder, KeyValueStore.FileName), StringComparison.Ordinal) && l.Message.Contains("could not be saved", StringComparison.Ordinal));
-        var notice = UIControl._instance!.noticeTip!;
+        // The notice waits for the day's sign-in, which sits above it, to be closed.
+        var hub = UIControl._instance!;
+        var notice = hub.noticeTip!;
+        Assert.True(hub.tipsList[(int)TipsId.RewardTip]!.ActiveSelf);
+        Assert.False(notice.ActiveSelf);
+        hub.ShowTips(TipsId.noTips);
+        world.Tick();
         Assert.True(notice.ActiveSelf);
         var tip = notice.GetComponent<NoticeTip>()!;
         Assert.Equal(App.NotSavedTitle, tip.title!.Text);
