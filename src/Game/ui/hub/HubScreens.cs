@@ -3,6 +3,7 @@ using BallGame.merge;
 using BallGame.ui.menus;
 using BallGame.ui.menus.settings;
 using BallGame.ui.menus.shop;
+using BallGame.ui.menus.tips;
 using BallGame.ui.results;
 using BallGame.world;
 
@@ -48,6 +49,7 @@ public static class HubScreens
                 TipsId.CoinTip => CoinTipLayout.Build(tips).GameObject,
                 TipsId.RewardTip => RewardTipLayout.Build(tips).GameObject,
                 TipsId.TableTip => TableTipLayout.Build(tips, hub).GameObject,
+                _ when TipsLayout.Tips.Contains((TipsId)id) => TipsLayout.Build(tips, (TipsId)id),
                 TipsId.SetTip => SetTipLayout.Build(tips).GameObject,
                 _ => Empty(tips, Enum.IsDefined((TipsId)id) ? ((TipsId)id).ToString() : "Unused"),
             });

@@ -171,6 +171,10 @@ public sealed partial class UIControl : Behaviour
         {
             SetDateTime();
         }
+        else if (dlgList.Count > (int)DlgId.runDlg && dlgList[(int)DlgId.runDlg] is { ActiveInHierarchy: true })
+        {
+            GetDateTime();
+        }
     }
 
     /// <summary>Shows exactly the dialog at the position, walking the list upwards, so a dialog below the old one
@@ -230,30 +234,6 @@ public sealed partial class UIControl : Behaviour
         foreach (var racer in AIPlayers)
         {
             racer.GameObject.SetActive(true);
-        }
-    }
-
-    /// <summary>The buttons of the menus that the hub serves, by object name. Every press first thins the fog and
-    /// plays the button sound.</summary>
-    public void onBtnLisenter(GameObject button)
-    {
-        World.RenderSettings.FogDensity = 0.01f;
-        AudioManager._instance?.PlayAudioEffect("Btn", false);
-        switch (button.Name)
-        {
-            case HubLayout.OpenMergeDlg:
-                Analytics.OpenMergePage.Send();
-                ShowDlg(DlgId.MergeDlg);
-                break;
-            case MenuEntries.SetBtn:
-                ShowDlgOne(DlgId.setDlg);
-                break;
-            case HubLayout.TypeBtn:
-                ShowDlg(DlgId.typeDlg);
-                break;
-            case MenuEntries.TableBtn:
-                ShowTips(TipsId.TableTip);
-                break;
         }
     }
 
@@ -318,9 +298,6 @@ public sealed partial class UIControl : Behaviour
             store.SetFloat("OnlineTime", _time);
         }
     }
-
-    /// <summary>The pause stamp: the clock time the app went to the background.</summary>
-    public void SetDateTime() => GameData._instance.SetString("SetTime", ClockText(GameClock.Now));
 
     /// <summary>Stores the moment the free-spin countdown was left and what was left of it, so the next start can take
     /// the time away off it. The hub does it when it is hidden; the wheel and the quit confirmation too.</summary>
