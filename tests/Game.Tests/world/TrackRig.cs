@@ -7,8 +7,8 @@ using BallGame.world;
 
 namespace BallGame.Game.Tests.world;
 
-/// <summary>The real game scene with a lane ball and the two AI racers in it, rebuilding the lane track the way
-/// every screen does: teardown, fresh revive-point lists, start, body, end.</summary>
+/// <summary>The real game scene with a lane ball added, rebuilding the lane track the way every screen does:
+/// teardown, the per-run reset (fresh revive-point lists), start, body, end.</summary>
 public sealed class TrackRig : IDisposable
 {
     readonly HubRig hub = new();
@@ -16,9 +16,8 @@ public sealed class TrackRig : IDisposable
     public TrackRig()
     {
         Ball = new GameObject("ball").AddComponent<Player>();
-        Racers = new[] { new GameObject("ai0").AddComponent<AIPlayer>(), new GameObject("ai1").AddComponent<AIPlayer>() };
-        HubRig.Hub.AIPlayers.AddRange(Racers);
         hub.Tick();
+        Racers = HubRig.Hub.AIPlayers.ToArray();
     }
 
     public World World => hub.World;
@@ -49,11 +48,7 @@ public sealed class TrackRig : IDisposable
     {
         HubRig.Hub.gameMode = mode;
         Road.DesObjAll();
-        Ball.relivePos = new List<Transform>();
-        foreach (var racer in Racers)
-        {
-            racer.relivePos = new List<Transform>();
-        }
+        HubRig.Hub.Init();
         Road.CreateStart();
         body();
         Road.CreateEnd();

@@ -43,7 +43,8 @@ public static class LanePieceTemplates
         return templates;
     }
 
-    static void Build(LanePieceData piece)
+    /// <summary>Builds one piece's template and registers it.</summary>
+    public static GameObject Build(LanePieceData piece)
     {
         var root = new GameObject(piece.name);
         Templates.Register(PathPrefix + piece.name, root);
@@ -88,6 +89,7 @@ public static class LanePieceTemplates
         {
             FinishGate(root.Transform, At(piece, 0, piece.gate));
         }
+        return root;
     }
 
     static Vector3 At(LanePieceData piece, int lane, float z) => new(lane * LaneGeometry.LaneWidth, LaneGeometry.Height(piece, z), z);
