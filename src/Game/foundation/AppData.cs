@@ -94,6 +94,11 @@ public sealed class AppData
     public int _endlessTip;
     public int _RteachTimes;
 
+    /// <summary>Rewards on show in the reward popup and not credited yet, by kind (0 coins, 1 diamonds, 2 hearts,
+    /// 3 R props). They are written with the claim that shows them, so a game that stops before they land pays
+    /// them at its next start.</summary>
+    public List<double> _rewardsOwed = new() { 0, 0, 0, 0 };
+
     /// <summary>The record of the current world: loaded, or made with the defaults when nothing is stored.</summary>
     public static AppData Instance
     {
@@ -116,6 +121,25 @@ public sealed class AppData
     {
         _sInstance = null;
         instanceWorld = null;
+    }
+
+    /// <summary>A reward of the kind is on show and will be credited when it lands.</summary>
+    public void Owe(int kind, double amount)
+    {
+        if (kind >= 0 && kind < _rewardsOwed.Count && amount > 0)
+        {
+            _rewardsOwed[kind] += amount;
+            SaveData();
+        }
+    }
+
+    /// <summary>A reward of the kind was credited: it is owed no more.</summary>
+    public void Landed(int kind, double amount)
+    {
+        if (kind >= 0 && kind < _rewardsOwed.Count)
+        {
+            _rewardsOwed[kind] = Math.Max(0, _rewardsOwed[kind] - amount);
+        }
     }
 
     /// <summary>Copies the live values of the player state into both records and asks for the end-of-tick save.</summary>
@@ -178,7 +202,23 @@ public sealed class AppData
             UnreadableRecord.Keep(world, RecordKey, text);
         }
         record._coinRatesDic = LoadCoinRates(world);
+        record.PayOwed();
         return record;
+    }
+
+    /// <summary>Credits the rewards the last run showed but did not land (it stopped first).</summary>
+    void PayOwed()
+    {
+        if (_rewardsOwed.All(amount => amount <= 0))
+        {
+            return;
+        }
+        Log.Warn($"AppData: rewards shown but not collected when the game last stopped are credited now (coins {_rewardsOwed[0]}, diamonds {_rewardsOwed[1]}, hearts {_rewardsOwed[2]}, R props {_rewardsOwed[3]})");
+        CoinNum += Math.Max(0, _rewardsOwed[0]);
+        DiamondNum += Math.Max(0, _rewardsOwed[1]);
+        _xinNum += Math.Max(0, _rewardsOwed[2]);
+        R_propNum += Math.Max(0, _rewardsOwed[3]);
+        _rewardsOwed = new List<double> { 0, 0, 0, 0 };
     }
 
     /// <summary>Gives every list the length the game indexes, from the defaults: a missing list becomes the default
@@ -196,6 +236,7 @@ public sealed class AppData
         Pad(ref dailyGotNum, defaults.dailyGotNum, nameof(dailyGotNum), repairs);
         Pad(ref isGetAchieve, defaults.isGetAchieve, nameof(isGetAchieve), repairs);
         Pad(ref achieveGotNum, defaults.achieveGotNum, nameof(achieveGotNum), repairs);
+        Pad(ref _rewardsOwed, defaults._rewardsOwed, nameof(_rewardsOwed), repairs);
         id ??= "";
         nickName ??= "";
         avatarUrl ??= "";

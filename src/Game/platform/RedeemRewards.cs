@@ -41,6 +41,11 @@ public sealed class RedeemRewards
                 amount = ceiling;
             }
             GrantProp(good, amount);
+            if (good is "coin" or "diamonds")
+            {
+                // The server has spent the code: the coins and diamonds are owed until their popup lands them.
+                AppData.Instance.Owe(good == "coin" ? 0 : 1, amount);
+            }
             waiting.Enqueue((good, amount));
         }
         if (waiting.Count > 0 && (showing == null || showing.IsDone))

@@ -420,6 +420,7 @@ public sealed partial class UIControl : Behaviour
                 break;
         }
         // A reward is saved as it lands, in the same write as the claim the save record holds.
+        AppData.Instance.Landed(type, amount);
         AppData.Instance.SaveData();
     }
 
