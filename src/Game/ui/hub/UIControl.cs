@@ -52,6 +52,9 @@ public sealed partial class UIControl : Behaviour
     public Animation? addCoinAnima1;
     public Animation? addCoinAnima2;
     public Animation? addCoinAnima3;
+    public Animation? addSkinAnima1;
+    public Animation? addSkinAnima2;
+    public Animation? addSkinAnima3;
     public Animation? reduceCoinAnima;
     public GameMode gameMode = GameMode.Checkpoint;
     public bool isGame;
@@ -92,6 +95,9 @@ public sealed partial class UIControl : Behaviour
     public Vector2 v2 = new(720f, 800.6f);
     public bool isScaleCoin;
 
+    /// <summary>The popups that open by themselves (the daily sign-in, the time-away earnings) show one at a time.</summary>
+    public readonly PopupQueue popups = new();
+
     /// <summary>The run screens' pause menus: while one shows, the game stays paused whatever an advert answers.</summary>
     public List<GameObject> pauseMenus = new();
 
@@ -122,6 +128,7 @@ public sealed partial class UIControl : Behaviour
         {
             MyTouxiang.Sprite = avatars[avatar];
         }
+        ShowVersion();
         if (rectTransform != null && (float)Screen.Width / Screen.Height >= 0.5625f)
         {
             rectTransform.LocalPosition = v1;
@@ -159,6 +166,9 @@ public sealed partial class UIControl : Behaviour
             DrawOnlineCounters();
         }
         rewardTip?.SetActive(GameData._instance.GetInt("getReward", 0) == 0);
+        popups.Update();
+        var dialog = GetDlgId();
+        rectTransform?.GameObject.SetActive(dialog is (int)DlgId.MergeDlg or (int)DlgId.mainDlg);
         Refresh();
         RefreshCounters();
     }
@@ -251,6 +261,41 @@ public sealed partial class UIControl : Behaviour
             case MenuEntries.TableBtn:
                 ShowTips(TipsId.TableTip);
                 break;
+            case HubShortcuts.RewardBtn:
+                ShowTips(TipsId.RewardTip);
+                RebuildMenuRoad();
+                break;
+            case HubShortcuts.RedeemCodeBtn:
+                noticeTip?.SetActive(true);
+                break;
+            case HubShortcuts.CloseVersionBtn:
+                version?.SetActive(false);
+                break;
+        }
+    }
+
+    /// <summary>Lays the menu road behind the menus afresh, with the AI racers hidden.</summary>
+    public void RebuildMenuRoad()
+    {
+        HideAIPlayer();
+        var road = RoadControl._instance;
+        road?.DesObjAll();
+        road?.CreateStart();
+        road?.CreateCheckpoint();
+        road?.CreateEnd();
+    }
+
+    /// <summary>The version label shows what the app reports; with no answer there is nothing to show.</summary>
+    void ShowVersion()
+    {
+        if (version == null)
+        {
+            return;
+        }
+        SDKTool._instan?.GetAppVersion();
+        if (version.GetComponentInChildren<Label>() is not { Text.Length: > 0 })
+        {
+            version.SetActive(false);
         }
     }
 
@@ -463,12 +508,33 @@ public sealed partial class UIControl : Behaviour
             economy.isGetMask = new List<int> { 0, 0, 0, 0, 0 };
             // The sign-in tip stores today at once; the reset is saved with it, or a crash would lose it for the day.
             economy.SaveData();
-            ShowTips(TipsId.RewardTip);
+            ShowSignIn();
         }
         else if (GameData._instance.GetInt("getReward", 0) == 0)
         {
-            ShowTips(TipsId.RewardTip);
+            ShowSignIn();
         }
+    }
+
+    /// <summary>Shows a popup that opens by itself, after the one showing has closed; without a hub, at once.</summary>
+    public static void ShowPopup(GameObject? popup)
+    {
+        if (popup == null)
+        {
+            return;
+        }
+        if (_instance == null)
+        {
+            popup.SetActive(true);
+            return;
+        }
+        _instance.popups.Show(popup);
+    }
+
+    void ShowSignIn()
+    {
+        var signIn = (int)TipsId.RewardTip;
+        popups.Show(() => ShowTips(signIn), () => signIn < tipsList.Count && tipsList[signIn]?.ActiveInHierarchy == true);
     }
 
     void DrawOnlineCounters()
