@@ -38,6 +38,9 @@ public sealed class GameRun : IDisposable
 
     public DesktopSdk Sdk { get; }
 
+    /// <summary>The picture --screenshot took, once a windowed run has taken it.</summary>
+    public Texture2D? Screenshot { get; private set; }
+
     /// <summary>Starts the game and runs it until it quits; <paramref name="beforeQuit"/>, when given, sees the
     /// world after the last tick, before it quits. Returns the ticks run.</summary>
     public int Run(Action? beforeQuit = null)
@@ -53,6 +56,7 @@ public sealed class GameRun : IDisposable
         using var host = new WindowHost(options, World, window, Sdk);
         GameScenes.Start(World);
         host.Run(beforeQuit);
+        Screenshot = host.Screenshot;
         return host.TicksRun;
     }
 

@@ -162,7 +162,7 @@ public sealed class WindowHost : IDisposable
         // Colour blends as usual; alpha adds coverage, so the picture stays opaque under see-through widgets.
         Rlgl.SetBlendFactorsSeparate(GlSourceAlpha, GlOneMinusSourceAlpha, GlOne, GlOneMinusSourceAlpha, GlFuncAdd, GlFuncAdd);
         Raylib.BeginBlendMode(BlendMode.CustomSeparate);
-        ui.Draw(world);
+        ui.Draw(world, adverts == null ? null : adverts.DrawBanner);
         adverts?.Draw();
         Raylib.EndBlendMode();
         Raylib.EndTextureMode();

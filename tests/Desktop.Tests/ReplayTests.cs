@@ -16,9 +16,10 @@ public sealed class ReplayTests
     const int SettleTicks = 60;
 
     /// <summary>One row a replay: its file, the objects showing (active in the hierarchy) where it ends, the
-    /// objects hidden there, and store values as the game reads them (ints, then strings).</summary>
+    /// objects hidden there, store values as the game reads them (ints, then strings), and anything else to check
+    /// once it has quit (the merge page's economy, say).</summary>
     public sealed record Row(string File, string[] Shown, string[]? Hidden = null,
-        (string Key, int Value)[]? Ints = null, (string Key, string Value)[]? Strings = null);
+        (string Key, int Value)[]? Ints = null, (string Key, string Value)[]? Strings = null, Action? Check = null);
 
     static readonly (string, string)[] SignedInToday = [("LastLogIn", "20261229")];
 
@@ -26,6 +27,11 @@ public sealed class ReplayTests
     [
         new("merge-play-mode-menu.replay", Shown: ["MainDlg"], Hidden: ["MergeDlg"], Ints: [("logInNum", 1)], Strings: SignedInToday),
         new("merge-shop.replay", Shown: ["MergeDlg", "ShopUI"], Ints: [("logInNum", 1), ("getReward", 0)], Strings: SignedInToday),
+        new("merge-minute-of-play.replay", Shown: ["MergeDlg"], Hidden: ["MergeUI", "ShopUI"], Check: () =>
+        {
+            Assert.Equal(2, AppData.Instance.MaxBallLv);
+            Assert.Equal([1, 2, 1, 1], AppData.Instance.ballLv);
+        }),
     ];
 
     public static TheoryData<string> Files => new(Rows.Select(static row => row.File));
@@ -60,6 +66,7 @@ public sealed class ReplayTests
         {
             Assert.Equal((key, value), (key, store.GetString(key, "(missing)")));
         }
+        row.Check?.Invoke();
     }
 
     [Fact]

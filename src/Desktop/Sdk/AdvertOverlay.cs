@@ -4,9 +4,9 @@ using Raylib_cs;
 
 namespace BallGame.Desktop.Sdk;
 
-/// <summary>Draws the desktop SDK's adverts over the whole picture (picture pixels, y down): the rewarded
-/// video as a dimmed screen with a panel, its countdown, a progress bar and a close button; the interstitial as
-/// a brief panel; the banner as a strip along the bottom edge.</summary>
+/// <summary>Draws the desktop SDK's adverts (picture pixels, y down): the rewarded video over the whole picture
+/// as a dimmed screen with a panel, its countdown, a progress bar and a close button; the interstitial as a brief
+/// panel; the banner as a strip along the bottom edge, under the game's popups and their dimming.</summary>
 public sealed class AdvertOverlay
 {
     public const float BannerHeight = 96f;
@@ -23,7 +23,7 @@ public sealed class AdvertOverlay
     public static readonly Raylib_cs.Color Accent = new(255, 140, 30, 255);
     static readonly Raylib_cs.Color Track = new(220, 222, 230, 255);
     public static readonly Raylib_cs.Color CloseColor = new(90, 96, 120, 255);
-    static readonly Raylib_cs.Color BannerColor = new(52, 58, 78, 235);
+    public static readonly Raylib_cs.Color BannerColor = new(52, 58, 78, 235);
 
     readonly DesktopSdk sdk;
     readonly TextRenderer text;
@@ -48,12 +48,20 @@ public sealed class AdvertOverlay
         }
     }
 
+    /// <summary>The banner strip, when one shows; the host draws it under the game's popups.</summary>
+    public void DrawBanner()
+    {
+        if (!sdk.BannerShowing)
+        {
+            return;
+        }
+        Raylib.DrawRectangleRec(new Rectangle(0, Picture.Height - BannerHeight, Picture.Width, BannerHeight), BannerColor);
+        Centred("Banner advert", Picture.Height - BannerHeight / 2f - 18f, 36f, Raylib_cs.Color.White);
+    }
+
+    /// <summary>The video or the interstitial, over everything.</summary>
     public void Draw()
     {
-        if (sdk.BannerShowing)
-        {
-            DrawBanner();
-        }
         if (sdk.VideoShowing)
         {
             DrawVideo();
@@ -62,12 +70,6 @@ public sealed class AdvertOverlay
         {
             DrawInterstitial();
         }
-    }
-
-    void DrawBanner()
-    {
-        Raylib.DrawRectangleRec(new Rectangle(0, Picture.Height - BannerHeight, Picture.Width, BannerHeight), BannerColor);
-        Centred("Banner advert", Picture.Height - BannerHeight / 2f - 18f, 36f, Raylib_cs.Color.White);
     }
 
     void DrawVideo()

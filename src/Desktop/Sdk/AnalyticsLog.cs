@@ -1,23 +1,24 @@
 using System.Text;
 using System.Text.Json;
+using BallGame.Engine;
 
 namespace BallGame.Desktop.Sdk;
 
 /// <summary>The analytics the game reports, one JSON object a line in analytics.log in the data folder: the
-/// tick, the SDK method and its arguments. Nothing leaves the machine.</summary>
-public sealed class AnalyticsLog
+/// tick, the SDK method and its arguments, kept under 1 MiB with one older file. Nothing leaves the machine.</summary>
+public sealed class AnalyticsLog : IDisposable
 {
     public const string FileName = "analytics.log";
 
-    readonly string path;
+    readonly CappedFile file;
+    bool told;
 
-    public AnalyticsLog(string folder)
+    public AnalyticsLog(string folder, long limit = CappedFile.DefaultLimit)
     {
-        Directory.CreateDirectory(folder);
-        path = Path.Combine(folder, FileName);
+        file = new CappedFile(Path.Combine(folder, FileName), limit);
     }
 
-    public string FilePath => path;
+    public string FilePath => file.FilePath;
 
     public void Append(int frame, string method, object[] args)
     {
@@ -47,11 +48,16 @@ public sealed class AnalyticsLog
             json.WriteEndObject();
         }
         buffer.WriteByte((byte)'\n');
-        using var file = new FileStream(path, FileMode.Append, FileAccess.Write, FileShare.ReadWrite);
-        buffer.WriteTo(file);
+        if (!file.Append(buffer.GetBuffer().AsSpan(0, (int)buffer.Length)) && !told)
+        {
+            told = true;
+            Log.Error("analytics are not kept: " + file.Problem);
+        }
     }
 
     /// <summary>The lines written so far.</summary>
     public IReadOnlyList<string> ReadLines()
-        => File.Exists(path) ? File.ReadAllLines(path, Encoding.UTF8) : Array.Empty<string>();
+        => File.Exists(FilePath) ? File.ReadAllLines(FilePath, Encoding.UTF8) : Array.Empty<string>();
+
+    public void Dispose() => file.Dispose();
 }

@@ -31,8 +31,10 @@ public sealed class UiRenderer
     /// <summary>Items drawn in the last frame.</summary>
     public int ItemsDrawn { get; private set; }
 
-    /// <summary>Draws the world's UI into the current target, which is the picture.</summary>
-    public void Draw(World world)
+    /// <summary>Draws the world's UI into the current target, which is the picture. <paramref name="underHeader"/>,
+    /// when given, draws between the canvas layer (the pages) and the header layer (the header, tips and their
+    /// dimming), with no clip set: the host's banner goes there, under every popup.</summary>
+    public void Draw(World world, Action? underHeader = null)
     {
         world.Ui.CollectDrawList(items);
         // Every character goes into the atlas before any glyph is drawn, so it is rebuilt at most once a frame.
@@ -48,6 +50,11 @@ public sealed class UiRenderer
         scissor = null;
         foreach (var item in items)
         {
+            if (underHeader != null && item.Layer >= CanvasLayer.Header)
+            {
+                DrawUnclipped(underHeader);
+                underHeader = null;
+            }
             Clip(item);
             switch (item.Graphic)
             {
@@ -62,6 +69,10 @@ public sealed class UiRenderer
                     break;
             }
         }
+        if (underHeader != null)
+        {
+            DrawUnclipped(underHeader);
+        }
         ItemsDrawn = items.Count;
         Rlgl.DrawRenderBatchActive();
         if (scissor != null)
@@ -69,6 +80,18 @@ public sealed class UiRenderer
             Raylib.EndScissorMode();
         }
         Rlgl.EnableBackfaceCulling();
+    }
+
+    void DrawUnclipped(Action draw)
+    {
+        Rlgl.DrawRenderBatchActive();
+        if (scissor != null)
+        {
+            Raylib.EndScissorMode();
+            scissor = null;
+        }
+        draw();
+        Rlgl.DrawRenderBatchActive();
     }
 
     void Clip(in UiDrawItem item)

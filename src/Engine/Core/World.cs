@@ -144,14 +144,7 @@ public sealed class World
         {
             Lifecycle.DestroyObject(root);
         }
-        try
-        {
-            Prefs.Save();
-        }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
-        {
-            Log.Error($"the store could not be saved at quit: {e.Message}");
-        }
+        Prefs.Save();
     }
 
     internal void QueueDestroy(EngineObject obj)

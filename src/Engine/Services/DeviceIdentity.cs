@@ -1,9 +1,11 @@
 using System.Security.Cryptography;
+using System.Text;
 
 namespace BallGame.Engine;
 
 /// <summary>The device's identity: a random 32-hex id made on the first run and kept in the file device-id of the
-/// data folder. Never derived from hardware.</summary>
+/// data folder. Never derived from hardware. A stored id that is damaged is moved aside before a new one is
+/// written, since it keys the save record; a folder that cannot be written gives an id for this run only.</summary>
 public static class DeviceIdentity
 {
     public const string FileName = "device-id";
@@ -15,28 +17,32 @@ public static class DeviceIdentity
             return NewId();
         }
         var path = Path.Combine(folder, FileName);
-        if (File.Exists(path))
+        try
         {
-            var stored = File.ReadAllText(path).Trim();
-            if (IsValid(stored))
+            if (File.Exists(path) || Directory.Exists(path))
             {
-                return stored;
+                var stored = File.Exists(path) ? File.ReadAllText(path).Trim() : "";
+                if (IsValid(stored))
+                {
+                    return stored;
+                }
+                var aside = DataFile.MoveAside(path, "damaged", DateTime.UtcNow);
+                Log.Warn($"{path} does not hold a 32-hex id; it was moved to {aside} and a new identity is made");
             }
-            Log.Warn($"{path} does not hold a 32-hex id; a new identity is made");
+            var id = NewId();
+            Directory.CreateDirectory(folder);
+            DataFile.WriteAtomically(path, Encoding.ASCII.GetBytes(id));
+            return id;
         }
-        var id = NewId();
-        Directory.CreateDirectory(folder);
-        var temporary = path + ".tmp";
-        using (var stream = new FileStream(temporary, FileMode.Create, FileAccess.Write, FileShare.None))
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
-            stream.Write(System.Text.Encoding.ASCII.GetBytes(id));
-            stream.Flush(flushToDisk: true);
+            Log.Error($"{path} cannot be read or written ({e.Message}); this run uses an identity of its own");
+            return NewId();
         }
-        File.Move(temporary, path, overwrite: true);
-        return id;
     }
 
-    public static bool IsValid(string id) => id.Length == 32 && id.All(Uri.IsHexDigit);
+    /// <summary>32 lower-case hex digits, as <see cref="NewId"/> makes them.</summary>
+    public static bool IsValid(string id) => id.Length == 32 && id.All(c => c is >= '0' and <= '9' or >= 'a' and <= 'f');
 
     static string NewId() => Convert.ToHexStringLower(RandomNumberGenerator.GetBytes(16));
 }

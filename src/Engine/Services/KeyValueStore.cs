@@ -6,13 +6,19 @@ namespace BallGame.Engine;
 
 /// <summary>Strings, ints and floats by key, kept as one JSON object in prefs.json of the data folder: strings as
 /// JSON strings, ints and floats as JSON numbers (floats always with a point or exponent). Saving writes a
-/// temporary file, flushes it and renames it over the old one, so a crash leaves the old or the new file. A file
-/// that cannot be read is moved aside, never overwritten.</summary>
+/// temporary file, flushes it, renames it over the old one and syncs the folder, so a crash or a power loss leaves
+/// the old or the new file. A file that cannot be read is moved aside, never overwritten. A store that cannot be
+/// written keeps its values in memory and says why in <see cref="SaveProblem"/>.</summary>
 public sealed class KeyValueStore
 {
     public const string FileName = "prefs.json";
+
+    // ENOSPC, as the runtime reports it on Linux.
+    const int DiskFull = 28;
+
     readonly Dictionary<string, object> values = new(StringComparer.Ordinal);
     readonly string? path;
+    string? unwritable;
 
     KeyValueStore(string? path)
     {
@@ -21,10 +27,20 @@ public sealed class KeyValueStore
 
     public static KeyValueStore InMemory() => new(null);
 
+    /// <summary>The store of the folder; a folder that cannot be made gives an empty store whose saves fail and
+    /// say so.</summary>
     public static KeyValueStore Open(string folder)
     {
-        Directory.CreateDirectory(folder);
         var store = new KeyValueStore(Path.Combine(folder, FileName));
+        try
+        {
+            Directory.CreateDirectory(folder);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            Log.Error($"the data folder {folder} cannot be made ({e.Message}); progress is kept in memory only");
+            return store;
+        }
         store.Load();
         return store;
     }
@@ -55,43 +71,77 @@ public sealed class KeyValueStore
     /// <summary>True while a requested save has not been written yet.</summary>
     public bool SavePending { get; private set; }
 
+    /// <summary>Why the last save failed, for the player; null while saves succeed.</summary>
+    public string? SaveProblem { get; private set; }
+
+    /// <summary>Runs before every write, so owners of values kept elsewhere can put them in the same write.</summary>
+    public event Action? Saving;
+
     /// <summary>Asks for a save at the end of the current tick, so many changes in one tick cost one write.</summary>
     public void RequestSave() => SavePending = path != null;
 
-    /// <summary>The end-of-tick save: a failed write is logged and the tick goes on; the old file stays whole and
-    /// the values stay in memory for the next save.</summary>
     internal void SaveIfRequested()
     {
-        if (!SavePending)
-        {
-            return;
-        }
-        try
+        if (SavePending)
         {
             Save();
         }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
-        {
-            Log.Error($"the store {path} could not be saved ({e.Message})");
-        }
     }
 
-    /// <summary>Writes the store to its file now; nothing for an in-memory store.</summary>
-    public void Save()
+    /// <summary>Writes the store to its file now; nothing for an in-memory store. A failed write is logged (once
+    /// until a write succeeds again) and never thrown: the old file stays whole and the values stay in memory for
+    /// the next save.</summary>
+    public bool Save()
     {
         SavePending = false;
+        Saving?.Invoke();
         if (path == null)
         {
-            return;
+            return true;
         }
-        var temporary = path + ".tmp";
-        using (var stream = new FileStream(temporary, FileMode.Create, FileAccess.Write, FileShare.None))
+        if (unwritable != null)
         {
-            var bytes = Encoding.UTF8.GetBytes(ToJson());
-            stream.Write(bytes);
-            stream.Flush(flushToDisk: true);
+            return Failed(unwritable, unwritable);
         }
-        File.Move(temporary, path, overwrite: true);
+        try
+        {
+            DataFile.WriteAtomically(path, Encoding.UTF8.GetBytes(ToJson()));
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            return Failed(e.Message, Why(e));
+        }
+        if (SaveProblem != null)
+        {
+            Log.Info($"the store {path} is saved again");
+            SaveProblem = null;
+        }
+        return true;
+    }
+
+    bool Failed(string error, string why)
+    {
+        if (SaveProblem == null)
+        {
+            Log.Error($"the store {path} could not be saved ({error}); progress is kept in memory only until a save succeeds");
+        }
+        SaveProblem = why;
+        return false;
+    }
+
+    string Why(Exception e)
+    {
+        if (Directory.Exists(path))
+        {
+            return $"{FileName} is a folder";
+        }
+        if (e.HResult == DiskFull)
+        {
+            return "the disk is full";
+        }
+        return e is UnauthorizedAccessException
+            ? "the data folder may not be written"
+            : "the data folder cannot be written (" + e.Message + ")";
     }
 
     internal string ToJson()
@@ -158,21 +208,16 @@ public sealed class KeyValueStore
         catch (Exception e) when (e is JsonException or IOException or UnauthorizedAccessException or FormatException or InvalidOperationException)
         {
             values.Clear();
-            var aside = path + ".damaged-" + DateTime.UtcNow.ToString("yyyyMMdd'T'HHmmss'Z'", CultureInfo.InvariantCulture);
-            for (var n = 2; File.Exists(aside); n++)
-            {
-                // Never overwrite an earlier damaged file moved aside in the same second.
-                aside = path + ".damaged-" + DateTime.UtcNow.ToString("yyyyMMdd'T'HHmmss'Z'", CultureInfo.InvariantCulture) + "-" + n;
-            }
             try
             {
-                File.Move(path, aside, overwrite: false);
+                var aside = DataFile.MoveAside(path, "damaged", DateTime.UtcNow);
                 Log.Warn($"the store {path} could not be read ({e.Message}); it was moved to {aside} and the store starts empty");
             }
             catch (Exception moveError) when (moveError is IOException or UnauthorizedAccessException)
             {
-                Log.Error($"the store {path} could not be read ({e.Message}) nor moved aside ({moveError.Message})");
-                throw;
+                // Writing now would lose the unread file: this run keeps its progress in memory only.
+                unwritable = $"{FileName} could not be read nor moved aside";
+                Log.Error($"the store {path} could not be read ({e.Message}) nor moved aside ({moveError.Message}); it is left as it is and not written over");
             }
         }
     }

@@ -6,8 +6,9 @@ namespace BallGame.Engine;
 /// <para>A tween moves in every tween phase after it was made, by the frame's game time (or real time with
 /// <see cref="SetUpdate"/>): a 1 s tween made before a tick's tween phase completes on the 60th tween phase from that
 /// one; one made during the phase (in a tween callback) starts with the next tick. Start values are
-/// taken when the delay is over. Tweens run on hidden objects; one whose target was destroyed is killed without
-/// callbacks. After the last cycle it completes, firing OnUpdate, OnStepComplete and OnComplete in that order, and is
+/// taken when the delay is over. Tweens run on hidden objects. One whose target was destroyed is finished and killed:
+/// nothing more moves on the destroyed target and OnUpdate stays quiet, but the callbacks still ahead (OnComplete, a
+/// sequence's callbacks) fire, so whoever waits on the tween is not left half-done. After the last cycle it completes, firing OnUpdate, OnStepComplete and OnComplete in that order, and is
 /// killed unless auto-kill is off.</para></summary>
 public abstract class Tween
 {
@@ -17,6 +18,7 @@ public abstract class Tween
     Action? onStepComplete;
     int completedCycles;
     bool killed;
+    bool finishing;
 
     private protected Tween(Ease ease)
     {
@@ -170,7 +172,18 @@ public abstract class Tween
 
     internal void KillSilently() => killed = true;
 
-    internal virtual bool TargetDestroyed => Target is EngineObject target && target.IsDestroyed;
+    /// <summary>Kills a tween whose target was destroyed, firing the callbacks still ahead without moving the target.</summary>
+    internal void KillForDestroyedTarget()
+    {
+        finishing = true;
+        Kill(complete: true);
+    }
+
+    internal virtual bool TargetDestroyed => OwnTargetDestroyed;
+
+    bool OwnTargetDestroyed => Target is EngineObject target && target.IsDestroyed;
+
+    bool Finishing => finishing || Parent?.Finishing == true;
 
     /// <summary>Takes the start values when the delay is over.</summary>
     private protected abstract void Startup();
@@ -233,7 +246,7 @@ public abstract class Tween
         }
         while (completedCycles < index)
         {
-            Apply(cycle, IsBackwards(completedCycles));
+            ApplyUnlessGone(cycle, IsBackwards(completedCycles));
             completedCycles++;
             if (!Fire(onStepComplete))
             {
@@ -244,8 +257,8 @@ public abstract class Tween
                 OnCycleRestart();
             }
         }
-        Apply(cycleTime, IsBackwards(index));
-        if (!Fire(onUpdate) || !done || IsComplete)
+        ApplyUnlessGone(cycleTime, IsBackwards(index));
+        if (!Fire(Finishing ? null : onUpdate) || !done || IsComplete)
         {
             return;
         }
@@ -280,11 +293,19 @@ public abstract class Tween
             Started = true;
             Startup();
         }
-        Apply(CycleDuration, IsBackwards(completedCycles));
+        ApplyUnlessGone(CycleDuration, IsBackwards(completedCycles));
         IsComplete = true;
         if (Fire(onStepComplete))
         {
             Fire(onComplete);
+        }
+    }
+
+    void ApplyUnlessGone(double cycleTime, bool backwards)
+    {
+        if (!(Finishing && OwnTargetDestroyed))
+        {
+            Apply(cycleTime, backwards);
         }
     }
 

@@ -90,7 +90,7 @@ public sealed class TweenSystem
             }
             if (tween.TargetDestroyed)
             {
-                tween.KillSilently();
+                Finish(tween);
                 continue;
             }
             if (tween.IsComplete)
@@ -117,6 +117,20 @@ public sealed class TweenSystem
             }
         }
         Compact();
+    }
+
+    /// <summary>A tween whose target is gone still owes its callbacks to whoever waits on it.</summary>
+    static void Finish(Tween tween)
+    {
+        try
+        {
+            tween.KillForDestroyedTarget();
+        }
+        catch (Exception e)
+        {
+            Log.Error($"Exception in a tween callback: {e}");
+            tween.KillSilently();
+        }
     }
 
     static bool IsLive(Tween tween) => tween.Parent == null && !tween.Killed;

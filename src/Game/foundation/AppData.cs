@@ -6,8 +6,10 @@ using BallGame.merge;
 namespace BallGame.foundation;
 
 /// <summary>The economy and merge-game record, kept as the JSON texts "AppData" (the public fields in declaration
-/// order) and "CoinRatesData" (the price counters) in the engine's key-value store; written only by
-/// <see cref="SaveData"/>. Made on first use in each world.</summary>
+/// order) and "CoinRatesData" (the price counters) in the engine's key-value store, put there by
+/// <see cref="SaveData"/> and again before every write of the store, so the economy reaches the disk with every
+/// change of the save record. A stored record with lists shorter than the game indexes is padded (and kept aside
+/// as it was). Made on first use in each world.</summary>
 public sealed class AppData
 {
     public const string RecordKey = "AppData";
@@ -92,6 +94,11 @@ public sealed class AppData
     public int _endlessTip;
     public int _RteachTimes;
 
+    /// <summary>Rewards on show in the reward popup and not credited yet, by kind (0 coins, 1 diamonds, 2 hearts,
+    /// 3 R props). They are written with the claim that shows them, so a game that stops before they land pays
+    /// them at its next start.</summary>
+    public List<double> _rewardsOwed = new() { 0, 0, 0, 0 };
+
     /// <summary>The record of the current world: loaded, or made with the defaults when nothing is stored.</summary>
     public static AppData Instance
     {
@@ -116,8 +123,35 @@ public sealed class AppData
         instanceWorld = null;
     }
 
-    /// <summary>Copies the live values of the player state, then writes both records and flushes the store.</summary>
+    /// <summary>A reward of the kind is on show and will be credited when it lands.</summary>
+    public void Owe(int kind, double amount)
+    {
+        if (kind >= 0 && kind < _rewardsOwed.Count && amount > 0)
+        {
+            _rewardsOwed[kind] += amount;
+            SaveData();
+        }
+    }
+
+    /// <summary>A reward of the kind was credited: it is owed no more.</summary>
+    public void Landed(int kind, double amount)
+    {
+        if (kind >= 0 && kind < _rewardsOwed.Count)
+        {
+            _rewardsOwed[kind] = Math.Max(0, _rewardsOwed[kind] - amount);
+        }
+    }
+
+    /// <summary>Copies the live values of the player state into both records and asks for the end-of-tick save.</summary>
     public void SaveData()
+    {
+        WriteEntries();
+        World.Current.Prefs.RequestSave();
+    }
+
+    /// <summary>Runs before every write of the store as well, so a change of the save record and the economy
+    /// change it pays for reach the disk in the same write.</summary>
+    void WriteEntries()
     {
         var live = UserData._instance;
         if (live != null)
@@ -134,10 +168,16 @@ public sealed class AppData
         var store = World.Current.Prefs;
         store.SetString(RecordKey, Json.Serialize(this, nullStringAsEmpty: true));
         store.SetString(CoinRatesKey, Json.Serialize(_coinRatesDic));
-        store.Save();
     }
 
     static AppData Load(World world)
+    {
+        var record = Read(world);
+        world.Prefs.Saving += record.WriteEntries;
+        return record;
+    }
+
+    static AppData Read(World world)
     {
         var text = world.Prefs.GetString(RecordKey, "");
         if (text.Length == 0)
@@ -155,8 +195,66 @@ public sealed class AppData
             UnreadableRecord.Keep(world, RecordKey, text);
             return new AppData();
         }
+        var repairs = record.Repair();
+        if (repairs.Count > 0)
+        {
+            Log.Warn($"AppData: the saved record was damaged ({string.Join("; ", repairs)}); it was mended and play goes on");
+            UnreadableRecord.Keep(world, RecordKey, text);
+        }
         record._coinRatesDic = LoadCoinRates(world);
+        record.PayOwed();
         return record;
+    }
+
+    /// <summary>Credits the rewards the last run showed but did not land (it stopped first).</summary>
+    void PayOwed()
+    {
+        if (_rewardsOwed.All(amount => amount <= 0))
+        {
+            return;
+        }
+        Log.Warn($"AppData: rewards shown but not collected when the game last stopped are credited now (coins {_rewardsOwed[0]}, diamonds {_rewardsOwed[1]}, hearts {_rewardsOwed[2]}, R props {_rewardsOwed[3]})");
+        CoinNum += Math.Max(0, _rewardsOwed[0]);
+        DiamondNum += Math.Max(0, _rewardsOwed[1]);
+        _xinNum += Math.Max(0, _rewardsOwed[2]);
+        R_propNum += Math.Max(0, _rewardsOwed[3]);
+        _rewardsOwed = new List<double> { 0, 0, 0, 0 };
+    }
+
+    /// <summary>Gives every list the length the game indexes, from the defaults: a missing list becomes the default
+    /// one, a short one is padded with the default's remaining elements. Says what it changed.</summary>
+    List<string> Repair()
+    {
+        var defaults = new AppData();
+        var repairs = new List<string>();
+        Pad(ref airIds, defaults.airIds, nameof(airIds), repairs);
+        Pad(ref tankIds, defaults.tankIds, nameof(tankIds), repairs);
+        Pad(ref _GiftBoxes, defaults._GiftBoxes, nameof(_GiftBoxes), repairs);
+        Pad(ref ballLv, defaults.ballLv, nameof(ballLv), repairs);
+        Pad(ref _gotTailIndex, defaults._gotTailIndex, nameof(_gotTailIndex), repairs);
+        Pad(ref isGetMask, defaults.isGetMask, nameof(isGetMask), repairs);
+        Pad(ref dailyGotNum, defaults.dailyGotNum, nameof(dailyGotNum), repairs);
+        Pad(ref isGetAchieve, defaults.isGetAchieve, nameof(isGetAchieve), repairs);
+        Pad(ref achieveGotNum, defaults.achieveGotNum, nameof(achieveGotNum), repairs);
+        Pad(ref _rewardsOwed, defaults._rewardsOwed, nameof(_rewardsOwed), repairs);
+        id ??= "";
+        nickName ??= "";
+        avatarUrl ??= "";
+        return repairs;
+    }
+
+    static void Pad<T>(ref List<T> list, List<T> defaults, string name, List<string> repairs)
+    {
+        if (list is null)
+        {
+            list = defaults;
+            repairs.Add(name + " was missing");
+        }
+        else if (list.Count < defaults.Count)
+        {
+            repairs.Add($"{name} had {list.Count} of {defaults.Count} entries");
+            list.AddRange(defaults.Skip(list.Count));
+        }
     }
 
     /// <summary>The stored price counters; missing levels count 0, and unreadable text gives all zeros.</summary>

@@ -208,12 +208,20 @@ public sealed class GameData
             return;
         }
         var entries = 0;
+        var dropped = 0;
+        var position = 0;
         foreach (var piece in plain.Split(_bigDelimiter, StringSplitOptions.RemoveEmptyEntries))
         {
+            position++;
             var parts = piece.Split(_smallDelimiter, StringSplitOptions.RemoveEmptyEntries);
             if (parts.Length == 3 && Take(parts[0], parts[1], parts[2]))
             {
                 entries++;
+            }
+            else if (!IsEmptyText(piece, parts))
+            {
+                dropped++;
+                Log.Warn($"GameData: saved entry {position} was dropped: {Fault(parts)}");
             }
         }
         if (entries == 0)
@@ -221,7 +229,25 @@ public sealed class GameData
             unreadableRecord = stored;
             Log.Warn("GameData: the saved record could not be read (made on another device, or damaged); the store starts empty and the old record will be kept beside the store before it is replaced");
         }
+        else if (dropped > 0)
+        {
+            unreadableRecord = stored;
+            Log.Warn($"GameData: {dropped} saved entries could not be read; the record as it was will be kept beside the store before it is replaced");
+        }
     }
+
+    /// <summary>A text entry set to "": the format cannot hold it, and its readers get their default.</summary>
+    static bool IsEmptyText(string piece, string[] parts)
+        => parts.Length == 2 && parts[0] == StringCode && piece.EndsWith(_smallDelimiter, StringComparison.Ordinal);
+
+    /// <summary>Why an entry is not kept, naming its key but never its value (values can be identities).</summary>
+    static string Fault(string[] parts) => parts.Length switch
+    {
+        3 when parts[0] is IntCode => $"the int \"{parts[1]}\" is not a whole number in the int range",
+        3 when parts[0] is FloatCode => $"the float \"{parts[1]}\" is not a number in the float range",
+        3 => $"\"{parts[1]}\" has the unknown kind \"{parts[0]}\"",
+        _ => $"it has {parts.Length} non-empty fields, not a kind, a key and a value",
+    };
 
     bool Take(string code, string key, string value)
     {
@@ -233,12 +259,9 @@ public sealed class GameData
             case StringCode:
                 _dictStrData[key] = value;
                 return true;
-            case FloatCode when float.TryParse(value, NumberStyles.Float, CultureInfo.InvariantCulture, out var f):
+            case FloatCode when float.TryParse(value, NumberStyles.Float, CultureInfo.InvariantCulture, out var f) && float.IsFinite(f):
                 _dictFloatData[key] = f;
                 return true;
-            case IntCode or FloatCode:
-                Log.Warn($"GameData: the saved number \"{key}\" does not parse and was dropped");
-                return false;
             default:
                 return false;
         }

@@ -28,6 +28,10 @@ public sealed class LocalData : Behaviour
 
     internal static void ResetStatics() => instance = null;
 
+    /// <summary>Whether a ladder of the given rows has segment k (row k + 1 describes it); written so that no
+    /// segment, however large, overflows the check.</summary>
+    public static bool IsSegment(int segment, int rows) => segment >= 0 && segment < rows - 1;
+
     /// <summary>Rebuilds the list from the store (from the table on a first start) and writes it back; with a level
     /// other than -1, element 0 takes the given segment, stars and score and the name of that segment.</summary>
     public void ChangeLocalData(int level, int starsNum, int myScore)
@@ -47,7 +51,7 @@ public sealed class LocalData : Behaviour
             }
             return;
         }
-        if (level != -1 && (level < 0 || level + 1 >= ladder.Count))
+        if (level != -1 && !LocalData.IsSegment(level, ladder.Count))
         {
             Log.Warn($"LocalData: segment {level} is not on the ladder of {ladder.Count} rows; the player's record is left as stored");
             level = -1;
@@ -124,7 +128,7 @@ public sealed class LocalData : Behaviour
         }
         var stored = ladder[0];
         var mine = rows[0];
-        if (stored.LevelIndex < 0 || stored.LevelIndex + 1 >= rows.Count || stored.StartNum < 0)
+        if (!LocalData.IsSegment(stored.LevelIndex, rows.Count) || stored.StartNum < 0)
         {
             Log.Warn($"LocalData: the stored standing (segment {stored.LevelIndex}, stars {stored.StartNum}) is not on the ladder; the table's is used");
             return;

@@ -23,7 +23,7 @@ public static class UnreadableRecord
         }
         try
         {
-            File.WriteAllText(path, text);
+            DataFile.WriteAtomically(path, System.Text.Encoding.UTF8.GetBytes(text));
             Log.Warn($"{name}: the unreadable saved record was copied to {path} before being replaced");
             return true;
         }

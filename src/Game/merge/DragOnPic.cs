@@ -7,7 +7,7 @@ namespace BallGame.merge;
 
 /// <summary>A ball parked on the merge page. It earns coins on its own timer and is moved by dragging: dropped on
 /// an empty slot it moves there, on a ball of its level it merges into the next level, on a ball of another level
-/// the two swap, on the sell area it is sold for its current price, on the race pad it becomes the race ball.
+/// the two swap, on the sell area it is sold for what its level's last purchase paid, on the race pad it becomes the race ball.
 /// While it is dragged a faded copy holds its slot; the copy earns nothing.</summary>
 public class DragOnPic : BaseImage, IBeginDragHandler, IDragHandler, IEndDragHandler, IPointerExitHandler, IPointerClickHandler
 {
@@ -361,7 +361,7 @@ public class DragOnPic : BaseImage, IBeginDragHandler, IDragHandler, IEndDragHan
     void Sell(MergeDlg page)
     {
         var economy = AppData.Instance;
-        var refund = MergeEconomy.CoinPrice(id, economy.coinRatesDic.GetValueOrDefault(id));
+        var refund = MergeEconomy.SellPrice(id, economy.coinRatesDic.GetValueOrDefault(id));
         Place(page.desObj!.Transform);
         GameObject.SetActive(false);
         page.PayCoins(page.desObj.Transform, refund);

@@ -63,12 +63,22 @@ public partial class MergeDlg
                 break;
             case MergeNames.FreeMoreCoinBtn:
                 Analytics.OfflineDoubledByVideo.Send();
+                var offered = _coinNum;
                 Video(() =>
                 {
                     VideoRewards.CountWatched();
-                    CollectOffline(2);
+                    if (offlinePending)
+                    {
+                        CollectOffline(2);
+                    }
+                    else
+                    {
+                        // The panel was closed with the single amount while the video ran: the second share still comes.
+                        FlyCoins(offered);
+                    }
                 });
                 break;
+            case MergeNames.SpeedBtn:
             case MergeNames.WatchBtn:
                 Analytics.DoubleSpeedByVideo.Send();
                 Video(() =>
@@ -143,13 +153,9 @@ public partial class MergeDlg
                 Analytics.CoinsByVideo.Send();
                 Video(() =>
                 {
-                    if (NoCoinUI is not { ActiveSelf: true })
-                    {
-                        return;
-                    }
                     VideoRewards.CountWatched();
                     FlyCoins(economy.getSpeed * 1800 * 2);
-                    NoCoinUI.SetActive(false);
+                    NoCoinUI?.SetActive(false);
                 });
                 break;
             case MergeNames.FreeDiamondBtn:
@@ -160,16 +166,13 @@ public partial class MergeDlg
                     ShowFullTip(FreeDiamondCeiling);
                     break;
                 }
+                // The daily ceiling is checked at the press; a video watched after it is paid whatever the panel does.
                 Video(() =>
                 {
-                    if (NoDiamondUI is not { ActiveSelf: true } || economy.getDiamondNum >= FreeDiamondsPerDay)
-                    {
-                        return;
-                    }
                     VideoRewards.CountWatched();
                     economy.getDiamondNum += 1;
                     FlyDiamonds(FreeDiamonds);
-                    NoDiamondUI.SetActive(false);
+                    NoDiamondUI?.SetActive(false);
                 });
                 break;
             case MergeNames.CloseDiamondUIBtn:

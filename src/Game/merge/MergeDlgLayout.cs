@@ -27,6 +27,8 @@ public static partial class MergeDlgLayout
     static readonly Color Dim = new(0f, 0f, 0f, 0.55f);
     static readonly Color Card = Color.FromHex("#FFF8E7");
     static readonly Color BarBack = new(0f, 0f, 0f, 0.25f);
+    static readonly Color Display = new(0.14f, 0.25f, 0.37f, 0.8f);
+    static readonly Color PaleGold = Color.FromHex("#FFE08A");
 
     /// <summary>Builds the page under the given canvas node (a canvas of its own when none is given) and returns
     /// the page.</summary>
@@ -54,6 +56,8 @@ public static partial class MergeDlgLayout
         BuildGround(page, root, white);
         BuildBottom(page, root, white, click);
         BuildMergeImages(page, root);
+        // The Play hint hangs over the ground's top edge, so it draws after it.
+        page.TeachStart!.Transform.SetAsLastSibling();
 
         page.FullTip = Image("FullTip", root, 0, 25, 560, 80, white, Dim, active: false).GameObject;
         page.tipWord = Label("tipWord", page.FullTip.Transform, 0, 0, 500, 60, "", 30, Color.White);
@@ -96,21 +100,39 @@ public static partial class MergeDlgLayout
 
         var boost = Button(MergeNames.OpenAddUIBtn, root, 130, 455, 190, 76, white, Orange, "", 30, click);
         Image("Icon", boost.Transform, -62, 0, 56, 56, MergeContent.Icon("lightning", 96), Color.White);
-        Label("Caption", boost.Transform, 25, 12, 120, 36, "x2 Speed", 26, Color.White);
-        page.mergeEndtimer = Label("mergeEndtimer", boost.Transform, 25, -18, 120, 30, "", 26, Ink);
+        var boostTexts = TextStack(boost.Transform, 25, 120, 72);
+        Label("Caption", boostTexts, 0, 0, 120, 36, "x2 Speed", 26, Color.White);
+        page.mergeEndtimer = Label("mergeEndtimer", boostTexts, 0, 0, 120, 30, "", 26, Ink);
         page.SpeedEffect = Image("SpeedEffect", boost.Transform, 0, 0, 230, 120, Glow("speed", Gold), Color.White, active: false).GameObject;
         page.SpeedEffect.Transform.SetAsFirstSibling();
 
-        var five = Image("FiveObj", root, 290, 455, 110, 76, white, Purple);
-        Label("Caption", five.Transform, 0, 14, 100, 34, "x5", 30, Color.White);
-        page.mergeX5timer = Label("mergeX5timer", five.Transform, 0, -18, 100, 30, "", 24, Color.White);
+        // The five-fold figure only shows what runs, so it is drawn as a flat display rather than a button.
+        var five = Image("FiveObj", root, 290, 455, 110, 76, Panel("display", Display), Color.White);
+        var fiveTexts = TextStack(five.Transform, 0, 100, 72);
+        Label("Caption", fiveTexts, 0, 0, 100, 34, "x5", 30, PaleGold);
+        page.mergeX5timer = Label("mergeX5timer", fiveTexts, 0, 0, 100, 30, "", 24, Color.White);
         page.AddEffect = Image("AddEffect", five.Transform, 0, 0, 150, 120, Glow("five", Purple), Color.White, active: false).GameObject;
         page.AddEffect.Transform.SetAsFirstSibling();
 
-        var anima = Image("AddAnima", boost.Transform, 80, 30, 56, 34, white, Ink, active: false).RectTransform;
+        // The badge sits on the icon's corner, clear of the caption.
+        var anima = Image("AddAnima", boost.Transform, -78, 30, 50, 30, white, Ink, active: false).RectTransform;
         page.AddAnima = anima.GameObject;
-        page.doubleAdd = Label("doubleAdd", anima, 0, 0, 60, 30, "x2", 24, Gold).GameObject;
-        page.fiveAdd = Label("fiveAdd", anima, 0, 0, 60, 30, "x5", 24, Purple).GameObject;
+        page.doubleAdd = Label("doubleAdd", anima, 0, 0, 48, 28, "x2", 22, Gold).GameObject;
+        page.fiveAdd = Label("fiveAdd", anima, 0, 0, 48, 28, "x5", 22, Purple).GameObject;
+    }
+
+    /// <summary>A column that keeps its shown labels centred together, so a caption sits in the middle while the
+    /// timer under it is hidden.</summary>
+    static RectTransform TextStack(Transform parent, float x, float width, float height)
+    {
+        var stack = Node("Texts", parent, x, 0, width, height);
+        var layout = stack.GameObject.AddComponent<VerticalLayoutGroup>();
+        layout.ChildAlignment = Alignment.MiddleCenter;
+        layout.ControlChildWidth = false;
+        layout.ControlChildHeight = false;
+        layout.ChildForceExpandWidth = false;
+        layout.ChildForceExpandHeight = false;
+        return stack;
     }
 
     static void BuildRacePad(MergeDlg page, Transform root, Sprite white, Action<GameObject> click)
@@ -125,9 +147,17 @@ public static partial class MergeDlgLayout
         Label("Caption", start.Transform, 0, -30, 140, 38, "Play", 30, Color.White);
         page.Tip = Image("Tip", start.Transform, 45, 45, 90, 34, white, Red, active: false).GameObject;
         Label("Caption", page.Tip.Transform, 0, 0, 90, 32, "NEW!", 24, Color.White);
-        var teach = Image("TeachStart", root, 270, 350, 160, 80, white, Dim, active: false);
-        Label("Caption", teach.Transform, 0, 0, 150, 70, "Tap Play to race!", 26, Color.White);
+        // The hint hangs under the Play button with its arrow pointing up at it.
+        var teach = Image("TeachStart", root, -244, 262, 224, 56, Panel("hint", Dim, radius: 24f), Color.White, active: false);
+        var arrow = Image("Arrow", teach.Transform, -31, 38, 34, 34, MergeContent.Icon("play", 96, Dim), Color.White);
+        arrow.Transform.LocalRotation = Quaternion.CreateFromAxisAngle(Vector3.UnitZ, MathF.PI / 2f);
+        Label("Caption", teach.Transform, 0, 0, 210, 48, "Tap Play to race!", 28, Color.White);
         page.TeachStart = teach.GameObject;
+
+        // A video shortcut to double speed; the boost panel offers the same beside its diamond price.
+        var speed = Button(MergeNames.SpeedBtn, root, 270, 355, 150, 100, white, Orange, "", 30, click);
+        Image("Icon", speed.Transform, 0, 16, 52, 52, MergeContent.Icon("video", 96), Color.White);
+        Label("Caption", speed.Transform, 0, -28, 140, 36, "x2 Speed", 28, Color.White);
     }
 
     static void BuildGround(MergeDlg page, Transform root, Sprite white)

@@ -17,6 +17,10 @@ public static class MergeEconomy
         return first * Pow(rise, bought);
     }
 
+    /// <summary>The coins a sold ball of the level brings back: what the last purchase of the level paid, so buying and
+    /// selling at once never makes coins. A level never bought sells for its first price.</summary>
+    public static double SellPrice(int level, int bought) => CoinPrice(level, Math.Max(bought - 1, 0));
+
     /// <summary>Coins a ball of the level pays at each income tick.</summary>
     public static double Income(int level) => Pow(2f, level - 1) * 25f;
 

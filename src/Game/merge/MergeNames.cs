@@ -20,6 +20,9 @@ public static class MergeNames
     public const string PayMoreCoinBtn = "PayMoreCoinBtn";
     public const string FreeMoreCoinBtn = "FreeMoreCoinBtn";
     public const string WatchBtn = "WatchBtn";
+
+    /// <summary>The page's video shortcut to 150 s of double speed, beside the boost panel's own video button.</summary>
+    public const string SpeedBtn = "SpeedBtn";
     public const string AddBtn = "AddBtn";
     public const string CloseAddUIBtn = "CloseAddUIBtn";
     public const string TaskBtn = "TaskBtn";
@@ -42,7 +45,7 @@ public static class MergeNames
     /// <summary>Every name the page's handler dispatches on.</summary>
     public static readonly IReadOnlyList<string> Dispatched =
     [
-        CloseOffUIBtn, PayMoreCoinBtn, FreeMoreCoinBtn, WatchBtn, AddBtn, CloseAddUIBtn, TaskBtn,
+        CloseOffUIBtn, PayMoreCoinBtn, FreeMoreCoinBtn, SpeedBtn, WatchBtn, AddBtn, CloseAddUIBtn, TaskBtn,
         CloseMaskUIBtn, OpenMaskBtn, OpenAchieveBtn, CloseCoinUIBtn, PayCoinBtn, FreeCoinBtn, FreeDiamondBtn,
         CloseDiamondUIBtn, CloseBtn, GetBtn, DoubleBtn, OpenAddUIBtn, ShopBtn, CloseShopBtn, StartBtn,
     ];

@@ -197,8 +197,8 @@ public sealed class Net : Behaviour
     {
         var mine = user.MyLevelInfo;
         var rows = user._LevelInfoList;
-        Keep(level, "level", v => (ServerValues.TryInt(v, out var segment) && segment >= 0 && segment + 1 < rows.Count, segment), segment => mine.LevelIndex = segment);
-        if (mine.LevelIndex >= 0 && mine.LevelIndex + 1 < rows.Count)
+        Keep(level, "level", v => (ServerValues.TryInt(v, out var segment) && LocalData.IsSegment(segment, rows.Count), segment), segment => mine.LevelIndex = segment);
+        if (LocalData.IsSegment(mine.LevelIndex, rows.Count))
         {
             mine.Name = rows[mine.LevelIndex + 1].Name;
         }
@@ -431,7 +431,8 @@ public sealed class Net : Behaviour
     }
 
     /// <summary>The new list is built aside and replaces tJGame only when every element is whole, so a bad reply
-    /// keeps the list and the strip as they were. A picture name that would leave the picture base is dropped.</summary>
+    /// keeps the list and the strip as they were. A picture name that would leave the picture base is dropped.
+    /// Only the first games the strip can present are read; the rest are left out.</summary>
     public void TJGameInfoBack(string str)
     {
         if (str == ErrorReply)
@@ -457,9 +458,13 @@ public sealed class Net : Behaviour
             {
                 return;
             }
-            foreach (var element in lists.Elements)
+            foreach (var element in lists.Elements.Take(RecommendInfo.MaxGames))
             {
                 games.Add(ReadGame(element["smallimages"], element["gameURL"], element["showT"]));
+            }
+            if (lists.Count > RecommendInfo.MaxGames)
+            {
+                Log.Warn($"推荐游戏: the reply lists {lists.Count} games; the strip presents the first {RecommendInfo.MaxGames}");
             }
         }
         catch (Exception e) when (e is KeyNotFoundException or InvalidOperationException)

@@ -4,13 +4,15 @@ using BallGame.foundation.audio;
 namespace BallGame.platform;
 
 /// <summary>The redeem-code dialog: the player types a code and sends it; short messages show in a line that
-/// hides itself after 120 frames.</summary>
+/// hides itself after 120 frames. It also serves as the game's notice: a title and a message, without the code
+/// field, until the player closes it.</summary>
 public sealed class NoticeTip : Behaviour
 {
     public const string OkButton = "OKBtn";
     public const string CloseButton = "CloseBtn";
     public const int MessageFrames = 120;
     public const int MaxCodeLength = 64;
+    public const string RedeemTitle = "兑换码";
 
     public static NoticeTip? _instance;
 
@@ -19,6 +21,8 @@ public sealed class NoticeTip : Behaviour
     public bool showTip;
     public int time;
     public Label? text2;
+    public Label? title;
+    public GameObject? okButton;
 
     protected override void Awake() => _instance = this;
 
@@ -26,6 +30,12 @@ public sealed class NoticeTip : Behaviour
 
     protected override void OnEnable()
     {
+        if (title != null)
+        {
+            title.Text = RedeemTitle;
+        }
+        inputField?.GameObject.SetActive(true);
+        okButton?.SetActive(true);
         tip?.SetActive(false);
         showTip = false;
         time = 0;
@@ -73,6 +83,24 @@ public sealed class NoticeTip : Behaviour
             text2.Text = str;
         }
         showTip = true;
+        tip?.SetActive(true);
+    }
+
+    /// <summary>Opens the dialog as a notice that stays until closed, above the screens already open.</summary>
+    public void ShowNotice(string heading, string message)
+    {
+        Transform.SetAsLastSibling();
+        GameObject.SetActive(true);
+        if (title != null)
+        {
+            title.Text = heading;
+        }
+        inputField?.GameObject.SetActive(false);
+        okButton?.SetActive(false);
+        if (text2 != null)
+        {
+            text2.Text = message;
+        }
         tip?.SetActive(true);
     }
 

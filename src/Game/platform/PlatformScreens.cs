@@ -47,7 +47,9 @@ public static class PlatformScreens
         UiBuilder.AddImage(root, null, Shade);
         var panel = UiBuilder.Node("panel", root, new Vector2(0, 60), new Vector2(600, 440));
         UiBuilder.AddImage(panel, PlatformArt.Panel("notice_panel", PanelFill, PanelBorder), Color.White);
-        UiBuilder.AddLabel(UiBuilder.Node("title", panel, new Vector2(0, 160), new Vector2(500, 70)), "兑换码", 44, Ink);
+        var title = UiBuilder.AddLabel(UiBuilder.Node("title", panel, new Vector2(0, 160), new Vector2(460, 70)), NoticeTip.RedeemTitle, 44, Ink);
+        title.BestFit = true;
+        title.MaxSize = 44;
 
         var field = UiBuilder.Node("inputField", panel, new Vector2(0, 50), new Vector2(480, 90));
         UiBuilder.AddImage(field, PlatformArt.Panel("notice_field", FieldFill, PanelBorder), Color.White);
@@ -56,8 +58,10 @@ public static class PlatformScreens
         var text = UiBuilder.AddLabel(UiBuilder.Node("Text", field, Vector2.Zero, new Vector2(440, 80)), "", 36, Ink);
         input.TextComponent = text;
 
-        var line = UiBuilder.Node("tip", panel, new Vector2(0, -40), new Vector2(520, 56), active: false);
+        var line = UiBuilder.Node("tip", panel, new Vector2(0, -30), new Vector2(520, 90), active: false);
         var message = UiBuilder.AddLabel(line, "", 32, Red);
+        message.BestFit = true;
+        message.MaxSize = 32;
 
         var tip = root.GameObject.AddComponent<NoticeTip>();
         var ok = UiBuilder.Node(NoticeTip.OkButton, panel, new Vector2(0, -140), new Vector2(260, 96));
@@ -72,6 +76,8 @@ public static class PlatformScreens
         tip.inputField = input;
         tip.tip = line.GameObject;
         tip.text2 = message;
+        tip.title = title;
+        tip.okButton = ok.GameObject;
         root.GameObject.SetActive(false);
         return tip;
     }

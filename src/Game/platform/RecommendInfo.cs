@@ -9,6 +9,10 @@ public sealed class RecommendInfo : Behaviour
 {
     public const int FramesPerSecond = 60;
 
+    /// <summary>The most games the strip takes: a turn through them stays under a minute at the usual 5 s a tile,
+    /// and as many pictures load.</summary>
+    public const int MaxGames = 8;
+
     public static RecommendInfo? _instan;
 
     public GameObject? obj;

@@ -7,20 +7,24 @@ using BallGame.ui.results;
 
 namespace BallGame.platform;
 
-/// <summary>The goods of a redeem-code reply. Each good with a positive whole amount is granted on its own
-/// (shields and flying saucers at once and saved; coins and diamonds by the reward popup when it is closed), and
-/// each is shown in a reward popup of its own, one after the other: the next opens when the previous one has
-/// closed, so no good overwrites another in the one popup.</summary>
+/// <summary>The goods of a redeem-code reply. Each good with a positive whole amount is granted on its own, cut
+/// to the most one code may give of it (shields and flying saucers at once and saved; coins and diamonds by the
+/// reward popup when it is closed), and each is shown in a reward popup of its own, one after the other: the next
+/// opens when the previous one has closed, so no good overwrites another in the one popup.</summary>
 public sealed class RedeemRewards
 {
-    static readonly string[] Goods = { "coin", "diamonds", "huzhaoNum", "feidieNum" };
+    /// <summary>Each good, with the most one code may give of it.</summary>
+    public static readonly (string Good, int Ceiling)[] Goods =
+    {
+        ("coin", 1_000_000), ("diamonds", 10_000), ("huzhaoNum", 99), ("feidieNum", 99),
+    };
 
     readonly Queue<(string Good, int Amount)> waiting = new();
     Routine? showing;
 
     public void Grant(Behaviour owner, JsonValue goods)
     {
-        foreach (var good in Goods)
+        foreach (var (good, ceiling) in Goods)
         {
             if (!goods.TryGet(good, out var value) || value.IsNull)
             {
@@ -31,7 +35,17 @@ public sealed class RedeemRewards
                 Log.Warn($"兑换码: \"{good}\" ({ServerValues.Clip(value.ToJson())}) is not a positive amount; nothing is granted for it");
                 continue;
             }
+            if (amount > ceiling)
+            {
+                Log.Warn($"兑换码: \"{good}\" of {amount} is more than one code gives; {ceiling} is granted");
+                amount = ceiling;
+            }
             GrantProp(good, amount);
+            if (good is "coin" or "diamonds")
+            {
+                // The server has spent the code: the coins and diamonds are owed until their popup lands them.
+                AppData.Instance.Owe(good == "coin" ? 0 : 1, amount);
+            }
             waiting.Enqueue((good, amount));
         }
         if (waiting.Count > 0 && (showing == null || showing.IsDone))

@@ -4,6 +4,7 @@ using BallGame.foundation.effects;
 using BallGame.foundation.loading;
 using BallGame.merge;
 using BallGame.platform;
+using BallGame.racers;
 using BallGame.ui.hub;
 
 namespace BallGame.scenes;
@@ -29,6 +30,8 @@ public static class GameScenes
         FoundationObjects.Build();
         var mergePage = MergeDlgLayout.Build();
         ShowFPS.BuildWhenAsked(world);
-        PlatformObjects.Build(world, HubScreens.Build(world, mergePage));
+        var hub = HubScreens.Build(world, mergePage);
+        hub.AIPlayers.AddRange([new GameObject("AIPlayer0").AddComponent<AIPlayer>(), new GameObject("AIPlayer1").AddComponent<AIPlayer>()]);
+        PlatformObjects.Build(world, hub);
     }
 }

@@ -247,4 +247,52 @@ public sealed class HttpRequestTests : IDisposable
         Assert.Equal((true, "bad picture: not a PNG picture", 200), (request.IsError, request.Error, request.StatusCode));
         Assert.Null(request.Texture);
     }
+
+    [Fact]
+    public void AtMostFourPicturesTransferAtOnceAndTheRestFollowAsTheyEnd()
+    {
+        var png = PngWriter.Encode(1, 1, 6, new[] { new byte[] { 255, 0, 0, 255 } });
+        var gate = new TaskCompletionSource();
+        var arrived = 0;
+        var running = 0;
+        var most = 0;
+        using var server = new LoopbackServer(async c =>
+        {
+            Interlocked.Increment(ref arrived);
+            var now = Interlocked.Increment(ref running);
+            InterlockedMax(ref most, now);
+            await gate.Task;
+            Interlocked.Decrement(ref running);
+            await LoopbackServer.Reply(c, 200, png);
+        });
+        var pictures = Enumerable.Range(0, 10).Select(i => HttpRequest.GetTexture(server.Base + "img/" + i + ".png")).ToList();
+        var clock = Stopwatch.StartNew();
+        while (Volatile.Read(ref arrived) < HttpRequest.MaxPictureTransfers)
+        {
+            Assert.True(clock.Elapsed < TimeSpan.FromSeconds(20), "the first pictures never arrived");
+            Thread.Sleep(2);
+        }
+        // However long the others are given, none starts while four are held.
+        for (var i = 0; i < 50; i++)
+        {
+            Thread.Sleep(2);
+            Assert.Equal(HttpRequest.MaxPictureTransfers, Volatile.Read(ref arrived));
+        }
+        gate.SetResult();
+        foreach (var picture in pictures)
+        {
+            TickUntilDone(picture);
+            Assert.False(picture.IsError, picture.Error);
+        }
+        Assert.Equal((10, HttpRequest.MaxPictureTransfers), (arrived, most));
+    }
+
+    static void InterlockedMax(ref int target, int value)
+    {
+        var seen = Volatile.Read(ref target);
+        while (value > seen && Interlocked.CompareExchange(ref target, value, seen) != seen)
+        {
+            seen = Volatile.Read(ref target);
+        }
+    }
 }

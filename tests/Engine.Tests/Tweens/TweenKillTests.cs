@@ -62,20 +62,52 @@ public class TweenKillTests
     }
 
     [Fact]
-    public void ATweenDiesSilentlyWithItsDestroyedTarget()
+    public void ATweenWithADestroyedTargetDiesWithItsCompletionCallbacksAndMovesNothingMore()
     {
         var world = new World();
         var obj = new GameObject("coin");
-        var calls = 0;
-        var tween = obj.Transform.MoveTo(Vector3.One, 1f).OnUpdate(() => calls++).OnComplete(() => calls += 100);
+        var updates = 0;
+        var completions = 0;
+        var tween = obj.Transform.MoveTo(Vector3.One, 1f).SetEase(Ease.Linear)
+            .OnUpdate(() => updates++).OnComplete(() => completions++);
         var holder = new GameObject("holder").Transform;
-        var sequence = Tween.Sequence().Append(holder.ScaleTo(2f, 1f)).Join(obj.Transform.ScaleTo(2f, 1f));
+        var steps = new List<string>();
+        var sequence = Tween.Sequence().Append(holder.ScaleTo(2f, 1f)).Join(obj.Transform.ScaleTo(2f, 1f))
+            .AppendCallback(() => steps.Add("callback"));
+        sequence.OnComplete(() => steps.Add("complete"));
+        var endless = obj.Transform.LocalMoveXTo(5f, 1f).SetLoops(-1).OnComplete(() => steps.Add("endless"));
         world.Tick(10);
         EngineObject.Destroy(obj);
+        world.Tick();
+        var position = obj.Transform.Position;
         world.Tick(60);
-        Assert.Equal(11, calls);
+
+        Assert.Equal(11, updates);
+        Assert.Equal(1, completions);
+        Assert.Equal(position, obj.Transform.Position);
+        Assert.Equal(["callback", "complete", "endless"], steps);
+        Assert.Equal(new Vector3(2f), holder.LocalScale);
         Assert.False(tween.IsActive);
         Assert.False(sequence.IsActive);
+        Assert.False(endless.IsActive);
+        Assert.Equal(0, world.Tweens.ActiveCount);
+    }
+
+    [Fact]
+    public void AThrowingCallbackOfATweenWithADestroyedTargetIsLoggedAndTheOthersStillFinish()
+    {
+        using var log = new LogRecorder();
+        var world = new World();
+        var obj = new GameObject("coin");
+        var finished = false;
+        obj.Transform.ScaleTo(2f, 1f).OnComplete(() => throw new InvalidOperationException("boom"));
+        obj.Transform.MoveTo(Vector3.One, 1f).OnComplete(() => finished = true);
+        world.Tick();
+        EngineObject.Destroy(obj);
+        world.Tick(2);
+
+        Assert.True(finished);
+        Assert.True(log.Contains("boom"));
         Assert.Equal(0, world.Tweens.ActiveCount);
     }
 

@@ -29,7 +29,7 @@ public sealed class AppDataTests : IDisposable
         Assert.StartsWith("{\"id\":\"\",\"nickName\":\"\",\"avatarUrl\":\"\",\"volume\":1.0,\"isEffectOn\":true,\"isMusicOn\":true,\"nowPlayerID\":0,\"levelId\":0,\"maxLevelID\":20,\"showLevel\":0,\"airIds\":[1,-2,-2,-2],", text);
         Assert.Contains("\"switchTime\":0,\"totalTime\":86400.0,", text);
         Assert.Contains("\"isShock\":true,\"_GiftBoxes\":[],\"ballLv\":[1,0,0,0],\"MaxBallLv\":1,\"CoinNum\":1000.0,", text);
-        Assert.EndsWith("\"_endlessTip\":0,\"_RteachTimes\":0}", text);
+        Assert.EndsWith("\"_endlessTip\":0,\"_RteachTimes\":0,\"_rewardsOwed\":[0.0,0.0,0.0,0.0]}", text);
         Assert.DoesNotContain("taskSpan", text);
         Assert.DoesNotContain("coinRates", text);
         var rates = Prefs.GetString(AppData.CoinRatesKey);
@@ -93,6 +93,23 @@ public sealed class AppDataTests : IDisposable
         Assert.Equal(rates.Length > 0 ? 7d : 1000d, loaded.CoinNum);
     }
 
+    [Theory]
+    [InlineData("ballLv", "[3]", "3,0,0,0", true)]
+    [InlineData("ballLv", "[]", "1,0,0,0", true)]
+    [InlineData("airIds", "null", "1,-2,-2,-2", true)]
+    [InlineData("_gotTailIndex", "[1,1]", "1,1,0", true)]
+    [InlineData("isGetAchieve", "[1,0,1]", "1,0,1,0,0,0,0,0,0,0,0,0,0,0,0,0,0,0,0,0,0,0,0,0,0", true)]
+    [InlineData("isGetMask", "[1,1,1,1,1,1]", "1,1,1,1,1,1", false)]
+    public void Short_or_missing_lists_are_padded_from_the_defaults_and_the_record_kept(string member, string stored, string loaded, bool padded)
+    {
+        var record = "{\"" + member + "\":" + stored + "}";
+        Prefs.SetString(AppData.RecordKey, record);
+        var list = (System.Collections.IList)typeof(AppData).GetField(member)!.GetValue(AppData.Instance)!;
+        Assert.Equal(loaded, string.Join(",", list.Cast<object>()));
+        var kept = Directory.GetFiles(game.Folder, AppData.RecordKey + ".unreadable-*").Select(File.ReadAllText);
+        Assert.Equal(padded ? new[] { record } : Array.Empty<string>(), kept);
+    }
+
     [Fact]
     public void Saving_copies_the_live_values_with_the_boost_timers_truncated()
     {
@@ -135,7 +152,7 @@ public sealed class AppDataTests : IDisposable
         game.World.Tick();
         FoundationScene.User.CoinNum = 5;
         game.World.Tick(60 * 29);
-        Assert.False(Prefs.HasKey(AppData.RecordKey));
+        Assert.DoesNotContain("\"CoinNum\":5.0", Prefs.GetString(AppData.RecordKey));
         game.World.Tick(60);
         Assert.Contains("\"CoinNum\":5.0", Prefs.GetString(AppData.RecordKey));
     }

@@ -165,7 +165,48 @@ public sealed class GameDataTests : IDisposable
         Assert.True(Store.GetBool("Patch1", false));
         Assert.True(log.Contains("catch"));
         Store.SetInt("GameTimes", 4);
+        // The int that does not parse is lost by that write, so the record as it was is kept.
+        Assert.Single(Directory.GetFiles(game.Folder, "GameData.unreadable-*"));
+    }
+
+    [Theory]
+    [InlineData("2|#||#|secret", "2 non-empty fields")]
+    [InlineData("1|#|Huzhao", "2 non-empty fields")]
+    [InlineData("1|#|Huzhao|#|2|#|3", "4 non-empty fields")]
+    [InlineData("3|#|OnlineTime|#|1E+39", "the float \"OnlineTime\"")]
+    [InlineData("3|#|OnlineTime|#|NaN", "the float \"OnlineTime\"")]
+    [InlineData("1|#|Skin|#|99999999999", "the int \"Skin\"")]
+    [InlineData("7|#|Skin|#|1", "unknown kind")]
+    public void An_entry_the_record_loses_is_logged_and_the_record_kept_before_the_first_write(string entry, string fault)
+    {
+        var plain = "1|#|GameTimes|#|3|*|" + entry + "|*|2|#|Patch1|#|True";
+        var stored = StringEncryption.EncryptDES(plain, GameData.KeyOf(game.World.DeviceId));
+        Prefs.SetString(GameData._key, stored);
+        using var log = new LogRecorder();
+        Assert.Equal(3, Store.GetInt("GameTimes", 0));
+        Assert.True(Store.GetBool("Patch1", false));
+        Assert.Contains(log.Lines, l => l.Level == LogLevel.Warning && l.Message.Contains("entry 2 was dropped", StringComparison.Ordinal) && l.Message.Contains(fault, StringComparison.Ordinal));
+        Assert.DoesNotContain(log.Lines, l => l.Message.Contains("secret", StringComparison.Ordinal));
         Assert.Empty(Directory.GetFiles(game.Folder, "GameData.unreadable-*"));
+
+        Store.SetInt("GameTimes", 4);
+        var kept = Assert.Single(Directory.GetFiles(game.Folder, "GameData.unreadable-*"));
+        Assert.Equal(stored, File.ReadAllText(kept));
+        Store.SetInt("GameTimes", 5);
+        Assert.Single(Directory.GetFiles(game.Folder, "GameData.unreadable-*"));
+    }
+
+    [Fact]
+    public void A_text_set_empty_is_dropped_as_the_format_has_it_without_a_copy()
+    {
+        Store.SetString("PlayerID", "");
+        Store.SetInt("GameTimes", 1);
+        using var log = new LogRecorder();
+        game.Restart();
+        Assert.Equal("fallback", Store.GetString("PlayerID", "fallback"));
+        Store.SetInt("GameTimes", 2);
+        Assert.Empty(Directory.GetFiles(game.Folder, "GameData.unreadable-*"));
+        Assert.DoesNotContain(log.Lines, l => l.Message.Contains("dropped", StringComparison.Ordinal));
     }
 
     [Theory]

@@ -50,6 +50,8 @@ public sealed class LocalDataTests : IDisposable
     [Theory]
     [InlineData(11)]
     [InlineData(-2)]
+    [InlineData(int.MaxValue)]
+    [InlineData(int.MinValue)]
     public void A_segment_beyond_the_ladder_leaves_element_0_as_stored(int level)
     {
         Start();
@@ -77,6 +79,7 @@ public sealed class LocalDataTests : IDisposable
     [Theory]
     [InlineData("[{\"Index\":0,\"Name\":\"x\",\"Score\":1,\"StartNum\":1,\"LevelIndex\":40}]")]
     [InlineData("[{\"Index\":0,\"Name\":\"x\",\"Score\":1,\"StartNum\":-3,\"LevelIndex\":1}]")]
+    [InlineData("[{\"Index\":0,\"Name\":\"x\",\"Score\":1,\"StartNum\":1,\"LevelIndex\":2147483647}]")]
     public void A_stored_standing_off_the_ladder_is_not_taken(string ladder)
     {
         GameData._instance.SetString(LocalData.RecordKey, ladder);

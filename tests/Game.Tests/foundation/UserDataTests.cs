@@ -151,7 +151,7 @@ public sealed class UserDataTests : IDisposable
     }
 
     [Fact]
-    public void Disabling_copies_the_currencies_without_writing_the_record_and_stores_the_fragments()
+    public void Disabling_copies_the_currencies_and_stores_the_fragments_whose_save_carries_the_record()
     {
         _ = new FoundationScene(game.World);
         game.World.Tick();
@@ -160,8 +160,10 @@ public sealed class UserDataTests : IDisposable
         user.SkinNum = 9;
         user.GameObject.SetActive(false);
         Assert.Equal(250d, AppData.Instance.CoinNum);
-        Assert.False(Prefs.HasKey(AppData.RecordKey));
+        Assert.DoesNotContain("\"CoinNum\":250.0", Prefs.GetString(AppData.RecordKey));
         Assert.Equal(9, GameData._instance.GetInt("Skin", 0));
+        game.World.Tick();
+        Assert.Contains("\"CoinNum\":250.0", Prefs.GetString(AppData.RecordKey));
     }
 
     [Fact]

@@ -62,6 +62,14 @@ public sealed class HubRig : IDisposable
         return World;
     }
 
+    /// <summary>Stops the running game as a crash between two ticks would (the disk holds what the ticks wrote,
+    /// nothing runs at the end) and starts it again.</summary>
+    public World Crash()
+    {
+        World = Launch();
+        return World;
+    }
+
     public void Tick(int count = 1) => World.Tick(count);
 
     public void TickSeconds(float seconds) => World.Tick((int)MathF.Ceiling(seconds * 60f));

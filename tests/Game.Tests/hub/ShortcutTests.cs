@@ -5,8 +5,8 @@ using BallGame.ui.hub;
 
 namespace BallGame.Game.Tests.hub;
 
-/// <summary>The header's shortcuts of the home screens: the sign-in with its badge, the redeem-code dialog, the
-/// players online, the version label, and the wide-screen panel that holds them.</summary>
+/// <summary>The header's shortcuts of the merge page: the redeem-code dialog and the version label, the
+/// wide-screen panel that holds them, and the start-up popups shown one at a time.</summary>
 public sealed class ShortcutTests : IDisposable
 {
     readonly HubRig rig = HubRig.SignedInToday();
@@ -29,21 +29,8 @@ public sealed class ShortcutTests : IDisposable
     public void The_redeem_button_opens_the_redeem_dialog()
     {
         Assert.False(HubRig.Hub.noticeTip!.ActiveSelf);
-        rig.Click(Header, HubShortcuts.RedeemCodeBtn);
+        rig.Click(Header, UIControl.RedeemCodeBtn);
         Assert.True(HubRig.Hub.noticeTip.ActiveSelf);
-    }
-
-    [Fact]
-    public void The_sign_in_opens_again_after_it_was_closed_and_its_badge_shows_while_today_is_unclaimed()
-    {
-        Assert.False(rig.Tip(TipsId.RewardTip).ActiveSelf);
-        Assert.False(HubRig.Hub.rewardTip!.ActiveSelf);
-        rig.Click(Header, HubShortcuts.RewardBtn);
-        Assert.True(rig.Tip(TipsId.RewardTip).ActiveSelf);
-
-        HubRig.Store.SetInt("getReward", 0);
-        rig.Tick();
-        Assert.True(HubRig.Hub.rewardTip.ActiveInHierarchy);
     }
 
     [Fact]
@@ -52,7 +39,7 @@ public sealed class ShortcutTests : IDisposable
         rig.Restart(_ => rig.Sdk.SetResult("getAppVersion", "1.4.2"));
         var version = HubRig.Hub.version!;
         Assert.Equal("1.4.2", version.GetComponentInChildren<Label>()!.Text);
-        rig.Click(Header, HubShortcuts.CloseVersionBtn);
+        rig.Click(Header, UIControl.CloseVersionBtn);
         Assert.False(version.ActiveSelf);
     }
 
@@ -60,20 +47,12 @@ public sealed class ShortcutTests : IDisposable
     public void Without_a_version_from_the_app_the_version_label_is_not_shown()
         => Assert.False(HubRig.Hub.version!.ActiveSelf);
 
-    [Fact]
-    public void The_players_online_show_in_the_header()
-    {
-        var label = Assert.Single(HubRig.Hub.currentPlayers);
-        Assert.Matches("^[0-9]+Playing$", label.Text);
-        Assert.True(label.GameObject.ActiveInHierarchy);
-    }
-
     [Theory]
     [InlineData(DlgId.MergeDlg, true)]
-    [InlineData(DlgId.mainDlg, true)]
+    [InlineData(DlgId.mainDlg, false)]
     [InlineData(DlgId.typeDlg, false)]
     [InlineData(DlgId.noDlg, false)]
-    public void The_shortcuts_show_only_on_the_home_screens(DlgId shown, bool visible)
+    public void The_shortcuts_show_only_on_the_merge_page(DlgId shown, bool visible)
     {
         HubRig.Hub.ShowDlg(shown);
         rig.Tick();

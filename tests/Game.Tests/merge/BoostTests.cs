@@ -91,6 +91,18 @@ public sealed class BoostTests : IDisposable
     }
 
     [Fact]
+    public void The_page_s_video_shortcut_adds_150_seconds_without_the_panel()
+    {
+        scene.Press(MergeNames.SpeedBtn);
+        Assert.False(scene.Page.AddSpeedUI!.ActiveSelf);
+        scene.WatchVideo();
+        Assert.Equal(150f, MergeScene.User._endTimer, 0);
+        Assert.True(MergeScene.User.isDoubleSpeed);
+        Assert.Equal(1, MergeScene.Economy.getADTimes_5);
+        Assert.Contains(129, scene.Events);
+    }
+
+    [Fact]
     public void The_boost_runs_out_and_its_timer_hides()
     {
         StartBoost(1f);

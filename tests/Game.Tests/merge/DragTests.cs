@@ -76,7 +76,7 @@ public sealed class DragTests : IDisposable
     }
 
     [Fact]
-    public void Selling_refunds_the_current_price_and_keeps_the_purchase_count()
+    public void Selling_refunds_what_the_last_purchase_of_the_level_paid_and_keeps_the_purchase_count()
     {
         for (var i = 0; i < 3; i++)
         {
@@ -89,7 +89,47 @@ public sealed class DragTests : IDisposable
         Assert.Equal(new[] { 1, 1, 0, 1 }, scene.Standing);
         Assert.Equal(new[] { 1, 1, 0, 1 }, scene.Levels);
         Assert.Equal(3, MergeScene.Economy.coinRatesDic[1]);
-        Assert.Equal(coins + 100 * Math.Pow(1.07, 3), MergeScene.User.CoinNum, 3);
+        Assert.Equal(coins + MergeEconomy.CoinPrice(1, 2), MergeScene.User.CoinNum, 3);
+    }
+
+    [Theory]
+    [InlineData(1, 0)]
+    [InlineData(1, 4)]
+    [InlineData(2, 0)]
+    [InlineData(5, 3)]
+    public void Buying_and_selling_at_once_never_makes_coins(int level, int boughtBefore)
+    {
+        // The starting ball is sold first, so no income runs beside the cycles.
+        scene.Drag(scene.SlotAt(0), MergeScene.At(Page.desObj!.Transform));
+        MergeScene.Economy.coinRatesDic[level] = boughtBefore;
+        MergeScene.User.CoinNum = 1e9;
+        var start = MergeScene.User.CoinNum;
+        for (var cycle = 0; cycle < 20; cycle++)
+        {
+            var price = MergeEconomy.CoinPrice(level, MergeScene.Economy.coinRatesDic[level]);
+            Assert.NotNull(Page.CreateBall(price, isCoinPay: true, isFree: false, _id: level));
+            scene.Tick(30);
+            var before = MergeScene.User.CoinNum;
+            scene.Drag(scene.SlotAt(0), MergeScene.At(Page.desObj.Transform));
+            scene.Tick(5);
+            Assert.Equal(before + price, MergeScene.User.CoinNum, 3);
+        }
+        Assert.Equal(new[] { 0, 0, 0, 0 }, scene.Standing);
+        Assert.True(MergeScene.User.CoinNum <= start);
+    }
+
+    [Fact]
+    public void Selling_a_ball_during_its_purchase_pop_lets_the_next_purchase_pop()
+    {
+        var first = Page.CreateBall(100, isCoinPay: true, isFree: false, _id: 1)!;
+        scene.Drag(scene.SlotAt(1), MergeScene.At(Page.desObj!.Transform), steps: 6);
+        Assert.True(first.IsDestroyed);
+        scene.Tick(30);
+        Assert.False(Page.isScale);
+
+        var second = Page.CreateBall(100, isCoinPay: true, isFree: false, _id: 1)!;
+        scene.Tick(6);
+        Assert.True(second.Transform.LocalScale.X > 1f);
     }
 
     [Fact]

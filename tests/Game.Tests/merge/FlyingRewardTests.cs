@@ -30,6 +30,6 @@ public sealed class FlyingRewardTests : IDisposable
         var coins = MergeScene.User.CoinNum;
         scene.Drag(scene.SlotAt(1), MergeScene.At(scene.Page.desObj!.Transform));
         scene.Tick(120);
-        Assert.InRange(MergeScene.User.CoinNum - coins, MergeEconomy.CoinPrice(2, 1) - 0.01, MergeEconomy.CoinPrice(2, 1) + 30);
+        Assert.InRange(MergeScene.User.CoinNum - coins, MergeEconomy.CoinPrice(2, 0) - 0.01, MergeEconomy.CoinPrice(2, 0) + 30);
     }
 }

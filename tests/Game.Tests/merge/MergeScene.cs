@@ -186,6 +186,15 @@ public sealed class MergeScene : IDisposable
     /// <summary>Levels of the balls standing in the slots, 0 for none.</summary>
     public int[] Standing => Page._layoutPark!.parks.Select(p => p.Ball?.id ?? 0).ToArray();
 
+    /// <summary>Waits out the advert wait's close delay and closes it, as a player does who gives up waiting; the
+    /// video stays pending.</summary>
+    public void CloseVideoWait()
+    {
+        Tick((AdTip.SecondsBeforeClose + 1) * 60);
+        Hub.adTip!.GetComponent<AdTip>()!.CloseBtnClick();
+        Tick();
+    }
+
     /// <summary>Answers the pending rewarded video as watched.</summary>
     public void WatchVideo()
     {

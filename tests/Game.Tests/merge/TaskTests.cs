@@ -59,6 +59,21 @@ public sealed class TaskTests : IDisposable
     }
 
     [Fact]
+    public void The_diamond_task_counts_payments_and_says_so()
+    {
+        MergeScene.User.DiamondNum = 100;
+        scene.Press(MergeNames.OpenAddUIBtn);
+        scene.Press(MergeNames.AddBtn);
+        scene.Press(MergeNames.AddBtn);
+        scene.Press(MergeNames.CloseAddUIBtn);
+        scene.Press(MergeNames.TaskBtn);
+        Assert.Equal("2/5", Page._maskInfo[4].maskPercent!.Text);
+        Assert.Equal("Pay with diamonds 5 times", Page._maskInfo[4].maskInfo!.Text);
+        Assert.Equal(20, MergeScene.Economy._UseDiaNum);
+        Assert.Equal("Diamonds spent", MergeScene.User.achieveInfo[4]);
+    }
+
+    [Fact]
     public void Reaching_100_merges_moves_two_achievements_to_the_top_and_they_pay_35_diamonds()
     {
         MergeScene.Economy._MergeTimes = 100;

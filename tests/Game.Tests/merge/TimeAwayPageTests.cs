@@ -79,6 +79,22 @@ public sealed class TimeAwayPageTests : IDisposable
     }
 
     [Fact]
+    public void A_doubling_video_watched_after_the_panel_closed_still_brings_the_second_share()
+    {
+        scene.RestartAfter(TimeSpan.FromHours(1));
+        var before = MergeScene.User.CoinNum;
+        scene.Press(MergeNames.FreeMoreCoinBtn);
+        scene.CloseVideoWait();
+        scene.Press(MergeNames.CloseOffUIBtn);
+        Assert.False(scene.Page.OffLineUI!.ActiveSelf);
+        var collected = MergeScene.User.CoinNum;
+        Assert.InRange(collected - before, 14400, 14400 + 25 * 6);
+        scene.WatchVideo();
+        Assert.Equal(collected + 14400, MergeScene.User.CoinNum);
+        Assert.Equal(1, MergeScene.Economy.getADTimes_5);
+    }
+
+    [Fact]
     public void The_video_doubles_once_and_a_failed_video_leaves_the_single_amount()
     {
         scene.RestartAfter(TimeSpan.FromHours(1));

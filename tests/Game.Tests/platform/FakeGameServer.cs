@@ -19,6 +19,7 @@ public sealed class FakeGameServer : IDisposable
     readonly HttpListener listener = new();
     readonly ConcurrentQueue<Received> received = new();
     readonly ConcurrentDictionary<int, ConcurrentQueue<Reply>> scripts = new();
+    readonly ConcurrentDictionary<int, Func<JsonValue, string>> handlers = new();
     readonly CancellationTokenSource stopping = new();
 
     public FakeGameServer()
@@ -42,6 +43,33 @@ public sealed class FakeGameServer : IDisposable
     /// <summary>The next request of that rpc gets this reply (status, body); hold makes it wait until released.</summary>
     public void Script(int rpc, int status, string body, TaskCompletionSource? hold = null)
         => scripts.GetOrAdd(rpc, _ => new ConcurrentQueue<Reply>()).Enqueue(new Reply(status, body, hold));
+
+    /// <summary>From now on, requests of that rpc without a scripted reply are answered 200 with what the handler
+    /// makes of the request's record.</summary>
+    public void Handle(int rpc, Func<JsonValue, string> handler) => handlers[rpc] = handler;
+
+    /// <summary>Rankings (105) as a server with that many players on every level and the ladder would answer: the
+    /// asked page of rows (nickName "P" + rank, avatarID rank % 8, score falling with the rank, level and starsNum
+    /// for the ladder), the type echoed, and myRank 41 (zero-based).</summary>
+    public void ServeRankings(int players)
+        => Handle(105, record =>
+        {
+            var start = record["rankStart"].AsInt();
+            var count = Math.Min(record["rankCount"].AsInt(), Math.Max(0, players - start));
+            var rows = Enumerable.Range(start, count).Select(rank =>
+                $"{{\"nickName\":\"P{rank + 1}\",\"avatarID\":{rank % 8},\"score\":{1000 - rank * 7},\"level\":{(players - rank) % 11},\"starsNum\":{rank % 4},\"rankIndex\":{rank}}}");
+            return $"{{\"msgs\":{{\"type\":{record["type"].AsInt()},\"myRank\":41,\"rankLists\":[{string.Join(",", rows)}]}}}}";
+        });
+
+    /// <summary>Nicknames (107) accepted unless already taken; feedback (108) and avatars (106) always accepted.</summary>
+    public void ServeProfile(params string[] taken)
+    {
+        Handle(107, record => taken.Contains(record["nickName"].AsString())
+            ? "{\"msgs\":{\"result\":\"0\",\"error\":\"This nickname is taken\"}}"
+            : "{\"msgs\":{\"result\":\"1\",\"error\":null}}");
+        Handle(108, _ => "{\"msgs\":{\"result\":\"1\"}}");
+        Handle(106, _ => "{\"msgs\":{\"result\":\"1\"}}");
+    }
 
     public void Dispose()
     {
@@ -96,6 +124,7 @@ public sealed class FakeGameServer : IDisposable
             }
             var reply = scripts.TryGetValue(rpc, out var queue) && queue.TryDequeue(out var scripted)
                 ? scripted
+                : handlers.TryGetValue(rpc, out var handler) ? new Reply(200, handler(JsonValue.Parse(text)["data"]), null)
                 : new Reply(200, DefaultReply(rpc), null);
             if (reply.Hold != null)
             {

@@ -66,6 +66,20 @@ public sealed class PromotedGamesTests : IDisposable
     }
 
     [Fact]
+    public void A_list_of_5000_games_gives_the_strip_only_the_games_it_presents()
+    {
+        using var rig = new PlatformRig().Start();
+        var games = Enumerable.Range(0, 5000).Select(i => Game("p" + i + ".png", "https://g/" + i, 5)).ToArray();
+        PlatformRig.Net.TJGameInfoBack(Games(games));
+        rig.World.Tick();
+        Assert.Equal(RecommendInfo.MaxGames, PlatformRig.Net.tJGame.Count);
+        Assert.Equal("https://g/7", PlatformRig.Net.tJGame[^1].gemeURL);
+        Assert.Equal(RecommendInfo.MaxGames, Strip.recItemList.Count);
+        Assert.Equal(RecommendInfo.MaxGames, Strip.mParent!.ChildCount);
+        Assert.Contains(rig.Log.Lines, l => l.Level == LogLevel.Warning && l.Message.Contains("5000 games", StringComparison.Ordinal));
+    }
+
+    [Fact]
     public void A_single_game_stays_on_show_and_an_empty_list_hides_the_strip()
     {
         using var rig = new PlatformRig().Start();

@@ -105,10 +105,35 @@ public sealed class RedeemTests : IDisposable
         Assert.False(rig.Tip(TipsId.OpenBoxTip).ActiveSelf);
         Assert.Equal(4, rig.Log.Lines.Count(l => l.Level == LogLevel.Warning && l.Message.Contains("not a positive amount", StringComparison.Ordinal)));
 
-        PlatformRig.Net.RCInfoBcak("{\"msgs\":{\"goods\":{\"coin\":1.5,\"feidieNum\":2147483647}}}");
-        PlatformRig.Net.RCInfoBcak("{\"msgs\":{\"goods\":{\"feidieNum\":5}}}");
+        PlatformRig.User.FeidieNum = int.MaxValue - 2;
+        PlatformRig.Net.RCInfoBcak("{\"msgs\":{\"goods\":{\"coin\":1.5,\"feidieNum\":5}}}");
         Assert.Equal(int.MaxValue, PlatformRig.User.FeidieNum);
-        Assert.Equal(("Get", 2147483647d, "道具飞碟2147483647", false, "Prop_Feidie"), Popup(rig));
+        Assert.Equal(("Get", 5d, "道具飞碟5", false, "Prop_Feidie"), Popup(rig));
+    }
+
+    [Theory]
+    [InlineData("coin", "1000000", 1_000_000)]
+    [InlineData("coin", "1000001", 1_000_000)]
+    [InlineData("coin", "1e12", 1_000_000)]
+    [InlineData("diamonds", "10000", 10_000)]
+    [InlineData("diamonds", "\"2147483648\"", 10_000)]
+    [InlineData("huzhaoNum", "99", 99)]
+    [InlineData("huzhaoNum", "1e12", 99)]
+    [InlineData("feidieNum", "2147483647", 99)]
+    public void A_good_is_granted_up_to_the_most_one_code_gives(string good, string json, int granted)
+    {
+        using var rig = new PlatformRig().Start();
+        PlatformRig.Net.RCInfoBcak("{\"msgs\":{\"goods\":{\"" + good + "\":" + json + "}}}");
+        Assert.Equal(granted, Popup(rig).Amount);
+        var held = good switch
+        {
+            "huzhaoNum" => PlatformRig.User.HuzhaoNum,
+            "feidieNum" => PlatformRig.User.FeidieNum,
+            _ => granted,
+        };
+        Assert.Equal(granted, held);
+        Assert.Equal(granted < double.Parse(json.Trim('"'), System.Globalization.CultureInfo.InvariantCulture),
+            rig.Log.Lines.Any(l => l.Level == LogLevel.Warning && l.Message.Contains("more than one code gives", StringComparison.Ordinal)));
     }
 
     [Fact]

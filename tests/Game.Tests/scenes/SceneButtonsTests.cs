@@ -3,6 +3,8 @@ using BallGame.Game.Tests.hub;
 using BallGame.merge;
 using BallGame.platform;
 using BallGame.ui.hub;
+using BallGame.ui.menus;
+using BallGame.ui.menus.tips;
 using BallGame.ui.results;
 
 namespace BallGame.Game.Tests.scenes;
@@ -19,10 +21,13 @@ public sealed class SceneButtonsTests
         {
             (MergeDlg._instance!.GameObject, MergeNames.Dispatched),
             (rig.Dialog(DlgId.mainDlg), HubLayout.DispatchedNames),
+            (rig.Dialog(DlgId.mainDlg), MainDlgLayout.DispatchedNames),
+            (rig.Dialog(DlgId.mainDlg), MainDlgLayout.HubButtons),
             (rig.Tip(TipsId.CoinTip), CoinTipLayout.DispatchedNames),
             (rig.Tip(TipsId.OpenBoxTip), OpenBoxTipLayout.DispatchedNames),
             (HubRig.Hub.noticeTip!, [NoticeTip.OkButton, NoticeTip.CloseButton]),
         };
+        screens = [.. screens, .. TipsLayout.Tips.Select(id => (rig.Tip(id), (IEnumerable<string>)TipsLayout.DispatchedNames(id)))];
         foreach (var (root, names) in screens)
         {
             var buttons = ButtonsBelow(root);

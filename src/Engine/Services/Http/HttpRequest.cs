@@ -11,10 +11,13 @@ namespace BallGame.Engine;
 /// meanwhile (its owner hidden or destroyed) simply never looks again, and nothing else calls back.
 /// Rules: https only, plain http allowed for loopback hosts; no redirects (a 3xx is an error); a reply larger
 /// than MaxReplyBytes is an error; the transfer ends with an error after Timeout. Any status other than 200 is an
-/// error, with the reply text kept. Nothing here throws into the game, and nothing is logged.</summary>
+/// error, with the reply text kept. At most MaxPictureTransfers pictures download at once (the others wait their
+/// turn), and idle connections close after a few seconds. Nothing here throws into the game, and nothing is
+/// logged.</summary>
 public sealed class HttpRequest : IWait
 {
     public const int MaxReplyBytes = 1 << 20;
+    public const int MaxPictureTransfers = 4;
     public const string TimeoutVariable = "BALLGAME_HTTP_TIMEOUT";
     static readonly TimeSpan StandardTimeout = TimeSpan.FromSeconds(10);
     static readonly HttpClient Client = new(new SocketsHttpHandler
@@ -23,11 +26,13 @@ public sealed class HttpRequest : IWait
         UseCookies = false,
         AutomaticDecompression = DecompressionMethods.None,
         ActivityHeadersPropagator = null,
+        PooledConnectionIdleTimeout = TimeSpan.FromSeconds(5),
     })
     {
         Timeout = Timeout.InfiniteTimeSpan,
     };
 
+    static readonly SemaphoreSlim PictureSlots = new(MaxPictureTransfers);
     static TimeSpan? defaultTimeout;
     readonly CancellationTokenSource cancel = new();
     volatile bool done;
@@ -97,10 +102,18 @@ public sealed class HttpRequest : IWait
     /// <summary>Cancels a transfer still running; it then ends as an error "aborted".</summary>
     public void Abort()
     {
-        if (!done)
+        if (done)
         {
-            aborted = true;
+            return;
+        }
+        aborted = true;
+        try
+        {
             cancel.Cancel();
+        }
+        catch (ObjectDisposedException)
+        {
+            // The transfer ended meanwhile.
         }
     }
 
@@ -125,10 +138,16 @@ public sealed class HttpRequest : IWait
 
     async Task RunAsync(HttpRequestMessage message, bool image)
     {
+        using var sending = message;
         cancel.CancelAfter(DefaultTimeout);
+        var holdsSlot = false;
         try
         {
-            using (message)
+            if (image)
+            {
+                await PictureSlots.WaitAsync(cancel.Token).ConfigureAwait(false);
+                holdsSlot = true;
+            }
             using (var reply = await Client.SendAsync(message, HttpCompletionOption.ResponseHeadersRead, cancel.Token).ConfigureAwait(false))
             {
                 var status = (int)reply.StatusCode;
@@ -171,6 +190,14 @@ public sealed class HttpRequest : IWait
         catch (Exception e)
         {
             Finish(0, "failed: " + e.GetType().Name);
+        }
+        finally
+        {
+            if (holdsSlot)
+            {
+                PictureSlots.Release();
+            }
+            cancel.Dispose();
         }
     }
 

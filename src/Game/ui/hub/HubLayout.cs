@@ -4,7 +4,7 @@ using BallGame.Engine;
 namespace BallGame.ui.hub;
 
 /// <summary>Builds the header over every dialog: the player's avatar and name, the currency bar (coins with the
-/// income per second, diamonds and hearts, each with a video offer) and the home screens' shortcuts; and the
+/// income per second, diamonds and hearts, each with a video offer) and the merge page's shortcuts; and the
 /// templates of the flying reward icons, which draw above everything.</summary>
 public static class HubLayout
 {

@@ -1,7 +1,9 @@
 using BallGame.Engine;
 using BallGame.merge;
 using BallGame.ui.menus;
+using BallGame.ui.menus.settings;
 using BallGame.ui.menus.shop;
+using BallGame.ui.menus.tips;
 using BallGame.ui.results;
 using BallGame.world;
 
@@ -34,6 +36,7 @@ public static class HubScreens
             {
                 DlgId.mainDlg => MainDlgLayout.Build(dialogs, hub).GameObject,
                 DlgId.MergeDlg => mergePage.GameObject,
+                DlgId.setDlg => SetDlgLayout.Build(dialogs).GameObject,
                 DlgId.typeDlg => TypeDlgLayout.Build(dialogs, hub).GameObject,
                 _ => Empty(dialogs, ((DlgId)id).ToString()),
             });
@@ -46,6 +49,8 @@ public static class HubScreens
                 TipsId.CoinTip => CoinTipLayout.Build(tips).GameObject,
                 TipsId.RewardTip => RewardTipLayout.Build(tips).GameObject,
                 TipsId.TableTip => TableTipLayout.Build(tips, hub).GameObject,
+                _ when TipsLayout.Tips.Contains((TipsId)id) => TipsLayout.Build(tips, (TipsId)id),
+                TipsId.SetTip => SetTipLayout.Build(tips).GameObject,
                 _ => Empty(tips, Enum.IsDefined((TipsId)id) ? ((TipsId)id).ToString() : "Unused"),
             });
         }

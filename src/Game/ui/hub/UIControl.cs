@@ -168,7 +168,8 @@ public sealed partial class UIControl : Behaviour
         rewardTip?.SetActive(GameData._instance.GetInt("getReward", 0) == 0);
         popups.Update();
         var dialog = GetDlgId();
-        rectTransform?.GameObject.SetActive(dialog is (int)DlgId.MergeDlg or (int)DlgId.mainDlg);
+        // The mode menu has the sign-in among its own page buttons.
+        rectTransform?.GameObject.SetActive(dialog == (int)DlgId.MergeDlg);
         Refresh();
         RefreshCounters();
     }
@@ -180,6 +181,10 @@ public sealed partial class UIControl : Behaviour
         if (paused)
         {
             SetDateTime();
+        }
+        else if (dlgList.Count > (int)DlgId.runDlg && dlgList[(int)DlgId.runDlg] is { ActiveInHierarchy: true })
+        {
+            GetDateTime();
         }
     }
 
@@ -241,48 +246,6 @@ public sealed partial class UIControl : Behaviour
         {
             racer.GameObject.SetActive(true);
         }
-    }
-
-    /// <summary>The buttons of the menus that the hub serves, by object name. Every press first thins the fog and
-    /// plays the button sound.</summary>
-    public void onBtnLisenter(GameObject button)
-    {
-        World.RenderSettings.FogDensity = 0.01f;
-        AudioManager._instance?.PlayAudioEffect("Btn", false);
-        switch (button.Name)
-        {
-            case HubLayout.OpenMergeDlg:
-                Analytics.OpenMergePage.Send();
-                ShowDlg(DlgId.MergeDlg);
-                break;
-            case HubLayout.TypeBtn:
-                ShowDlg(DlgId.typeDlg);
-                break;
-            case MenuEntries.TableBtn:
-                ShowTips(TipsId.TableTip);
-                break;
-            case HubShortcuts.RewardBtn:
-                ShowTips(TipsId.RewardTip);
-                RebuildMenuRoad();
-                break;
-            case HubShortcuts.RedeemCodeBtn:
-                noticeTip?.SetActive(true);
-                break;
-            case HubShortcuts.CloseVersionBtn:
-                version?.SetActive(false);
-                break;
-        }
-    }
-
-    /// <summary>Lays the menu road behind the menus afresh, with the AI racers hidden.</summary>
-    public void RebuildMenuRoad()
-    {
-        HideAIPlayer();
-        var road = RoadControl._instance;
-        road?.DesObjAll();
-        road?.CreateStart();
-        road?.CreateCheckpoint();
-        road?.CreateEnd();
     }
 
     /// <summary>The version label shows what the app reports; with no answer there is nothing to show.</summary>
@@ -360,9 +323,6 @@ public sealed partial class UIControl : Behaviour
             store.SetFloat("OnlineTime", _time);
         }
     }
-
-    /// <summary>The pause stamp: the clock time the app went to the background.</summary>
-    public void SetDateTime() => GameData._instance.SetString("SetTime", ClockText(GameClock.Now));
 
     /// <summary>Stores the moment the free-spin countdown was left and what was left of it, so the next start can take
     /// the time away off it. The hub does it when it is hidden; the wheel and the quit confirmation too.</summary>
@@ -484,6 +444,9 @@ public sealed partial class UIControl : Behaviour
                 }
                 break;
         }
+        // A reward is saved as it lands, in the same write as the claim the save record holds.
+        AppData.Instance.Landed(type, amount);
+        AppData.Instance.SaveData();
     }
 
     void StartOfDay()

@@ -5,35 +5,181 @@ using BallGame.ui.menus.settings;
 
 namespace BallGame.ui.menus;
 
-/// <summary>Builds the mode menu: its background, title, the ultimate-skill count and the way back to the merge
-/// page.</summary>
+/// <summary>Builds the mode menu. It has no background of its own: the lane track of the current level shows
+/// through above the mode grid. A column of video buttons sits on the left; six mode buttons of the hub fill a
+/// grid, each lockable one under its video veil and lock picture; the bottom row holds the way home, the hub's
+/// page toggles and the entries into the settings, the rankings and the wheel; the teaching veil covers everything on a first launch.</summary>
 public static class MainDlgLayout
 {
-    public static readonly Color Sky = new(0.42f, 0.76f, 1f);
+    /// <summary>The names the menu's own handlers act on.</summary>
+    public static readonly string[] DispatchedNames =
+        [MainDlg.XinBtn, MainDlg.SkyBtn, MainDlg.R_propBtn, .. ModeLock.All.Select(l => l.VideoButton)];
+
+    /// <summary>The hub's buttons and toggles that the menu carries.</summary>
+    public static readonly string[] HubButtons =
+    [
+        UIControl.OpenMergeDlg, UIControl.TypeBtn, UIControl.EndlessGameBtn, UIControl.JumpGameBtn, UIControl.StartPointBtn,
+        UIControl.StartWarBtn, UIControl.SameBallGameBtn, UIControl.WordGameBtn, UIControl.StartTeachBtn,
+        .. MenuEntries.DispatchedNames,
+    ];
+
+    public static readonly string[] HubToggles = [UIControl.RewardBtn];
+
+    static readonly Color Veil = new(0.05f, 0.06f, 0.16f, 0.62f);
+    static readonly Color Gold = new(1f, 0.75f, 0.1f);
+    static readonly Vector2 ModeSize = new(336, 150);
+
+    /// <summary>The mode grid, two across and three down: each button's name, caption, icon, face and the mode it
+    /// enters.</summary>
+    static readonly (string Name, string Title, string Icon, Color Face, GameMode Mode)[] Modes =
+    [
+        (UIControl.EndlessGameBtn, "Endless", "play", new Color(0.98f, 0.46f, 0.2f), GameMode.EndlessGame),
+        (UIControl.JumpGameBtn, "Jump", "arrow_up", new Color(0.2f, 0.66f, 0.95f), GameMode.JumpGame),
+        (UIControl.StartPointBtn, "Levels", "clock", new Color(0.32f, 0.76f, 0.34f), GameMode.Checkpoint),
+        (UIControl.StartWarBtn, "Race", "trophy", new Color(0.62f, 0.38f, 0.95f), GameMode.WarMode),
+        (UIControl.SameBallGameBtn, "Same Ball", "ball", new Color(0.95f, 0.34f, 0.52f), GameMode.SameBallGame),
+        (UIControl.WordGameBtn, "Words", "star", new Color(0.1f, 0.7f, 0.68f), GameMode.WordGame),
+    ];
 
     public static MainDlg Build(Transform parent, UIControl hub)
     {
         var root = UiBuilder.Fill(nameof(MainDlg), parent);
         root.GameObject.SetActive(false);
-        var background = UiBuilder.Fill("Bg", root).GameObject.AddComponent<Image>();
-        background.Color = Sky;
-        Widgets.Text("Title", root, "Choose a mode", new Vector2(0, 400), new Vector2(600, 90), 60, Color.White).Bold = true;
         var dlg = root.GameObject.AddComponent<MainDlg>();
+        var pill = hub.coinEnd?.Transform.Parent;
+        dlg.CoinObj = pill?.GameObject;
+        dlg.info = pill?.Parent?.GameObject;
 
-        var skill = Widgets.Panel("R_propObj", root, new Vector2(0, 290), new Vector2(260, 70), Widgets.Pill);
-        skill.RaycastTarget = false;
-        hub.r_propEnd = Widgets.Icon("r_propEnd", skill.Transform, "lightning", new Vector2(-90, 0), 54, new Color(1f, 0.75f, 0.1f)).GameObject;
-        dlg.R_propNum = Widgets.Text("R_propNum", skill.Transform, "0", new Vector2(20, 0), new Vector2(160, 56), 34, Color.White);
-        dlg.R_propNum.Bold = true;
-
-        var back = Widgets.Button(HubLayout.OpenMergeDlg, root, new Vector2(0, -470), new Vector2(360, 110), Widgets.Go);
-        Widgets.Icon("HomeIcon", back.Transform, "home", new Vector2(-120, 0), 64);
-        Widgets.Text("Text", back.Transform, "Merge", new Vector2(30, 0), new Vector2(220, 90), 44, Color.White).Bold = true;
-        back.OnClick.AddListener(hub.onBtnLisenter);
-        var shop = Widgets.Button(HubLayout.TypeBtn, root, new Vector2(0, -330), new Vector2(360, 110), Widgets.Title);
-        Widgets.Caption(shop, "Ball shop", 44);
-        shop.OnClick.AddListener(hub.onBtnLisenter);
-        MenuEntries.Build(root, hub);
+        BuildVideoColumn(root, hub, dlg);
+        var title = Widgets.Panel("TitleBar", root, new Vector2(0, 115), new Vector2(420, 70), Widgets.Pill);
+        title.RaycastTarget = false;
+        Widgets.Text("Title", title.Transform, "Choose a mode", Vector2.Zero, new Vector2(400, 60), 40, Color.White).Bold = true;
+        for (var i = 0; i < Modes.Length; i++)
+        {
+            var position = new Vector2(i % 2 == 0 ? -176 : 176, -10 - 165 * (i / 2));
+            BuildMode(root, hub, dlg, Modes[i], position);
+        }
+        BuildBottomRow(root, hub);
+        BuildTeachVeil(root, hub, dlg);
         return dlg;
+    }
+
+    static void BuildVideoColumn(Transform root, UIControl hub, MainDlg dlg)
+    {
+        var sky = RoundButton(root, MainDlg.SkyBtn, new Vector2(-290, 410), new Color(0.35f, 0.55f, 1f), "star", "Trails");
+        var hearts = RoundButton(root, MainDlg.XinBtn, new Vector2(-290, 290), Widgets.Video, "heart", "+2");
+        Widgets.Icon("VideoIcon", hearts.Transform, "video", new Vector2(38, 38), 40);
+        dlg.startXinPos = hearts.Transform;
+        var skill = RoundButton(root, MainDlg.R_propBtn, new Vector2(-290, 170), Gold, "lightning", "");
+        Widgets.Icon("VideoIcon", skill.Transform, "video", new Vector2(38, 38), 40);
+        hub.r_propEnd = skill.Transform.Find("Icon")?.GameObject;
+        var badge = Widgets.Panel("Badge", skill.Transform, new Vector2(0, -42), new Vector2(80, 36), Widgets.Pill);
+        badge.RaycastTarget = false;
+        dlg.R_propNum = Widgets.Text("R_propNum", badge.Transform, "0", Vector2.Zero, new Vector2(76, 34), 26, Color.White);
+        dlg.R_propNum.Bold = true;
+        foreach (var button in new[] { sky, hearts, skill })
+        {
+            button.OnClick.AddListener(dlg.onBtnLisenter);
+        }
+    }
+
+    static Button RoundButton(Transform parent, string name, Vector2 position, Color face, string icon, string caption)
+    {
+        var button = Widgets.Button(name, parent, position, new Vector2(104, 104), face);
+        Widgets.Icon("Icon", button.Transform, icon, new Vector2(0, caption.Length > 0 ? 10 : 0), 64);
+        if (caption.Length > 0)
+        {
+            Widgets.Text("Text", button.Transform, caption, new Vector2(0, -36), new Vector2(100, 32), 24, Color.White).Bold = true;
+        }
+        return button;
+    }
+
+    /// <summary>A mode button of the hub and, for a lockable mode, above it in this order: the video veil (which
+    /// takes every press aimed at the locked button), the lock picture and the effect of a fresh unlock.</summary>
+    static void BuildMode(Transform root, UIControl hub, MainDlg dlg,
+        (string Name, string Title, string Icon, Color Face, GameMode Mode) mode, Vector2 position)
+    {
+        var button = Widgets.Button(mode.Name, root, position, ModeSize, mode.Face);
+        Widgets.Icon("Icon", button.Transform, mode.Icon, new Vector2(-110, 10), 84);
+        Widgets.Text("Title", button.Transform, mode.Title, new Vector2(45, 22), new Vector2(220, 56), 40, Color.White).Bold = true;
+        var playing = Widgets.Text("Playing", button.Transform, "", new Vector2(45, -32), new Vector2(220, 36), 24, new Color(1f, 1f, 1f, 0.85f));
+        hub.currentPlayers.Add(playing);
+        button.OnClick.AddListener(hub.onBtnLisenter);
+
+        if (ModeLock.Of(mode.Mode) is not { } modeLock)
+        {
+            return;
+        }
+        var video = Widgets.Button(modeLock.VideoButton, root, position, ModeSize, Veil);
+        Widgets.Text("Need", video.Transform, $"Merge Lv {modeLock.Threshold}", new Vector2(0, -22), new Vector2(320, 40), 28, Color.White).Bold = true;
+        var unlock = Widgets.Panel("Unlock", video.Transform, new Vector2(0, -55), new Vector2(190, 34), Widgets.Video);
+        unlock.RaycastTarget = false;
+        Widgets.Icon("VideoIcon", unlock.Transform, "video", new Vector2(-70, 0), 28);
+        Widgets.Text("Text", unlock.Transform, "Unlock", new Vector2(14, 0), new Vector2(140, 30), 24, Color.White).Bold = true;
+        video.OnClick.AddListener(dlg.onBtnLisenter);
+        video.OnClick.AddListener(dlg.BtnClickList);
+        dlg.adListBtn.Add(video.GameObject);
+
+        var lockPicture = Widgets.Icon("Suo", root, "lock", position + new Vector2(0, 28), 80, Color.White);
+        var clip = lockPicture.GameObject.AddComponent<Animation>();
+        clip.AddClip(AnimationClip.Build(MainDlg.UnlockClip, 0.6f)
+            .RotationZ("", (0f, 0f), (0.06f, 14f), (0.12f, -14f), (0.18f, 12f), (0.24f, -12f), (0.3f, 0f))
+            .Scale("", (0.3f, 1f), (0.6f, 1.3f))
+            .Alpha("", (0f, 1f), (0.3f, 1f), (0.6f, 0f)));
+        dlg._suo.Add(clip);
+
+        var effect = UiBuilder.Node("OpenEffect", root, position, new Vector2(300));
+        var glow = effect.GameObject.AddComponent<Image>();
+        glow.Sprite = SpriteLibrary.GetOrAdd("unlock_glow", () => SpritePainter.Glow("unlock_glow", 256, new Color(1f, 0.9f, 0.4f)));
+        glow.RaycastTarget = false;
+        var burst = effect.GameObject.AddComponent<Animation>();
+        burst.AddClip(AnimationClip.Build("openEffect", 0.8f)
+            .Scale("", (0f, 0.4f), (0.8f, 1.4f))
+            .Alpha("", (0f, 1f), (0.8f, 0f)));
+        burst.DefaultClip = burst.GetClip("openEffect");
+        burst.PlayAutomatically = true;
+        effect.GameObject.SetActive(false);
+        dlg.openEffect.Add(effect.GameObject);
+    }
+
+    /// <summary>The bottom row: home, the ball shop and the hub's sign-in toggle, then the entries into the settings,
+    /// the rankings and the wheel. The toggle springs back after it acted, so every tap acts.</summary>
+    static void BuildBottomRow(Transform root, UIControl hub)
+    {
+        var row = UiBuilder.Node("Tabs", root, new Vector2(0, MenuEntries.RowY), new Vector2(720, 110));
+        var home = Widgets.Button(UIControl.OpenMergeDlg, row, new Vector2(-300, 0), MenuEntries.ButtonSize, Widgets.Go);
+        Widgets.Icon("Icon", home.Transform, "home", new Vector2(0, 8), 64);
+        home.OnClick.AddListener(hub.onBtnLisenter);
+        var shop = Widgets.Button(UIControl.TypeBtn, row, new Vector2(-180, 0), MenuEntries.ButtonSize, new Color(0.98f, 0.46f, 0.2f));
+        Widgets.Icon("Icon", shop.Transform, "shop", new Vector2(0, 8), 64);
+        shop.OnClick.AddListener(hub.onBtnLisenter);
+        var signIn = Tab(row, hub, UIControl.RewardBtn, "check", new Vector2(-60, 0), new Color(0.95f, 0.34f, 0.52f));
+        hub.rewardTip = Widgets.Icon("RewardTip", signIn.Transform, "plus", new Vector2(38, 38), 30, Widgets.Plus).GameObject;
+        MenuEntries.Build(root, hub);
+    }
+
+    static Toggle Tab(Transform row, UIControl hub, string name, string icon, Vector2 position, Color face)
+    {
+        var image = Widgets.Panel(name, row, position, MenuEntries.ButtonSize, face);
+        Widgets.Icon("Icon", image.Transform, icon, new Vector2(0, 8), 64);
+        var toggle = image.GameObject.AddComponent<Toggle>();
+        toggle.TargetGraphic = image;
+        toggle.OnValueChanged.AddListener(_ => hub.onBtnLisenter(toggle));
+        hub.Toggles.Add(toggle);
+        return toggle;
+    }
+
+    /// <summary>The first-run veil: it takes every press but its own start button's.</summary>
+    static void BuildTeachVeil(Transform root, UIControl hub, MainDlg dlg)
+    {
+        var veil = UiBuilder.Fill("TeachUI", root);
+        veil.GameObject.AddComponent<Image>().Color = new Color(0f, 0f, 0f, 0.7f);
+        Widgets.Text("Welcome", veil, "Welcome!", new Vector2(0, 160), new Vector2(600, 90), 64, Color.White).Bold = true;
+        Widgets.Text("Hint", veil, "Learn to roll in a short first level", new Vector2(0, 80), new Vector2(620, 50), 32, Color.White);
+        Widgets.Icon("Hand", veil, "arrow_down", new Vector2(0, -30), 90, Gold);
+        var start = Widgets.Button(UIControl.StartTeachBtn, veil, new Vector2(0, -160), new Vector2(400, 120), Widgets.Go);
+        Widgets.Caption(start, "Start tutorial", 44);
+        start.OnClick.AddListener(hub.onBtnLisenter);
+        dlg.TeachUI = veil.GameObject;
     }
 }

@@ -14,14 +14,16 @@ public static class MenuEntries
 
     public static readonly string[] DispatchedNames = { SetBtn, RankingBtn, TableBtn };
 
-    static readonly Vector2 ButtonSize = new(104, 104);
+    public const float RowY = -585f;
+
+    public static readonly Vector2 ButtonSize = new(104, 104);
 
     public static void Build(Transform menu, UIControl hub)
     {
-        var row = UiBuilder.Node("Entries", menu, new Vector2(0, -585), new Vector2(720, 110));
-        Entry(row, hub, SetBtn, "settings", new Vector2(-240, 0), new Color(0.45f, 0.5f, 0.95f));
-        Entry(row, hub, RankingBtn, "rank", new Vector2(0, 0), new Color(0.2f, 0.7f, 0.85f));
-        var wheel = Entry(row, hub, TableBtn, "gift", new Vector2(240, 0), Widgets.Title);
+        var row = UiBuilder.Node("Entries", menu, new Vector2(0, RowY), new Vector2(720, 110));
+        Entry(row, hub, SetBtn, "settings", new Vector2(60, 0), new Color(0.45f, 0.5f, 0.95f));
+        Entry(row, hub, RankingBtn, "rank", new Vector2(180, 0), new Color(0.2f, 0.7f, 0.85f));
+        var wheel = Entry(row, hub, TableBtn, "gift", new Vector2(300, 0), Widgets.Title);
         hub.OnlineTime_Main = Widgets.Text("OnlineTime_Main", wheel.Transform, "00:00", new Vector2(0, -44), new Vector2(110, 30), 24, Color.White);
         hub.OnlineTime_Main.Bold = true;
     }

@@ -1,0 +1,104 @@
+using System.Numerics;
+using BallGame.Engine;
+using BallGame.Game.Tests.hub;
+using BallGame.racers;
+using BallGame.ui.hub;
+using BallGame.world;
+
+namespace BallGame.Game.Tests.menus;
+
+public sealed class RunStartTests : IDisposable
+{
+    readonly HubRig rig = HubRig.SignedInToday();
+
+    public void Dispose() => rig.Dispose();
+
+    static List<AIPlayer> Racers => HubRig.Hub.AIPlayers;
+
+    [Fact]
+    public void The_scene_holds_two_ai_racers_hidden_and_waiting()
+    {
+        Assert.Equal(2, Racers.Count);
+        Assert.All(Racers, r => Assert.False(r.GameObject.ActiveSelf));
+        Assert.All(Racers, r => Assert.True(r.des));
+    }
+
+    [Fact]
+    public void The_reset_gives_the_racers_new_respawn_lists_and_keeps_them_as_shown_and_the_start_sets_them_going()
+    {
+        var hub = HubRig.Hub;
+        hub.ShowAIPlayer();
+        var old = Racers[0].relivePos;
+        old.Add(new GameObject("Point").Transform);
+        Racers[0].AIUseTimes = 12f;
+        Racers[0].Transform.LocalPosition = new Vector3(2f, 0f, 300f);
+        Racers[1].Z = -4f;
+        hub.isStart = true;
+        hub.Init();
+        Assert.NotSame(old, Racers[0].relivePos);
+        Assert.Empty(Racers[0].relivePos);
+        Assert.Equal((0f, Vector3.Zero, new Vector3(0f, 0f, -4f)), (Racers[0].AIUseTimes, Racers[0].Transform.LocalPosition, Racers[1].Transform.LocalPosition));
+        Assert.All(Racers, r => Assert.True(r.GameObject.ActiveSelf && r.des));
+        Assert.Equal((true, false), (hub.isStart, hub.isGame));
+
+        hub.StartGame();
+        Assert.True(hub.isGame);
+        Assert.All(Racers, r => Assert.False(r.des));
+    }
+
+    [Theory]
+    [InlineData("2024-05-14 15:29:30", 30)]
+    [InlineData("2024-05-14 14:29:40", 3620)]
+    [InlineData("2024-05-13 15:30:00", 86400)]
+    [InlineData("2024-05-14 15:30:00", 0)]
+    [InlineData("2024-05-14 15:31:00", 0)]
+    [InlineData("15:29", 0)]
+    [InlineData("", 0)]
+    public void Time_away_counts_hours_and_days_and_a_stamp_ahead_or_unreadable_counts_none(string stamp, int seconds)
+        => Assert.Equal(seconds, UIControl.AwaySeconds(stamp, new DateTime(2024, 5, 14, 15, 30, 0)));
+
+    /// <summary>A race under way on a track that finishes at z 3000, the player and the racers at the given z.</summary>
+    void RaceAt(float player, float first, float second)
+    {
+        var finish = new GameObject("Finish").Transform;
+        finish.Position = new Vector3(0f, 0f, 3000f);
+        RoadControl._instance!.roadEndPosfList.Add(finish);
+        Racers[0].Transform.LocalPosition = new Vector3(0f, 0f, first);
+        Racers[1].Transform.LocalPosition = new Vector3(0f, 0f, second);
+        var lane = new GameObject("Player").AddComponent<Player>();
+        lane.Transform.LocalPosition = new Vector3(0f, 0f, player);
+        HubRig.Hub.StartGame();
+        HubRig.Hub.SetDateTime();
+    }
+
+    static float[] Positions() => [Player._instance!.Transform.LocalPosition.Z, .. Racers.Select(r => r.Transform.LocalPosition.Z)];
+
+    [Theory]
+    [InlineData(0, 100f, 1600f, 2200f, new[] { 100f, 1600f, 2200f }, false)]
+    [InlineData(30, 100f, 1600f, 2200f, new[] { 600f, 2100f, 2400f }, false)]
+    [InlineData(30, 100f, 2600f, 2200f, new[] { 600f, 2600f, 2400f }, true)]
+    [InlineData(65, 100f, 1600f, 2200f, new[] { 100f, 1600f, 2200f }, true)]
+    [InlineData(3620, 100f, 1600f, 2200f, new[] { 100f, 1600f, 2200f }, true)]
+    public void A_race_catches_up_with_the_time_away_and_ends_only_once(int away, float player, float first, float second, float[] after, bool ended)
+    {
+        RaceAt(player, first, second);
+        rig.Clock.Now = rig.Clock.Now.AddSeconds(away);
+        HubRig.Hub.GetDateTime();
+        Assert.Equal(after, Positions());
+        Assert.Equal((ended, !ended), (HubRig.Hub.isEnd, HubRig.Hub.isGame));
+        Assert.Equal(away < UIControl.RaceOverSeconds ? away : 0, Racers[0].AIUseTimes, 3);
+        Assert.All(Racers, r => Assert.Equal(ended, r.des));
+        Assert.All(Racers, r => Assert.False(r.isAIEnd));
+    }
+
+    [Fact]
+    public void A_race_not_running_does_not_catch_up()
+    {
+        RaceAt(100f, 1600f, 2200f);
+        HubRig.Hub.isGame = false;
+        rig.Clock.Now = rig.Clock.Now.AddSeconds(30);
+        HubRig.Hub.GetDateTime();
+        Assert.Equal([100f, 1600f, 2200f], Positions());
+        Assert.False(HubRig.Hub.isEnd);
+    }
+}
