@@ -35,6 +35,8 @@ public static class GameStatics
         OpenBoxTip.ResetStatics();
         RewardTip.ResetStatics();
         TableTip.ResetStatics();
+        RankingsDlg.ResetStatics();
+        ResultDlg.ResetStatics();
         MainDlg.ResetStatics();
         TypeDlg.ResetStatics();
         ScrollRectHelper.ResetStatics();
