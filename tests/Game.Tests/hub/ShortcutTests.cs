@@ -76,14 +76,14 @@ public sealed class ShortcutTests : IDisposable
         rig.Restart(_ => rig.Clock.Advance(TimeSpan.FromDays(1)));
         var page = MergeDlg._instance!;
         var signIn = rig.Tip(TipsId.RewardTip);
-        Assert.True(page.OffLineUI!.ActiveInHierarchy);
-        Assert.False(signIn.ActiveSelf);
+        Assert.True(signIn.ActiveSelf);
+        Assert.False(page.OffLineUI!.ActiveSelf);
         Assert.Equal(1, HubRig.Hub.popups.Waiting);
 
-        rig.Click(page.GameObject, MergeNames.CloseOffUIBtn);
-        Assert.False(page.OffLineUI.ActiveInHierarchy);
+        rig.Click(signIn, "CloseBtn");
         rig.Tick();
-        Assert.True(signIn.ActiveSelf);
+        Assert.False(signIn.ActiveSelf);
+        Assert.True(page.OffLineUI.ActiveInHierarchy);
         Assert.Equal(0, HubRig.Hub.popups.Waiting);
     }
 }

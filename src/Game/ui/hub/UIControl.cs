@@ -95,7 +95,8 @@ public sealed partial class UIControl : Behaviour
     public Vector2 v2 = new(720f, 800.6f);
     public bool isScaleCoin;
 
-    /// <summary>The popups that open by themselves (the daily sign-in, the time-away earnings) show one at a time.</summary>
+    /// <summary>The popups that open by themselves (the daily sign-in, the time-away earnings) show one at a time,
+    /// the sign-in first.</summary>
     public readonly PopupQueue popups = new();
 
     /// <summary>The run screens' pause menus: while one shows, the game stays paused whatever an advert answers.</summary>
@@ -109,7 +110,12 @@ public sealed partial class UIControl : Behaviour
     double shownSpeed = double.NaN;
     int shownSeconds = -1;
 
-    protected override void Awake() => _instance = this;
+    protected override void Awake()
+    {
+        _instance = this;
+        // The popups that open themselves while the scene starts wait for the daily sign-in.
+        popups.Hold();
+    }
 
     internal static void ResetStatics() => _instance = null;
 
@@ -155,6 +161,7 @@ public sealed partial class UIControl : Behaviour
         MaterialControl._instance?.InitColor();
         clickTimes = 1;
         StartOfDay();
+        popups.Release();
     }
 
     protected override void Update()
@@ -497,7 +504,7 @@ public sealed partial class UIControl : Behaviour
     void ShowSignIn()
     {
         var signIn = (int)TipsId.RewardTip;
-        popups.Show(() => ShowTips(signIn), () => signIn < tipsList.Count && tipsList[signIn]?.ActiveInHierarchy == true);
+        popups.ShowFirst(() => ShowTips(signIn), () => signIn < tipsList.Count && tipsList[signIn]?.ActiveInHierarchy == true);
     }
 
     void DrawOnlineCounters()
