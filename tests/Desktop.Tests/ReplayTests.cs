@@ -25,7 +25,12 @@ public sealed class ReplayTests
 
     static readonly Row[] Rows =
     [
-        new("merge-play-mode-menu.replay", Shown: ["MainDlg"], Hidden: ["MergeDlg"], Ints: [("logInNum", 1)], Strings: SignedInToday),
+        new("merge-play-mode-menu.replay", Shown: ["MainDlg", "EndlessGameBtn", "AdBtn1", "AdBtn2", "AdBtn3", "AdBtn4", "AdBtn5"],
+            Hidden: ["MergeDlg", "TeachUI"], Ints: [("logInNum", 1)], Strings: SignedInToday),
+        new("mode-menu-video-unlocks.replay", Shown: ["MainDlg"], Hidden: ["AdBtn1", "AdBtn2", "AdBtn3", "AdBtn4", "AdBtn5"],
+            Ints: [("Jiesuo1", 1), ("Jiesuo2", 1), ("Jiesuo3", 1), ("Jiesuo4", 1), ("Jiesuo5", 1)]),
+        new("merge-quit-tip.replay", Shown: ["MergeDlg", "ExitTip"]),
+        new("merge-quit.replay", Shown: ["MergeDlg", "ExitTip"], Hidden: ["MainDlg"], Strings: [("LastTableTimer", "2026-12-29 10:00")]),
         new("merge-shop.replay", Shown: ["MergeDlg", "ShopUI"], Ints: [("logInNum", 1), ("getReward", 0)], Strings: SignedInToday),
         new("merge-minute-of-play.replay", Shown: ["MergeDlg"], Hidden: ["MergeUI", "ShopUI"], Check: () =>
         {
