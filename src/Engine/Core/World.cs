@@ -22,9 +22,9 @@ public sealed class World
         Tweens = new TweenSystem(this);
         Input = new InputState(options.Input ?? new NoInput());
         Audio = new AudioSystem();
-        Prefs = options.DataFolder == null ? KeyValueStore.InMemory() : KeyValueStore.Open(options.DataFolder);
+        Prefs = options.DataFolder == null ? KeyValueStore.InMemory() : KeyValueStore.Open(options.DataFolder, Clock);
         DataFolder = options.DataFolder;
-        DeviceId = DeviceIdentity.Load(options.DataFolder);
+        DeviceId = DeviceIdentity.Load(options.DataFolder, Clock);
         Bridge = new NativeBridge(this, options.NativeSdk);
         Scenes = new SceneManager(this);
         Ui = new UiSystem(this);

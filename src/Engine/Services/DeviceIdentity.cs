@@ -10,7 +10,9 @@ public static class DeviceIdentity
 {
     public const string FileName = "device-id";
 
-    public static string Load(string? folder)
+    /// <summary>The folder's identity; <paramref name="clock"/> (the world's) stamps the name of a damaged file
+    /// moved aside.</summary>
+    public static string Load(string? folder, IClock? clock = null)
     {
         if (folder == null)
         {
@@ -26,7 +28,7 @@ public static class DeviceIdentity
                 {
                     return stored;
                 }
-                var aside = DataFile.MoveAside(path, "damaged", DateTime.UtcNow);
+                var aside = DataFile.MoveAside(path, "damaged", (clock ?? new SystemClock()).UtcNow);
                 Log.Warn($"{path} does not hold a 32-hex id; it was moved to {aside} and a new identity is made");
             }
             var id = NewId();

@@ -18,20 +18,22 @@ public sealed class KeyValueStore
 
     readonly Dictionary<string, object> values = new(StringComparer.Ordinal);
     readonly string? path;
+    readonly IClock clock;
     string? unwritable;
 
-    KeyValueStore(string? path)
+    KeyValueStore(string? path, IClock? clock)
     {
         this.path = path;
+        this.clock = clock ?? new SystemClock();
     }
 
-    public static KeyValueStore InMemory() => new(null);
+    public static KeyValueStore InMemory() => new(null, null);
 
     /// <summary>The store of the folder; a folder that cannot be made gives an empty store whose saves fail and
-    /// say so.</summary>
-    public static KeyValueStore Open(string folder)
+    /// say so. <paramref name="clock"/> (the world's) stamps the name of a damaged file moved aside.</summary>
+    public static KeyValueStore Open(string folder, IClock? clock = null)
     {
-        var store = new KeyValueStore(Path.Combine(folder, FileName));
+        var store = new KeyValueStore(Path.Combine(folder, FileName), clock);
         try
         {
             Directory.CreateDirectory(folder);
@@ -210,7 +212,7 @@ public sealed class KeyValueStore
             values.Clear();
             try
             {
-                var aside = DataFile.MoveAside(path, "damaged", DateTime.UtcNow);
+                var aside = DataFile.MoveAside(path, "damaged", clock.UtcNow);
                 Log.Warn($"the store {path} could not be read ({e.Message}); it was moved to {aside} and the store starts empty");
             }
             catch (Exception moveError) when (moveError is IOException or UnauthorizedAccessException)
