@@ -35,6 +35,7 @@ public static class GameStatics
         OpenBoxTip.ResetStatics();
         RewardTip.ResetStatics();
         TableTip.ResetStatics();
+        RankingsDlg.ResetStatics();
         MainDlg.ResetStatics();
         TypeDlg.ResetStatics();
         ScrollRectHelper.ResetStatics();

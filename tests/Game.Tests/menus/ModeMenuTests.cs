@@ -267,7 +267,7 @@ public sealed class ModeMenuTests : IDisposable
         HubRig.Hub.onBtnLisenter(toggle);
         Assert.Equal(notice, rig.Tip(TipsId.NoRankTip).ActiveSelf);
         Assert.Equal(stillOn, toggle.IsOn);
-        Assert.Equal((int)DlgId.mainDlg, HubRig.Hub.GetDlgId());
+        Assert.Equal((int)(notice ? DlgId.mainDlg : DlgId.rankingsDlg), HubRig.Hub.GetDlgId());
     }
 
     [Fact]

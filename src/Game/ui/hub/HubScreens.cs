@@ -37,6 +37,7 @@ public static class HubScreens
                 DlgId.mainDlg => MainDlgLayout.Build(dialogs, hub).GameObject,
                 DlgId.MergeDlg => mergePage.GameObject,
                 DlgId.setDlg => SetDlgLayout.Build(dialogs).GameObject,
+                DlgId.rankingsDlg => RankingsDlgLayout.Build(dialogs).GameObject,
                 DlgId.typeDlg => TypeDlgLayout.Build(dialogs, hub).GameObject,
                 _ => Empty(dialogs, ((DlgId)id).ToString()),
             });

@@ -23,7 +23,7 @@ public static class MainDlgLayout
         .. MenuEntries.DispatchedNames,
     ];
 
-    public static readonly string[] HubToggles = [UIControl.RewardBtn];
+    public static readonly string[] HubToggles = [UIControl.RewardBtn, MenuEntries.RankingBtn];
 
     static readonly Color Veil = new(0.05f, 0.06f, 0.16f, 0.86f);
     static readonly Color Gold = new(1f, 0.75f, 0.1f);
@@ -161,7 +161,7 @@ public static class MainDlgLayout
         MenuEntries.Build(root, hub);
     }
 
-    static Toggle Tab(Transform row, UIControl hub, string name, string icon, Vector2 position, Color face)
+    internal static Toggle Tab(Transform row, UIControl hub, string name, string icon, Vector2 position, Color face)
     {
         var image = Widgets.Panel(name, row, position, MenuEntries.ButtonSize, face);
         Widgets.Icon("Icon", image.Transform, icon, new Vector2(0, 8), 64);

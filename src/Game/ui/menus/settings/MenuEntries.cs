@@ -4,15 +4,16 @@ using BallGame.ui.hub;
 
 namespace BallGame.ui.menus.settings;
 
-/// <summary>Builds the mode menu's row of round buttons into the settings, the rankings and the lucky wheel, with
-/// the wheel's countdown under its button. The hub's button handler opens each by its name.</summary>
+/// <summary>Builds the mode menu's round entries into the settings, the rankings and the lucky wheel, with the
+/// wheel's countdown under its button. The hub opens each by its name; the rankings entry is a page toggle, so it
+/// shows the no-ranking notice until a level past the tutorial was reached.</summary>
 public static class MenuEntries
 {
-    public const string SetBtn = "SetBtn";
-    public const string RankingBtn = "RankingBtn";
-    public const string TableBtn = "TableBtn";
+    public const string SetBtn = UIControl.SetBtn;
+    public const string RankingBtn = UIControl.RankingBtn;
+    public const string TableBtn = UIControl.TableBtn;
 
-    public static readonly string[] DispatchedNames = { SetBtn, RankingBtn, TableBtn };
+    public static readonly string[] DispatchedNames = { SetBtn, TableBtn };
 
     public const float RowY = -585f;
 
@@ -22,7 +23,7 @@ public static class MenuEntries
     {
         var row = UiBuilder.Node("Entries", menu, new Vector2(0, RowY), new Vector2(720, 110));
         Entry(row, hub, SetBtn, "settings", new Vector2(60, 0), new Color(0.45f, 0.5f, 0.95f));
-        Entry(row, hub, RankingBtn, "rank", new Vector2(180, 0), new Color(0.2f, 0.7f, 0.85f));
+        MainDlgLayout.Tab(row, hub, RankingBtn, "rank", new Vector2(180, 0), new Color(0.2f, 0.7f, 0.85f));
         var wheel = Entry(row, hub, TableBtn, "gift", new Vector2(300, 0), Widgets.Title);
         hub.OnlineTime_Main = Widgets.Text("OnlineTime_Main", wheel.Transform, "00:00", new Vector2(0, -44), new Vector2(110, 30), 24, Color.White);
         hub.OnlineTime_Main.Bold = true;
