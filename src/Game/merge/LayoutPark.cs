@@ -7,6 +7,8 @@ namespace BallGame.merge;
 /// from y = 0.</summary>
 public sealed class LayoutPark : Behaviour
 {
+    public const float FourColumnScale = 0.95f;
+
     public static LayoutPark? _instance;
 
     public List<Park> parks = new();
@@ -43,6 +45,9 @@ public sealed class LayoutPark : Behaviour
         {
             maxRow = n / maxCol + (n % maxCol != 0 ? 1 : 0);
         }
+        // Four columns of 180 fill the whole width: the grid shrinks a little so the tiles keep clear of the
+        // ground's border.
+        Transform.LocalScale = new Vector3(maxCol > 3 ? FourColumnScale : 1f);
         for (var k = 0; k < n; k++)
         {
             row = k / maxCol;

@@ -32,12 +32,12 @@ public static class MergeContent
         }
     }
 
-    /// <summary>The picture of a ball level: a glossy ball in the level's colour.</summary>
+    /// <summary>The picture of a ball level: the lit ball of the level's skin, so every level has its own colour and
+    /// pattern pair.</summary>
     public static Sprite BallSprite(int level)
     {
         var name = "merge_ball_" + level.ToString(CultureInfo.InvariantCulture);
-        return SpriteLibrary.GetOrAdd(name,
-            () => IconPainter.PaintSprite("ball", BallSpriteSize, BallTextures.BaseColor(level - 1), name));
+        return SpriteLibrary.GetOrAdd(name, () => new Sprite(name, BallTextures.BallPicture(level - 1, BallSpriteSize)));
     }
 
     /// <summary>A painted icon; the tint colours the glyph icons, which are white without one.</summary>

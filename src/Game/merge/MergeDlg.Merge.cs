@@ -1,4 +1,5 @@
 using System.Globalization;
+using System.Numerics;
 using BallGame.Engine;
 using BallGame.foundation;
 using BallGame.foundation.audio;
@@ -92,7 +93,12 @@ public partial class MergeDlg
         }
         if (exp != null)
         {
-            exp.FillAmount = user.upExp > 0 ? (float)(user.currentExp / user.upExp) : 0f;
+            var fill = user.upExp > 0 ? Math.Clamp((float)(user.currentExp / user.upExp), 0f, 1f) : 0f;
+            exp.FillAmount = fill;
+            // Never shorter than it is high, so the round ends keep their shape.
+            var height = MergeDlgLayout.ExpFillHeight;
+            exp.RectTransform.SizeDelta = new Vector2(Math.Max(height, MergeDlgLayout.ExpFillWidth * fill), height);
+            exp.GameObject.SetActive(fill > 0f);
         }
     }
 

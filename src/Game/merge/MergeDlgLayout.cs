@@ -12,6 +12,11 @@ public static partial class MergeDlgLayout
 {
     public const float SlotSize = 170f;
     public const float BallSize = 140f;
+    public const float ExpFillWidth = 260f;
+
+    /// <summary>The top of the strip along the bottom edge that a banner advert takes; no control reaches below it.</summary>
+    public const float BannerTop = -640f + 96f;
+    public const float ExpFillHeight = 24f;
 
     static readonly Color Sky = Color.FromHex("#6EC6FF");
     static readonly Color Grass = Color.FromHex("#7CCB5B");
@@ -28,6 +33,7 @@ public static partial class MergeDlgLayout
     static readonly Color Card = Color.FromHex("#FFF8E7");
     static readonly Color BarBack = new(0f, 0f, 0f, 0.25f);
     static readonly Color Display = new(0.14f, 0.25f, 0.37f, 0.8f);
+    static readonly Color PopupBack = new(0.12f, 0.16f, 0.25f, 0.85f);
     static readonly Color PaleGold = Color.FromHex("#FFE08A");
 
     /// <summary>Builds the page under the given canvas node (a canvas of its own when none is given) and returns
@@ -91,10 +97,10 @@ public static partial class MergeDlgLayout
         var badge = Image("LevelBadge", root, -300, 455, 84, 84, Circle("level", Color.White), Blue);
         page.myLevel = Label("myLevel", badge.Transform, 0, 0, 70, 60, "1", 40, Color.White);
         var bar = Image("ExpBar", root, -120, 455, 270, 32, white, BarBack);
-        var fill = Image("exp", bar.Transform, 0, 0, 260, 24, white, Gold);
-        fill.Type = ImageType.Filled;
-        fill.FillMethod = FillMethod.Horizontal;
-        fill.FillAmount = 0f;
+        // The fill is a sliced pill that grows from the left, so its ends stay round at any length.
+        var fill = Image("exp", bar.Transform, -ExpFillWidth / 2f, 0, ExpFillWidth, ExpFillHeight, Panel("expFill", Gold, radius: 12f), Color.White);
+        fill.Type = ImageType.Sliced;
+        fill.RectTransform.Pivot = new Vector2(0f, 0.5f);
         page.exp = fill;
         page.endPos = Node("endPos", bar.Transform, 125, 0, 10, 10);
 
@@ -162,8 +168,9 @@ public static partial class MergeDlgLayout
 
     static void BuildGround(MergeDlg page, Transform root, Sprite white)
     {
-        Image("Ground", root, 0, 25, 720, 550, Panel("ground", Grass, GrassEdge), Color.White);
-        var layout = Node("layoutPos", root, 0, 200, 10, 10);
+        // Three rows of 180 with a margin above and below.
+        Image("Ground", root, 0, 15, 720, 570, Panel("ground", Grass, GrassEdge), Color.White);
+        var layout = Node("layoutPos", root, 0, 195, 10, 10);
         page.layoutPos = layout;
         page._layoutPark = layout.GameObject.AddComponent<LayoutPark>();
 
@@ -172,8 +179,10 @@ public static partial class MergeDlgLayout
         page.ball = BuildBall(templates);
         page.gift = BuildGift(templates);
 
-        var teach = Node("TeachMerge", root, 0, -300, 640, 60, active: false);
+        // The merge hint shows while the ground still has its first four slots, so it sits in the ground's empty lower half.
+        var teach = Node("TeachMerge", root, 0, -150, 640, 56, active: false);
         page.TeachMerge = teach.GameObject;
+        Image("Back", teach, 0, 0, 540, 56, Panel("hint", Dim, radius: 24f), Color.White);
         page.left = Image("left", teach, -290, 0, 50, 50, MergeContent.Icon("arrow_right", 96), Color.White);
         page.right = Image("right", teach, 290, 0, 50, 50, MergeContent.Icon("arrow_left", 96), Color.White);
         Label("Caption", teach, 0, 0, 520, 56, "Drag a ball onto an equal one to merge", 28, Color.White);
@@ -200,10 +209,13 @@ public static partial class MergeDlgLayout
         var picture = Image("ballImage", shadow.Transform, 0, 6, BallSize - 16, BallSize - 16, null, Color.White);
         var badge = Image("LevelBadge", shadow.Transform, 44, -44, 48, 48, Circle("ballLevel", Color.White), Ink);
         var level = Label("_id", badge.Transform, 0, 0, 44, 40, "1", 28, Color.White);
+        // The income pop-up rises over the ball and the tile, so its figure sits on a dark pill to stay readable.
         var popup = Node("addCoin", shadow.Transform, 0, 50, 140, 40);
-        var income = Label("addCoinNumT", popup, 0, 0, 140, 40, "+25", 30, Gold.WithAlpha(0f));
+        Image("addCoinBack", popup, 0, 0, 132, 40, Panel("popup", PopupBack, radius: 20f), Color.White.WithAlpha(0f));
+        var income = Label("addCoinNumT", popup, 0, 0, 124, 38, "+25", 30, Gold.WithAlpha(0f));
         var clip = AnimationClip.Build("addCoinAnima", 0.8f)
             .Position("", (0f, new Vector3(0, 50, 0)), (0.8f, new Vector3(0, 85, 0)))
+            .Alpha("addCoinBack", (0f, 1f), (0.6f, 1f), (0.8f, 0f))
             .Alpha("addCoinNumT", (0f, 1f), (0.6f, 1f), (0.8f, 0f));
         var popupAnimation = popup.GameObject.AddComponent<Animation>();
         popupAnimation.AddClip(clip);
@@ -244,15 +256,16 @@ public static partial class MergeDlgLayout
         var price = Image("Price", buy.Transform, 55, -25, 150, 56, white, new Color(0f, 0f, 0f, 0.2f));
         Image("Icon", price.Transform, -52, 0, 40, 40, MergeContent.Icon("coin", 96), Color.White);
         page.coinShow = Label("coinShow", price.Transform, 18, 0, 100, 50, "100", 32, Color.White);
-        var teachBuy = Image("TeachBuy", root, 0, -310, 360, 60, white, Dim, active: false);
-        Label("Caption", teachBuy.Transform, 0, 0, 340, 56, "Tap to buy a ball", 30, Color.White);
+        var teachBuy = Image("TeachBuy", root, 0, -310, 320, 60, white, Dim, active: false);
+        Label("Caption", teachBuy.Transform, 0, 0, 300, 56, "Tap to buy a ball", 30, Color.White);
         page.TeachBuy = teachBuy.GameObject;
 
-        var task = Button(MergeNames.TaskBtn, root, 250, -385, 170, 110, white, Blue, "", 30, click);
+        // Everything stays above the bottom strip that a banner advert takes.
+        var task = Button(MergeNames.TaskBtn, root, 250, -350, 170, 110, white, Blue, "", 30, click);
         Image("Icon", task.Transform, -45, 0, 70, 70, MergeContent.Icon("trophy", 96), Color.White);
         Label("Caption", task.Transform, 30, 0, 100, 44, "Tasks", 32, Color.White);
         page.maskTip = Image("maskTip", task.Transform, 70, 40, 40, 40, Circle("badge", Red), Color.White, active: false).GameObject;
-        var shop = Button(MergeNames.ShopBtn, root, 250, -510, 170, 110, white, Orange, "", 30, click);
+        var shop = Button(MergeNames.ShopBtn, root, 250, BannerTop + 72, 170, 110, white, Orange, "", 30, click);
         Image("Icon", shop.Transform, -45, 0, 70, 70, MergeContent.Icon("shop", 96), Color.White);
         Label("Caption", shop.Transform, 30, 0, 100, 44, "Shop", 32, Color.White);
     }

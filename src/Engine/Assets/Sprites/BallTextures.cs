@@ -1,7 +1,10 @@
+using System.Numerics;
+
 namespace BallGame.Engine;
 
 /// <summary>The ball skins: a distinct pattern and colour pair for each index, as a texture laid around a
-/// sphere (u around, v from pole to pole, twice as wide as high so the pattern's cells stay square).</summary>
+/// sphere (u around, v from pole to pole, twice as wide as high so the pattern's cells stay square), and the
+/// picture of each skin as a lit ball seen from the front, for the places that show a ball flat.</summary>
 public static class BallTextures
 {
     public const int Count = 48;
@@ -26,17 +29,19 @@ public static class BallTextures
         (u, v) => u < 0.5f,
         (u, v) => Frac(v * 4f + 0.3f * MathF.Abs(Frac(u * 8f) * 2f - 1f)) < 0.5f,
         (u, v) => Frac(u * 3f + v * 2f) < 0.5f,
-        (u, v) => (int)(u * 6f) % 2 == 0,
+        (u, v) => (int)(u * 12f) % 2 == 0,
     };
 
     /// <summary>The main colour of a ball, also its explosion colour.</summary>
     public static Color BaseColor(int index) => Palette[PaletteIndex(index)];
 
-    /// <summary>The colour of the pattern laid over the main colour.</summary>
+    /// <summary>The colour of the pattern laid over the main colour: white in the first round of patterns, then a
+    /// palette colour three to seven steps from the main one, a different one in each round, so no two skins share
+    /// both colours.</summary>
     public static Color AccentColor(int index)
     {
-        var variant = Wrap(index) / PatternCount;
-        return variant % 2 == 0 ? Color.White : Palette[(PaletteIndex(index) + 5) % Palette.Length];
+        var round = Wrap(index) / PatternCount;
+        return round == 0 ? Color.White : Palette[(PaletteIndex(index) + 2 + round) % Palette.Length];
     }
 
     /// <summary>The skin of the ball with this index (indexes wrap around <see cref="Count"/>), named "ball_N".</summary>
@@ -69,6 +74,59 @@ public static class BallTextures
         }
         texture.Apply();
         return texture;
+    }
+
+    /// <summary>The ball of the skin seen from the front and a little above, lit from the top left, on a clear
+    /// square of size × size pixels, named "ball_picture_N_SIZE".</summary>
+    public static Texture2D BallPicture(int index, int size)
+    {
+        var i = Wrap(index);
+        var skin = BallTexture(i);
+        var picture = new Texture2D($"ball_picture_{i}_{size}", size, size);
+        var radius = size * 0.46f;
+        var centre = size * 0.5f;
+        var light = Vector3.Normalize(new Vector3(-0.45f, 0.55f, 0.7f));
+        var half = Vector3.Normalize(light + Vector3.UnitZ);
+        for (var y = 0; y < size; y++)
+        {
+            for (var x = 0; x < size; x++)
+            {
+                var dx = (x + 0.5f - centre) / radius;
+                var dy = (centre - y - 0.5f) / radius;
+                var d = MathF.Sqrt(dx * dx + dy * dy);
+                var coverage = Math.Clamp((1f - d) * radius + 0.5f, 0f, 1f);
+                if (coverage <= 0f)
+                {
+                    picture.SetPixel(x, y, Color.Clear);
+                    continue;
+                }
+                var normal = new Vector3(dx, dy, MathF.Sqrt(MathF.Max(0f, 1f - d * d)));
+                var surface = SkinAt(skin, Vector3.Transform(normal, ViewTilt));
+                var diffuse = 0.42f + 0.58f * MathF.Max(0f, Vector3.Dot(normal, light));
+                var shine = MathF.Pow(MathF.Max(0f, Vector3.Dot(normal, half)), 36f) * 0.55f;
+                var lit = new Color(
+                    MathF.Min(1f, surface.R * diffuse + shine),
+                    MathF.Min(1f, surface.G * diffuse + shine),
+                    MathF.Min(1f, surface.B * diffuse + shine),
+                    coverage);
+                picture.SetPixel(x, y, lit);
+            }
+        }
+        picture.Apply();
+        return picture;
+    }
+
+    // Tipped towards the viewer so the pattern's rows curve like a ball's.
+    static readonly Quaternion ViewTilt = Quaternion.CreateFromAxisAngle(Vector3.UnitX, 0.35f);
+
+    /// <summary>The skin's colour where a direction from the ball's centre meets its surface.</summary>
+    static Color SkinAt(Texture2D skin, Vector3 direction)
+    {
+        var u = 0.5f + MathF.Atan2(direction.X, direction.Z) / (2f * MathF.PI);
+        var v = MathF.Acos(Math.Clamp(direction.Y, -1f, 1f)) / MathF.PI;
+        var x = Math.Clamp((int)(u * skin.Width), 0, skin.Width - 1);
+        var y = Math.Clamp((int)(v * skin.Height), 0, skin.Height - 1);
+        return skin.GetPixel(x, y);
     }
 
     static int Wrap(int index) => ((index % Count) + Count) % Count;

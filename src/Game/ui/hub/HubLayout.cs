@@ -31,6 +31,8 @@ public static class HubLayout
         hub.MyName.Bold = true;
 
         Pill("CoinObj", top, new Vector2(30, 38), "coin", out hub.coinEnd, out hub.coinText);
+        // The income figure sits on a dark pill: white alone is too faint on the light sky.
+        Widgets.Panel("getSpeedBack", top, new Vector2(30, -24), new Vector2(150, 40), new Color(0.1f, 0.18f, 0.3f, 0.8f)).RaycastTarget = false;
         hub.getSpeedText = Widgets.Text("getSpeedText", top, "", new Vector2(30, -24), new Vector2(196, 40), 26, Color.White);
         hub.getSpeedText.Bold = true;
 

@@ -76,8 +76,9 @@ public static class OpenBoxTipLayout
         var anima = box.GameObject.AddComponent<Animation>();
         anima.AddClip(AnimationClip.Build(OpenBoxTip.OpenClip, 0.9f)
             .Scale("", (0f, 0.3f), (0.3f, 1.1f), (0.4f, 1f))
-            .PositionY("Lid", (0.4f, 95f), (0.7f, 175f))
-            .RotationZ("Lid", (0.4f, 0f), (0.7f, -30f))
+            // The lid lifts and tips only so far that it stays clear of the title.
+            .PositionY("Lid", (0.4f, 95f), (0.7f, 120f))
+            .RotationZ("Lid", (0.4f, 0f), (0.7f, -20f))
             .Alpha("Body", (0.7f, 1f), (0.9f, 0f))
             .Alpha("Lid", (0.7f, 1f), (0.9f, 0f)));
         return anima;
