@@ -36,6 +36,7 @@ public static class GameStatics
         RewardTip.ResetStatics();
         TableTip.ResetStatics();
         RankingsDlg.ResetStatics();
+        ResultDlg.ResetStatics();
         MainDlg.ResetStatics();
         TypeDlg.ResetStatics();
         ScrollRectHelper.ResetStatics();

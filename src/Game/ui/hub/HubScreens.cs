@@ -38,6 +38,7 @@ public static class HubScreens
                 DlgId.MergeDlg => mergePage.GameObject,
                 DlgId.setDlg => SetDlgLayout.Build(dialogs).GameObject,
                 DlgId.rankingsDlg => RankingsDlgLayout.Build(dialogs).GameObject,
+                DlgId.resultDlg => ResultDlgLayout.Build(dialogs).GameObject,
                 DlgId.typeDlg => TypeDlgLayout.Build(dialogs, hub).GameObject,
                 _ => Empty(dialogs, ((DlgId)id).ToString()),
             });
