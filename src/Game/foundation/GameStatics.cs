@@ -43,6 +43,9 @@ public static class GameStatics
         RotaryTable.ResetStatics();
         RoadControl.ResetStatics();
         MaterialControl.ResetStatics();
+        ObstacleControl.ResetStatics();
+        GameInfo.ResetStatics();
+        JiasudaiAnimaControl.ResetStatics();
         Net.ResetStatics();
         SDKTool.ResetStatics();
         NoticeTip.ResetStatics();
