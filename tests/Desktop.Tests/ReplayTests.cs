@@ -37,6 +37,12 @@ public sealed class ReplayTests
             Assert.Equal(2, AppData.Instance.MaxBallLv);
             Assert.Equal([1, 2, 1, 1], AppData.Instance.ballLv);
         }),
+        new("shop-page-0.replay", Shown: ["TypeDlg", "HaveShow", "ShowPlayerView"], Hidden: ["MainDlg", "PayJiesuoBtn", "NoSkinTip"]),
+        new("shop-unowned-ball.replay", Shown: ["TypeDlg", "PayJiesuoBtn", "PayWatchBtn"], Hidden: ["HaveShow"],
+            Ints: [("currentBallID", 1), ("chooseBallID", 0), ("reallyBallID", 0)]),
+        new("shop-patch-drawer.replay", Shown: ["PatchDrawer", "WatchPatchBtn", "Patch"], Ints: [("MyPatch", 0)]),
+        new("shop-marquee.replay", Shown: ["TypeDlg", "Marquee"], Hidden: ["CoinTip"]),
+        new("trail-shop.replay", Shown: ["SkinTip", "NewRewardShow", "Tail1", "PayBtn", "LastBtn"], Hidden: ["Yixuan", "NoDiamondUI"]),
     ];
 
     public static TheoryData<string> Files => new(Rows.Select(static row => row.File));

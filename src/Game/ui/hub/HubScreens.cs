@@ -49,6 +49,7 @@ public static class HubScreens
             {
                 TipsId.OpenBoxTip => OpenBoxTipLayout.Build(tips).GameObject,
                 TipsId.CoinTip => CoinTipLayout.Build(tips).GameObject,
+                TipsId.SkinTip => SkinTipLayout.Build(tips).GameObject,
                 TipsId.RewardTip => RewardTipLayout.Build(tips).GameObject,
                 TipsId.TableTip => TableTipLayout.Build(tips, hub).GameObject,
                 _ when TipsLayout.Tips.Contains((TipsId)id) => TipsLayout.Build(tips, (TipsId)id),
