@@ -37,6 +37,13 @@ public sealed class ReplayTests
             Assert.Equal(2, AppData.Instance.MaxBallLv);
             Assert.Equal([1, 2, 1, 1], AppData.Instance.ballLv);
         }),
+        new("wheel-free-spin.replay", Shown: ["TableTip", "MainDlg"], Hidden: ["OpenBoxTip"], Strings: SignedInToday,
+            Check: () => Assert.InRange(GameData._instance.GetFloat("OnlineTime", 0f), 880f, 900f)),
+        new("wheel-prize.replay", Shown: ["OpenBoxTip", "MainDlg"], Hidden: ["TableTip"], Strings: SignedInToday),
+        new("settings-avatars.replay", Shown: ["SetDlg", "MainDlg"], Hidden: ["Tip"], Ints: [("TouxiangID", 2)]),
+        new("settings-nickname-too-long.replay", Shown: ["SetDlg", "Tip"],
+            Check: () => Assert.StartsWith("User_", GameData._instance.GetString("PlayerID", ""), StringComparison.Ordinal)),
+        new("rankings-no-ranking.replay", Shown: ["NoRankTip", "MainDlg"], Hidden: ["RankingsDlg"]),
         new("shop-page-0.replay", Shown: ["TypeDlg", "HaveShow", "ShowPlayerView"], Hidden: ["MainDlg", "PayJiesuoBtn", "NoSkinTip"]),
         new("shop-unowned-ball.replay", Shown: ["TypeDlg", "PayJiesuoBtn", "PayWatchBtn"], Hidden: ["HaveShow"],
             Ints: [("currentBallID", 1), ("chooseBallID", 0), ("reallyBallID", 0)]),
