@@ -3,9 +3,9 @@ using BallGame.Engine;
 
 namespace BallGame.world;
 
-/// <summary>Scrolls the belt texture 0.01 a frame, also while the game is paused. Every belt shares one material,
-/// so the material is stepped once a frame, by whichever of its belts updates first, and each belt's
-/// <see cref="X"/> follows the material's offset.</summary>
+/// <summary>Scrolls the belt texture 0.01 a frame, also while the game is paused. Every belt shares one material
+/// and so one offset: the material is stepped once a frame, by whichever of its belts updates first, and each
+/// belt's <see cref="X"/> follows the material, so a belt shown again carries on with the others.</summary>
 public sealed class JiasudaiAnimaControl : Behaviour
 {
     public const float Step = 0.01f;
@@ -18,11 +18,11 @@ public sealed class JiasudaiAnimaControl : Behaviour
 
     internal static void ResetStatics() => SteppedOn.Clear();
 
-    protected override void OnEnable() => Apply();
+    protected override void OnEnable() => Follow();
 
-    protected override void Start() => Apply();
+    protected override void Start() => Follow();
 
-    protected override void OnDisable() => Apply();
+    protected override void OnDisable() => Follow();
 
     protected override void Update()
     {
@@ -31,21 +31,19 @@ public sealed class JiasudaiAnimaControl : Behaviour
             return;
         }
         var frame = Time.FrameCount;
-        if (SteppedOn.TryGetValue(jiasudaiMaterial, out var stepped) && stepped == frame)
+        if (!SteppedOn.TryGetValue(jiasudaiMaterial, out var stepped) || stepped != frame)
         {
-            X = jiasudaiMaterial.MainTextureOffset.X;
-            return;
+            SteppedOn[jiasudaiMaterial] = frame;
+            jiasudaiMaterial.MainTextureOffset = new Vector2(jiasudaiMaterial.MainTextureOffset.X - Step, 0f);
         }
-        SteppedOn[jiasudaiMaterial] = frame;
-        X = jiasudaiMaterial.MainTextureOffset.X - Step;
-        Apply();
+        Follow();
     }
 
-    void Apply()
+    void Follow()
     {
         if (jiasudaiMaterial != null)
         {
-            jiasudaiMaterial.MainTextureOffset = new Vector2(X, 0f);
+            X = jiasudaiMaterial.MainTextureOffset.X;
         }
     }
 }

@@ -59,17 +59,6 @@ public class MaterialControl : Behaviour
 
     protected override void Start() => InitColor();
 
-    IEnumerable<Material> RoadMaterials()
-    {
-        foreach (var material in new[] { roadMaterial, pianMaterial, taxianMaterial })
-        {
-            if (material != null)
-            {
-                yield return material;
-            }
-        }
-    }
-
     /// <summary>Puts every colour back to its default at once and stops a fade.</summary>
     public void InitColor()
     {
@@ -77,13 +66,10 @@ public class MaterialControl : Behaviour
         isChangeColor = false;
         currentSceneColor = sceneDefaultColor;
         ShowSceneColor();
-        foreach (var material in RoadMaterials())
-        {
-            material.Color = defaultColor;
-            currentColor = material.Color;
-            material.SetColor(Material.EmissionColorProperty, emissionColor);
-            currentEmission = emissionColor;
-        }
+        PaintRoad(defaultColor);
+        currentColor = roadMaterial?.Color ?? defaultColor;
+        LightRoad(emissionColor);
+        currentEmission = emissionColor;
     }
 
     /// <summary>Starts a fade to a random theme; a call during a fade replaces its targets.</summary>
@@ -114,18 +100,12 @@ public class MaterialControl : Behaviour
         if (currentColor != changeColor)
         {
             currentColor = StepTowards(currentColor, changeColor, changeValue);
-            foreach (var material in RoadMaterials())
-            {
-                material.Color = currentColor;
-            }
+            PaintRoad(currentColor);
         }
         if (currentEmission != changeEmission)
         {
             currentEmission = StepTowards(currentEmission, changeEmission, changeValue);
-            foreach (var material in RoadMaterials())
-            {
-                material.SetColor(Material.EmissionColorProperty, currentEmission);
-            }
+            LightRoad(currentEmission);
         }
         if (currentSceneColor == changeSceneColor && currentColor == changeColor && currentEmission == changeEmission)
         {
@@ -141,6 +121,28 @@ public class MaterialControl : Behaviour
 
     static float Channel(float from, float to, float step)
         => from < to - step ? from + step : from > to + step ? from - step : to;
+
+    void PaintRoad(Color colour)
+    {
+        Paint(roadMaterial, colour);
+        Paint(pianMaterial, colour);
+        Paint(taxianMaterial, colour);
+    }
+
+    static void Paint(Material? material, Color colour)
+    {
+        if (material != null)
+        {
+            material.Color = colour;
+        }
+    }
+
+    void LightRoad(Color emission)
+    {
+        roadMaterial?.SetColor(Material.EmissionColorProperty, emission);
+        pianMaterial?.SetColor(Material.EmissionColorProperty, emission);
+        taxianMaterial?.SetColor(Material.EmissionColorProperty, emission);
+    }
 
     void ShowSceneColor()
     {

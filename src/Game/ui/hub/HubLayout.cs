@@ -26,7 +26,8 @@ public static class HubLayout
 
         var avatar = Widgets.Panel("AvatarFrame", top, new Vector2(-305, 20), new Vector2(88, 88), Color.White, Widgets.CardEdge);
         avatar.RaycastTarget = false;
-        hub.MyTouxiang = Widgets.Icon("MyTouxiang", avatar.Transform, "user", Vector2.Zero, 64, Widgets.Ink);
+        // Untinted: the avatar picture replaces the glyph at start and shows in its own colours.
+        hub.MyTouxiang = Widgets.Icon("MyTouxiang", avatar.Transform, "user", Vector2.Zero, 76);
         hub.MyName = Widgets.Text("MyName", top, "", new Vector2(-185, 20), new Vector2(140, 44), 26, Color.White, Alignment.MiddleLeft);
         hub.MyName.Bold = true;
 
