@@ -36,12 +36,16 @@ public static class GameStatics
         RewardTip.ResetStatics();
         TableTip.ResetStatics();
         RankingsDlg.ResetStatics();
+        ResultDlg.ResetStatics();
         MainDlg.ResetStatics();
         TypeDlg.ResetStatics();
         ScrollRectHelper.ResetStatics();
         RotaryTable.ResetStatics();
         RoadControl.ResetStatics();
         MaterialControl.ResetStatics();
+        ObstacleControl.ResetStatics();
+        GameInfo.ResetStatics();
+        JiasudaiAnimaControl.ResetStatics();
         Net.ResetStatics();
         SDKTool.ResetStatics();
         NoticeTip.ResetStatics();

@@ -28,6 +28,7 @@ public static class GameScenes
     static void BuildGame(World world)
     {
         FoundationObjects.Build();
+        WorldObjects.Build();
         var mergePage = MergeDlgLayout.Build();
         ShowFPS.BuildWhenAsked(world);
         var hub = HubScreens.Build(world, mergePage);

@@ -74,6 +74,22 @@ public sealed class DataFolderFaultTests : IDisposable
         Assert.Equal(!idKept, log.Lines.Any(l => l.Level == LogLevel.Error && l.Message.Contains(Path.Combine(folder, DeviceIdentity.FileName), StringComparison.Ordinal)));
     }
 
+    [WritesRefusedFact]
+    public void A_damaged_store_that_cannot_be_moved_aside_starts_empty_and_is_never_written_over()
+    {
+        var folder = Path.Combine(root, "data");
+        Directory.CreateDirectory(folder);
+        var path = Path.Combine(folder, KeyValueStore.FileName);
+        File.WriteAllText(path, "{\"v\":");
+        File.SetUnixFileMode(folder, UnixFileMode.UserRead | UnixFileMode.UserExecute);
+        var store = KeyValueStore.Open(folder);
+        Assert.Empty(store.Keys);
+        store.SetInt("v", 1);
+        Assert.False(store.Save());
+        Assert.Equal("prefs.json could not be read nor moved aside", store.SaveProblem);
+        Assert.Equal("{\"v\":", File.ReadAllText(path));
+    }
+
     [Fact]
     public void A_store_that_is_saved_again_after_a_failure_says_so_and_clears_the_problem()
     {

@@ -4,6 +4,7 @@ using BallGame.merge;
 using BallGame.platform;
 using BallGame.ui.hub;
 using BallGame.ui.menus;
+using BallGame.ui.menus.shop;
 using BallGame.ui.menus.tips;
 using BallGame.ui.results;
 
@@ -26,6 +27,8 @@ public sealed class SceneButtonsTests
             (rig.Tip(TipsId.CoinTip), CoinTipLayout.DispatchedNames),
             (rig.Tip(TipsId.OpenBoxTip), OpenBoxTipLayout.DispatchedNames),
             (HubRig.Hub.noticeTip!, [NoticeTip.OkButton, NoticeTip.CloseButton]),
+            (rig.Dialog(DlgId.typeDlg), TypeDlgNames.Dispatched),
+            (rig.Tip(TipsId.SkinTip), SkinTipNames.Dispatched),
         };
         screens = [.. screens, .. TipsLayout.Tips.Select(id => (rig.Tip(id), (IEnumerable<string>)TipsLayout.DispatchedNames(id)))];
         foreach (var (root, names) in screens)

@@ -54,6 +54,14 @@ public sealed class ShopRig : IDisposable
 
     public void Click(string buttonName) => Game.Click(Root, buttonName);
 
+    /// <summary>Presses a video button whose video is watched to its end or closed early, and lets it answer.</summary>
+    public void Watch(string buttonName, bool watched = true)
+    {
+        Game.AnswerVideo(watched);
+        Click(buttonName);
+        Game.Tick(3);
+    }
+
     /// <summary>Glides to the entry's page and taps it.</summary>
     public void Tap(int ballId)
     {

@@ -37,11 +37,7 @@ public sealed class EffectControl : BaseBehavior
     public Effecttem CreateOne(Transform target, int index)
     {
         var template = effectList[index];
-        effectPool = Singletons.Get<Pool_Comp>("Pool_" + template.Name)!;
-        effectPool.getList<Effecttem>().setTemplate(template);
-        effectPool.Transform.SetParent(CachedTransform, false);
-        effectPool.Transform.LocalPosition = Vector3.Zero;
-        effectPool.Transform.LocalScale = Vector3.One;
+        effectPool = Pool_Comp.ForTemplate<Effecttem>(template, CachedTransform);
         var unit = effectPool.takeUnit<Effecttem>()!;
         unit.GameObject.SetActive(true);
         unit.Transform.Position = target.Position;

@@ -38,6 +38,7 @@ public static class HubScreens
                 DlgId.MergeDlg => mergePage.GameObject,
                 DlgId.setDlg => SetDlgLayout.Build(dialogs).GameObject,
                 DlgId.rankingsDlg => RankingsDlgLayout.Build(dialogs).GameObject,
+                DlgId.resultDlg => ResultDlgLayout.Build(dialogs).GameObject,
                 DlgId.typeDlg => TypeDlgLayout.Build(dialogs, hub).GameObject,
                 _ => Empty(dialogs, ((DlgId)id).ToString()),
             });
@@ -48,6 +49,7 @@ public static class HubScreens
             {
                 TipsId.OpenBoxTip => OpenBoxTipLayout.Build(tips).GameObject,
                 TipsId.CoinTip => CoinTipLayout.Build(tips).GameObject,
+                TipsId.SkinTip => SkinTipLayout.Build(tips).GameObject,
                 TipsId.RewardTip => RewardTipLayout.Build(tips).GameObject,
                 TipsId.TableTip => TableTipLayout.Build(tips, hub).GameObject,
                 _ when TipsLayout.Tips.Contains((TipsId)id) => TipsLayout.Build(tips, (TipsId)id),

@@ -91,24 +91,24 @@ public sealed class RankingsDlg : Behaviour
         var user = UserData._instance;
         var best = store.GetInt("EndlessMaxScore", 0).ToString(CultureInfo.InvariantCulture) + "M";
         var name = store.GetString("PlayerID", "");
-        var avatar = Pick(user?._touxiangSprites, store.GetInt("TouxiangID", 0));
-        SetText(myPointRankT, RankingsReply.Band(store.GetInt(LevelRankKey(currentPointID), 0)));
-        SetText(myPointName, name);
-        SetText(myWarName, name);
-        SetSprite(myPointTouxiang, avatar);
-        SetSprite(myWarTouxiang, avatar);
-        SetText(myPointScore, best);
-        SetText(myCurrentScore, best);
+        var avatar = ScreenFill.Pick(user?._touxiangSprites, store.GetInt("TouxiangID", 0));
+        ScreenFill.Text(myPointRankT, RankingsReply.Band(store.GetInt(LevelRankKey(currentPointID), 0)));
+        ScreenFill.Text(myPointName, name);
+        ScreenFill.Text(myWarName, name);
+        ScreenFill.Picture(myPointTouxiang, avatar);
+        ScreenFill.Picture(myWarTouxiang, avatar);
+        ScreenFill.Text(myPointScore, best);
+        ScreenFill.Text(myCurrentScore, best);
         var ladderRank = store.GetInt("myrankIndex", 0);
-        SetText(myWarRankT, ladderRank <= 0 ? "500+" : ladderRank.ToString(CultureInfo.InvariantCulture));
+        ScreenFill.Text(myWarRankT, ladderRank <= 0 ? "500+" : ladderRank.ToString(CultureInfo.InvariantCulture));
         var mine = user?.MyLevelInfo ?? new foundation.config.LevelInfo();
-        SetSprite(myRankKuang, Pick(user?._LevelTouxiangSprites, mine.LevelIndex));
-        SetText(myWarLevelT, mine.Name);
-        SetText(myCurrentLevelT, mine.Name);
-        var segment = Pick(user?._LevelSprites, mine.LevelIndex);
-        SetSprite(myWarLevelImage, segment);
-        SetSprite(myCurrentLevelImage, segment);
-        SetText(myWarStarsNum, mine.StartNum.ToString(CultureInfo.InvariantCulture));
+        ScreenFill.Picture(myRankKuang, ScreenFill.Pick(user?._LevelTouxiangSprites, mine.LevelIndex));
+        ScreenFill.Text(myWarLevelT, mine.Name);
+        ScreenFill.Text(myCurrentLevelT, mine.Name);
+        var segment = ScreenFill.Pick(user?._LevelSprites, mine.LevelIndex);
+        ScreenFill.Picture(myWarLevelImage, segment);
+        ScreenFill.Picture(myCurrentLevelImage, segment);
+        ScreenFill.Text(myWarStarsNum, mine.StartNum.ToString(CultureInfo.InvariantCulture));
         for (var i = 0; i < myCurrentStarsList.Count; i++)
         {
             myCurrentStarsList[i].SetActive(i < mine.StartNum);
@@ -139,7 +139,7 @@ public sealed class RankingsDlg : Behaviour
                 ShowLevel(currentPointID + 1);
                 break;
             case RankingsDlgLayout.MatchBtn:
-                Log.Warn("RankingsDlg: the ranked race's ready screen is not in the game yet; nothing opens");
+                UIControl._instance?.onBtnLisenter(button);
                 break;
             case RankingsDlgLayout.PointBtn:
                 Log.Warn($"RankingsDlg: level {currentPointID.ToString(CultureInfo.InvariantCulture)} cannot be started from here until the level run is in the game");
@@ -198,7 +198,7 @@ public sealed class RankingsDlg : Behaviour
             }
             if (type == currentPointID)
             {
-                SetText(myPointRankT, RankingsReply.Band(GameData._instance.GetInt(LevelRankKey(type), 0)));
+                ScreenFill.Text(myPointRankT, RankingsReply.Band(GameData._instance.GetInt(LevelRankKey(type), 0)));
             }
             var rows = RankingsReply.Rows(msgs, ladder: false);
             if (rows.Count > 0 && type == currentPointID)
@@ -246,24 +246,24 @@ public sealed class RankingsDlg : Behaviour
     static void ShowPointRow(GameObject row, RankData data)
     {
         var view = row.GetComponent<PointRankInfo>()!;
-        SetText(view.rankT, (data.rankIndex + 1).ToString(CultureInfo.InvariantCulture));
-        SetText(view.rankName, data.nickName);
-        SetSprite(view.rankTouxiang, Pick(UserData._instance?._touxiangSprites, data.avatarID));
-        SetText(view.rankScore, data.score.ToString(CultureInfo.InvariantCulture) + "M");
+        ScreenFill.Text(view.rankT, (data.rankIndex + 1).ToString(CultureInfo.InvariantCulture));
+        ScreenFill.Text(view.rankName, data.nickName);
+        ScreenFill.Picture(view.rankTouxiang, ScreenFill.Pick(UserData._instance?._touxiangSprites, data.avatarID));
+        ScreenFill.Text(view.rankScore, data.score.ToString(CultureInfo.InvariantCulture) + "M");
     }
 
     static void ShowWarRow(GameObject row, RankData data)
     {
         var view = row.GetComponent<WarRankInfo>()!;
         var user = UserData._instance;
-        SetText(view.rankT, data.rankIndex.ToString(CultureInfo.InvariantCulture));
-        SetText(view.rankName, data.nickName);
-        SetSprite(view.rankTouxiang, Pick(user?._touxiangSprites, data.avatarID));
-        SetSprite(view.rankKuang, Pick(user?._LevelTouxiangSprites, data.level));
+        ScreenFill.Text(view.rankT, data.rankIndex.ToString(CultureInfo.InvariantCulture));
+        ScreenFill.Text(view.rankName, data.nickName);
+        ScreenFill.Picture(view.rankTouxiang, ScreenFill.Pick(user?._touxiangSprites, data.avatarID));
+        ScreenFill.Picture(view.rankKuang, ScreenFill.Pick(user?._LevelTouxiangSprites, data.level));
         var next = user != null && data.level + 1 < user._LevelInfoList.Count ? user._LevelInfoList[data.level + 1] : null;
-        SetText(view.levelName, next?.Name ?? "");
-        SetSprite(view.levelImage, next == null ? null : Pick(user?._LevelSprites, next.LevelIndex));
-        SetText(view.starsNum, data.starsNum.ToString(CultureInfo.InvariantCulture));
+        ScreenFill.Text(view.levelName, next?.Name ?? "");
+        ScreenFill.Picture(view.levelImage, next == null ? null : ScreenFill.Pick(user?._LevelSprites, next.LevelIndex));
+        ScreenFill.Text(view.starsNum, data.starsNum.ToString(CultureInfo.InvariantCulture));
     }
 
     void ShowTab(bool point)
@@ -278,23 +278,6 @@ public sealed class RankingsDlg : Behaviour
         warRankView?.SetActive(!point);
     }
 
-    void ShowLevelText() => SetText(_currentPointT, "Point " + currentPointID.ToString(CultureInfo.InvariantCulture));
+    void ShowLevelText() => ScreenFill.Text(_currentPointT, "Point " + currentPointID.ToString(CultureInfo.InvariantCulture));
 
-    static Sprite? Pick(List<Sprite>? sprites, int index) => sprites != null && index >= 0 && index < sprites.Count ? sprites[index] : null;
-
-    static void SetText(Label? label, string text)
-    {
-        if (label != null)
-        {
-            label.Text = text;
-        }
-    }
-
-    static void SetSprite(Image? image, Sprite? sprite)
-    {
-        if (image != null && sprite != null)
-        {
-            image.Sprite = sprite;
-        }
-    }
 }

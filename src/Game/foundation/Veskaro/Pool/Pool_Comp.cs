@@ -14,6 +14,18 @@ public sealed class Pool_Comp : Pool_Base<Pooled_BehaviorUnit, Pool_UnitList_Com
 
     public Transform? IdleRoot => m_idle;
 
+    /// <summary>The pool registered under "Pool_" + the template's name, its T units copied from the template, hung
+    /// under the owner at its origin.</summary>
+    public static Pool_Comp ForTemplate<T>(GameObject template, Transform owner) where T : Pooled_BehaviorUnit
+    {
+        var pool = Singletons.Get<Pool_Comp>("Pool_" + template.Name)!;
+        pool.getList<T>().setTemplate(template);
+        pool.Transform.SetParent(owner, false);
+        pool.Transform.LocalPosition = System.Numerics.Vector3.Zero;
+        pool.Transform.LocalScale = System.Numerics.Vector3.One;
+        return pool;
+    }
+
     protected override void OnInitFirst()
     {
         m_work ??= CompUtil.Create(CachedTransform, "work");

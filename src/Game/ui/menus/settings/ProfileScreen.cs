@@ -3,6 +3,7 @@ using BallGame.foundation;
 using BallGame.foundation.audio;
 using BallGame.platform;
 using BallGame.ui.hub;
+using BallGame.ui.results;
 
 namespace BallGame.ui.menus.settings;
 
@@ -153,9 +154,5 @@ public abstract class ProfileScreen : Behaviour
         }
     }
 
-    static Sprite? Avatar(int index)
-    {
-        var avatars = UserData._instance?._touxiangSprites;
-        return avatars != null && index >= 0 && index < avatars.Count ? avatars[index] : null;
-    }
+    static Sprite? Avatar(int index) => ScreenFill.Avatar(index);
 }

@@ -17,11 +17,14 @@ public static class PreviewStage
         return root;
     }
 
-    /// <summary>A camera under <paramref name="parent"/> looking along +z, drawing into a new picture of the
-    /// given pixel size over a clear background.</summary>
-    public static RenderTexture Film(Transform parent, string name, Vector3 localPosition, int width, int height, float fieldOfView = 40f)
+    /// <summary>A camera under <paramref name="parent"/> looking along +z, pitched down by
+    /// <paramref name="pitch"/> degrees, drawing into a new picture of the given pixel size over a clear
+    /// background.</summary>
+    public static RenderTexture Film(Transform parent, string name, Vector3 localPosition, int width, int height,
+        float fieldOfView = 40f, float pitch = 0f)
     {
         var node = Child(parent, name, localPosition);
+        node.Transform.LocalEulerAngles = new Vector3(pitch, 0f, 0f);
         var camera = node.AddComponent<Camera>();
         camera.FieldOfView = fieldOfView;
         camera.ClearFlags = CameraClearFlags.SolidColor;

@@ -38,7 +38,18 @@ public sealed class TypeBallBtn : Behaviour
     public Button? payWatchBtn;
     public GameObject? watchMengban;
 
+    /// <summary>The entry's own buttons: the whole tile, and the piece unlock.</summary>
+    public Button? tapArea;
+    public Button? payForSkinBtn;
+
     bool Owned => GameData._instance.GetBool(_name, false);
+
+    // Listeners are not cloned with the template, so each entry wires its own buttons.
+    protected override void Awake()
+    {
+        tapArea?.OnClick.AddListener(BtnClick);
+        payForSkinBtn?.OnClick.AddListener(PayForSkin);
+    }
 
     protected override void OnEnable()
     {
@@ -123,6 +134,7 @@ public sealed class TypeBallBtn : Behaviour
             {
                 payPriceText.Text = info.Price.ToString(CultureInfo.InvariantCulture);
             }
+            ShowWatches(GameData._instance.GetInt(_watch, 0));
             OfferButtons();
             payJiesuoBtn?.OnClick.RemoveAllListeners();
             payJiesuoBtn?.OnClick.AddListener(PayForCoin);
@@ -150,7 +162,7 @@ public sealed class TypeBallBtn : Behaviour
             OfferButtons();
             return;
         }
-        SDKTool._instan?.UMStatistics(67, "商店界面金币购买皮肤次数");
+        Analytics.ShopSkinForCoins.Send();
         user.CoinNum -= info.Price;
         AppData.Instance.CoinNum = user.CoinNum;
         PresentBall("Get");
@@ -162,7 +174,7 @@ public sealed class TypeBallBtn : Behaviour
     /// video plays (its overlay takes the presses), so a video closed early leaves the shop as it was.</summary>
     public void PatForWatch2()
     {
-        SDKTool._instan?.UMStatistics(68, "商店界面广告解锁皮肤点击次数");
+        Analytics.ShopSkinByVideo.Send();
         AudioManager._instance?.PlayAudioEffect("Btn", false);
         Log.Info("看一次视频...");
         SDKTool._instan?.ShowAd("Video", "1", Watched);
@@ -290,13 +302,18 @@ public sealed class TypeBallBtn : Behaviour
     void ShowWatches(int watched)
     {
         watchTimes = watched;
+        var progress = watched.ToString(CultureInfo.InvariantCulture) + "/" + VideosToUnlock.ToString(CultureInfo.InvariantCulture);
+        if (TypeDlg._instance?.payWatchTimes is { } shared && UserData._instance?.currentBallID == ballID)
+        {
+            shared.Text = progress;
+        }
         if (slider != null)
         {
             slider.FillAmount = watched * 0.5f;
         }
         if (times != null)
         {
-            times.Text = watched.ToString(CultureInfo.InvariantCulture) + "/" + VideosToUnlock.ToString(CultureInfo.InvariantCulture);
+            times.Text = progress;
         }
     }
 

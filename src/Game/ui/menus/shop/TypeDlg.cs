@@ -27,6 +27,9 @@ public sealed partial class TypeDlg : Behaviour
     public GameObject? HaveShow;
     public Button? PayJiesuoBtn;
     public Button? PayWatchBtn;
+
+    /// <summary>The previewed ball's videos watched, on the video unlock button ("1/2").</summary>
+    public Label? payWatchTimes;
     public Button? PayFeidieBtn;
     public Button? PayHuzhaoBtn;
     public Button? WatchFeidieBtn;
@@ -222,13 +225,13 @@ public sealed partial class TypeDlg : Behaviour
         HaveShow?.SetActive(false);
     }
 
-    public void PayFeidie() => PayProp(71, "商店界面金币购买飞碟道具次数", feidie: true);
+    public void PayFeidie() => PayProp(Analytics.ShopSaucerForCoins, feidie: true);
 
-    public void PayHuzhao() => PayProp(69, "商店界面金币购买护盾道具次数", feidie: false);
+    public void PayHuzhao() => PayProp(Analytics.ShopShieldForCoins, feidie: false);
 
-    public void WatchForFeidie() => WatchForProp(72, "商店界面广告购买飞碟道具次数", feidie: true);
+    public void WatchForFeidie() => WatchForProp(Analytics.ShopSaucerByVideo, feidie: true);
 
-    public void WatchForHuzhao() => WatchForProp(70, "商店界面广告购买护盾道具次数", feidie: false);
+    public void WatchForHuzhao() => WatchForProp(Analytics.ShopShieldByVideo, feidie: false);
 
     /// <summary>One skin fragment for a video, shown in the reward popup.</summary>
     public void WatchedForSkin()
@@ -260,7 +263,7 @@ public sealed partial class TypeDlg : Behaviour
         }
     }
 
-    void PayProp(int eventId, string eventText, bool feidie)
+    void PayProp(AnalyticsEvent bought, bool feidie)
     {
         AudioManager._instance?.PlayAudioEffect("Btn", false);
         var user = UserData._instance;
@@ -275,17 +278,17 @@ public sealed partial class TypeDlg : Behaviour
             UIControl._instance?.ShowTips(TipsId.CoinTip);
             return;
         }
-        SDKTool._instan?.UMStatistics(eventId, eventText);
+        bought.Send();
         user.CoinNum -= price;
         AppData.Instance.CoinNum = user.CoinNum;
         GiveProp(feidie);
     }
 
-    void WatchForProp(int eventId, string eventText, bool feidie)
+    void WatchForProp(AnalyticsEvent pressed, bool feidie)
     {
-        SDKTool._instan?.UMStatistics(eventId, eventText);
+        pressed.Send();
         AudioManager._instance?.PlayAudioEffect("Btn", false);
-        SDKTool._instan?.TrackStatistics("event_6");
+        Analytics.Track(Analytics.TrackShopPropByVideo);
         SDKTool._instan?.ShowAd("Video", "1", () =>
         {
             VideoRewards.CountWatched();

@@ -1,6 +1,7 @@
 using System.Numerics;
 using BallGame.Engine;
 using BallGame.ui.hub;
+using static BallGame.ui.menus.shop.ShopArt;
 
 namespace BallGame.ui.menus.shop;
 
@@ -20,9 +21,11 @@ public static partial class TypeDlgLayout
     static void BuildEntries(TypeDlg shop, Transform root, Transform randomPage, SharedBuy shared)
     {
         var templates = UiBuilder.Node("Templates", root, Vector2.Zero, Vector2.Zero, active: false);
+        // Inactive itself, so a clone wakes only once its ball id is set.
         var tile = Widgets.Panel("BallTtem", templates, Vector2.Zero, new Vector2(168, 150), Widgets.Card);
+        tile.GameObject.SetActive(false);
         var entry = tile.GameObject.AddComponent<TypeBallBtn>();
-        tile.GameObject.AddComponent<Button>().OnClick.AddListener(entry.BtnClick);
+        entry.tapArea = tile.GameObject.AddComponent<Button>();
         entry.showBall = Widgets.Icon("showBall", tile.Transform, "ball", new Vector2(0, 16), 96);
         var name = UiBuilder.AddLabel(UiBuilder.Node("Name", tile.Transform, new Vector2(0, -44), new Vector2(160, 28)), "", 22, Widgets.Ink);
         name.Bold = true;
@@ -41,12 +44,10 @@ public static partial class TypeDlgLayout
         var pieces = Widgets.Button("PayForSkin", tile.Transform, new Vector2(38, 52), new Vector2(84, 32), new Color(0.6f, 0.4f, 0.95f));
         Widgets.Icon("Icon", pieces.Transform, "star", new Vector2(-26, 0), 24);
         Widgets.Text("Text", pieces.Transform, "10", new Vector2(12, 0), new Vector2(50, 28), 22, Color.White).Bold = true;
-        pieces.OnClick.AddListener(entry.PayForSkin);
+        entry.payForSkinBtn = pieces;
         entry.notHave.AddRange(new[] { veil.GameObject, lockMark.GameObject, bar.GameObject, entry.times.GameObject, pieces.GameObject });
 
-        var current = Widgets.Panel("current", tile.Transform, Vector2.Zero, new Vector2(168, 150), Color.Clear, Color.FromHex("#FFC928"));
-        current.RaycastTarget = false;
-        entry.current = current.GameObject;
+        entry.current = Frame("current", tile.Transform, Vector2.Zero, new Vector2(168, 150), Gold).GameObject;
         entry.choose = Widgets.Icon("choose", tile.Transform, "check", new Vector2(60, 50), 36, Widgets.Go).GameObject;
         entry.payJiesuoBtn = shared.Coins;
         entry.coinMengban = shared.CoinMask;
@@ -67,9 +68,7 @@ public static partial class TypeDlgLayout
         var ball = Widgets.Icon("Ball", tile.Transform, "ball", new Vector2(0, 20), 150, Color.FromHex("#9B59D9"));
         Widgets.Text("Mark", ball.Transform, "?", Vector2.Zero, new Vector2(120, 120), 96, Color.White).Bold = true;
         Widgets.Text("Name", tile.Transform, "Random", new Vector2(0, -88), new Vector2(220, 44), 32).Bold = true;
-        var current = Widgets.Panel("currentRandom", tile.Transform, Vector2.Zero, new Vector2(250, 250), Color.Clear, Color.FromHex("#FFC928"));
-        current.RaycastTarget = false;
-        entry.currentRandom = current.GameObject;
+        entry.currentRandom = Frame("currentRandom", tile.Transform, Vector2.Zero, new Vector2(250, 250), Gold).GameObject;
         entry.chooseRandom = Widgets.Icon("chooseRandom", tile.Transform, "check", new Vector2(90, 90), 48, Widgets.Go).GameObject;
     }
 

@@ -2,6 +2,7 @@ using System.Numerics;
 using BallGame.Engine;
 using BallGame.foundation;
 using BallGame.ui.hub;
+using static BallGame.ui.menus.shop.ShopArt;
 
 namespace BallGame.ui.menus.shop;
 
@@ -17,8 +18,6 @@ public static partial class TypeDlgLayout
 
     static readonly Vector3 StageOrigin = new(0f, -5000f, 0f);
     static readonly Color Gold = Color.FromHex("#FFC928");
-    static readonly Color Blue = Color.FromHex("#2F8CFF");
-    static readonly Color Purple = Color.FromHex("#9B59D9");
     static readonly Color Mask = new(0.35f, 0.35f, 0.4f, 0.6f);
 
     public static TypeDlg Build(Transform parent, UIControl hub)
@@ -36,7 +35,7 @@ public static partial class TypeDlgLayout
         back.OnClick.AddListener(click);
         var fragments = Widgets.Panel("SkinObj", root, At(16, 262, 150, 56), new Vector2(150, 56), Widgets.Pill);
         fragments.RaycastTarget = false;
-        Widgets.Icon("Icon", fragments.Transform, "star", new Vector2(-48, 0), 42, Purple);
+        Widgets.Icon("Icon", fragments.Transform, "star", new Vector2(-48, 0), 42);
         hub.skinText = Widgets.Text("skinText", fragments.Transform, "0", new Vector2(20, 0), new Vector2(90, 46), 28, Color.White);
         hub.skinText.Bold = true;
 
@@ -50,9 +49,6 @@ public static partial class TypeDlgLayout
         BuildNoSkinTip(shop, root);
         return shop;
     }
-
-    /// <summary>The centre, from the canvas centre with y up, of a rectangle given from the screen's top left.</summary>
-    static Vector2 At(float x, float y, float width, float height) => new(x + width / 2f - 360f, 640f - y - height / 2f);
 
     static void BuildPreview(TypeDlg shop, Transform root)
     {
@@ -90,7 +86,9 @@ public static partial class TypeDlgLayout
 
         var videos = Widgets.Button("PayWatchBtn", root, At(380, 470, 300, 90), size, Widgets.Video);
         Widgets.Icon("Icon", videos.Transform, "video", new Vector2(-100, 0), 56);
-        Widgets.Text("Text", videos.Transform, "Unlock", new Vector2(30, 0), new Vector2(200, 70), 36, Color.White).Bold = true;
+        Widgets.Text("Text", videos.Transform, "Unlock", new Vector2(0, 0), new Vector2(140, 70), 36, Color.White).Bold = true;
+        shop.payWatchTimes = Widgets.Text("payWatchTimes", videos.Transform, "0/2", new Vector2(100, 0), new Vector2(80, 60), 32, Color.White);
+        shop.payWatchTimes.Bold = true;
         var watchMask = MaskOver(videos);
         shop.PayWatchBtn = videos;
 
@@ -165,8 +163,7 @@ public static partial class TypeDlgLayout
 
     static void BuildMarquee(TypeDlg shop, Transform root)
     {
-        var lamp = Widgets.Panel("Marquee", root, Vector2.Zero, new Vector2(176, 158), Color.Clear, Gold);
-        lamp.RaycastTarget = false;
+        var lamp = Frame("Marquee", root, Vector2.Zero, new Vector2(176, 158), Color.FromHex("#FF5A3C"));
         lamp.GameObject.SetActive(false);
         var table = root.GameObject.AddComponent<RotaryTable>();
         table.Marquee = lamp.GameObject;
@@ -205,8 +202,7 @@ public static partial class TypeDlgLayout
     static (Label Count, GameObject Chosen) Prop(string name, Transform root, float x, string icon, Action pick)
     {
         var button = Widgets.Button(name, root, At(x, 1090, 110, 110), new Vector2(110, 110), Widgets.Card);
-        var chosen = Widgets.Panel("choose", button.Transform, Vector2.Zero, new Vector2(118, 118), Color.Clear, Gold);
-        chosen.RaycastTarget = false;
+        var chosen = Frame("choose", button.Transform, Vector2.Zero, new Vector2(118, 118), Gold);
         Widgets.Icon("Icon", button.Transform, icon, new Vector2(0, 6), 80);
         var badge = Widgets.Panel("Badge", button.Transform, new Vector2(34, -38), new Vector2(56, 34), Widgets.Pill);
         badge.RaycastTarget = false;

@@ -1,0 +1,109 @@
+using System.Numerics;
+using BallGame.Engine;
+using BallGame.world;
+using BallGame.world.templates;
+
+namespace BallGame.scenes;
+
+/// <summary>Builds the world's part of the game scene: the obstacle and lane piece templates in the registry,
+/// the obstacle factory, the camera with its backdrop, the sun and fog, and the mode scenery the scene look
+/// switches.</summary>
+public static class WorldObjects
+{
+    public static readonly Vector3 CameraAt = new(0f, 6.5f, -14f);
+    public static readonly Vector3 CameraTilt = new(18f, 0f, 0f);
+
+    public static void Build()
+    {
+        var root = new GameObject("World");
+        var obstacles = ObstacleTemplates.Build();
+        LanePieceTemplates.Build();
+        Child(root, nameof(ObstacleControl)).AddComponent<ObstacleControl>().obsPrefabList = obstacles;
+
+        var settings = World.Current.RenderSettings;
+        settings.Fog = true;
+        settings.FogMode = FogMode.ExponentialSquared;
+        settings.FogDensity = 0.01f;
+        settings.AmbientLight = new Color(0.45f, 0.45f, 0.5f);
+        var sun = Child(root, "Sun").AddComponent<Light>();
+        sun.Transform.Rotation = Rotations.Euler(50f, -30f, 0f);
+        sun.Intensity = 0.6f;
+
+        var backdrop = Child(root, "Backdrop").AddComponent<Camera>();
+        backdrop.Depth = -1f;
+        backdrop.CullingMask = 0;
+        backdrop.ClearFlags = CameraClearFlags.SolidColor;
+        var cameraObject = Child(root, "Main Camera");
+        cameraObject.Tag = Camera.MainCameraTag;
+        var camera = cameraObject.AddComponent<Camera>();
+        camera.ClearFlags = CameraClearFlags.SolidColor;
+        camera.Transform.Position = CameraAt;
+        camera.Transform.Rotation = Rotations.Euler(CameraTilt);
+
+        var look = LaneLook.Colours;
+        var info = Child(root, nameof(GameInfo)).AddComponent<GameInfo>();
+        info.mainCamera = camera;
+        info.backdrop = backdrop;
+        info.colorList = new List<Color> { Color.FromHex(look.endlessFog) };
+        info.jumpColor1 = SceneLookData.Colors(look.jumpColor1);
+        info.fogColorList = SceneLookData.Colors(look.fogColorList);
+        info.skyList = new List<Material>
+        {
+            Material.Sky("jump sky", Color.FromHex("#1B1A40"), Color.FromHex("#6C5CE7"), Color.FromHex("#2D1B3D")),
+        };
+        var effects = World.Current.Effects.Materials;
+        info.jumpMaterial = effects.Get("jump board");
+        info.materialGround = effects.Get("ground");
+        info.groundSprite = new List<Texture> { Plain("ground endless", "#7BC96F"), Plain("ground word", "#F4D58D") };
+        info.endlessBeiJing = Backdrop(camera.Transform, "endlessBeiJing", "#BFE9FF");
+        info.wordBg = Backdrop(camera.Transform, "wordBg", "#FFE3A3");
+        info.jumpBg = Backdrop(camera.Transform, "jumpBg", "#1B1A40");
+        info.Zhuye = Falling(camera.Transform, "Zhuye", new Color(0.55f, 0.8f, 0.3f), 0.35f);
+        info.Xuehua = Falling(camera.Transform, "Xuehua", Color.White, 0.2f);
+    }
+
+    static GameObject Child(GameObject parent, string name)
+    {
+        var child = new GameObject(name);
+        child.Transform.SetParent(parent.Transform, false);
+        return child;
+    }
+
+    static Texture Plain(string name, string hex) => TextureLibrary.GetOrAdd(name, () =>
+    {
+        var texture = new Texture2D(name, 1, 1);
+        texture.SetPixel(0, 0, Color.FromHex(hex));
+        texture.Apply();
+        return texture;
+    });
+
+    /// <summary>A picture far in front of the camera, inside the jump mode's short far plane.</summary>
+    static GameObject Backdrop(Transform camera, string name, string hex)
+    {
+        var backdrop = Parts.Node(name, camera, new Vector3(0f, 0f, 90f));
+        backdrop.LocalScale = new Vector3(200f, 120f, 1f);
+        var material = new Material(name, Color.FromHex(hex));
+        material.SetColor(Material.EmissionColorProperty, Color.FromHex(hex));
+        Parts.Mesh(backdrop, PrimitiveMesh.Quad, material);
+        backdrop.GameObject.SetActive(false);
+        return backdrop.GameObject;
+    }
+
+    /// <summary>Flakes or leaves drifting down through the view.</summary>
+    static GameObject Falling(Transform camera, string name, Color colour, float size)
+    {
+        var node = Parts.Node(name, camera, new Vector3(0f, 12f, 25f));
+        node.LocalEulerAngles = new Vector3(90f, 0f, 0f);
+        var flakes = node.GameObject.AddComponent<ParticleSystem>();
+        flakes.Shape = ParticleShape.Box;
+        flakes.ShapeBoxSize = new Vector3(40f, 30f, 1f);
+        flakes.EmissionRate = 30f;
+        flakes.StartLifetime = new FloatRange(4f, 6f);
+        flakes.StartSpeed = new FloatRange(2f, 4f);
+        flakes.StartSize = size;
+        flakes.StartColor = colour;
+        flakes.SimulationSpace = ParticleSimulationSpace.World;
+        node.GameObject.SetActive(false);
+        return node.GameObject;
+    }
+}

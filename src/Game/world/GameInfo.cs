@@ -1,0 +1,123 @@
+using BallGame.Engine;
+using BallGame.ui.hub;
+
+namespace BallGame.world;
+
+/// <summary>Dresses the scene for the mode being played: which racer rig shows, snow or leaves, the backgrounds,
+/// the sky, the camera's clear and far plane, the ground texture and the fog. What a mode does not set keeps the
+/// value the previous mode left.</summary>
+public sealed class GameInfo : Behaviour
+{
+    public const float JumpFarPlane = 100f;
+    public const float FarPlane = 1000f;
+    public const float WordFogDensity = 0.015f;
+
+    public static GameInfo? _instance;
+
+    public GameObject? player;
+    public GameObject? player2;
+    public List<Material> skyList = new();
+    public Camera? mainCamera;
+
+    /// <summary>The backdrop pass behind the scene (it clears to the scene colour and draws nothing).</summary>
+    public Camera? backdrop;
+
+    public List<Color> colorList = new();
+    public List<Color> jumpColor1 = new();
+    public List<Color> fogColorList = new();
+    public int jumpColorID;
+    public Material? jumpMaterial;
+    public GameObject? jumpBg;
+    public GameObject? wordBg;
+    public Material? materialGround;
+    public List<Texture> groundSprite = new();
+    public GameObject? endlessBeiJing;
+    public GameObject? Zhuye;
+    public GameObject? Xuehua;
+
+    protected override void Awake() => _instance = this;
+
+    internal static void ResetStatics() => _instance = null;
+
+    protected override void Start() => ShowGameTypeInfn();
+
+    public void ShowGameTypeInfn()
+    {
+        foreach (var scenery in new[] { Xuehua, Zhuye, wordBg, endlessBeiJing, jumpBg })
+        {
+            scenery?.SetActive(false);
+        }
+        var mode = UIControl._instance?.gameMode ?? GameMode.Checkpoint;
+        var lane = mode is GameMode.Checkpoint or GameMode.WarMode;
+        player?.SetActive(lane);
+        player2?.SetActive(!lane);
+        if (lane)
+        {
+            return;
+        }
+        var settings = World.RenderSettings;
+        if (mode == GameMode.JumpGame)
+        {
+            Xuehua?.SetActive(true);
+            jumpBg?.SetActive(true);
+            if (skyList.Count > 0)
+            {
+                settings.Skybox = skyList[0];
+            }
+            SetCamera(CameraClearFlags.DepthOnly, JumpFarPlane);
+            return;
+        }
+        SetCamera(null, FarPlane);
+        if (mode == GameMode.WordGame)
+        {
+            Xuehua?.SetActive(true);
+            SetGround(1);
+            settings.FogDensity = WordFogDensity;
+            wordBg?.SetActive(true);
+            settings.FogColor = fogColorList[6];
+            return;
+        }
+        SetGround(0);
+        SetCamera(CameraClearFlags.DepthOnly, FarPlane);
+        settings.FogColor = colorList[0];
+        (mode == GameMode.EndlessGame ? Zhuye : Xuehua)?.SetActive(true);
+        endlessBeiJing?.SetActive(true);
+    }
+
+    /// <summary>A random jump theme: the boards' colour, the background and the fog.</summary>
+    public void ChangeBg()
+    {
+        jumpBg?.SetActive(true);
+        jumpColorID = Rand.Range(0, jumpColor1.Count);
+        if (jumpMaterial != null)
+        {
+            jumpMaterial.Color = jumpColor1[jumpColorID];
+        }
+        if (jumpBg?.GetComponent<MeshRenderer>() is { } background)
+        {
+            background.SharedMaterial!.Color = fogColorList[jumpColorID];
+        }
+        World.RenderSettings.FogColor = fogColorList[jumpColorID];
+    }
+
+    void SetCamera(CameraClearFlags? clear, float farPlane)
+    {
+        if (mainCamera == null)
+        {
+            return;
+        }
+        if (clear is { } flags)
+        {
+            mainCamera.ClearFlags = flags;
+        }
+        mainCamera.FarClipPlane = farPlane;
+    }
+
+    void SetGround(int index)
+    {
+        if (materialGround != null && index < groundSprite.Count)
+        {
+            materialGround.MainTexture = groundSprite[index];
+        }
+    }
+}

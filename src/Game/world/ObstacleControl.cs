@@ -1,0 +1,86 @@
+using System.Numerics;
+using BallGame.Engine;
+using Veskaro.Comp;
+using Veskaro.Pool;
+
+namespace BallGame.world;
+
+/// <summary>Makes every obstacle of the lane modes from its kind's template, each kind in its own pool named
+/// "Pool_" + the template's name, and reveals the batteries of a new track one every ten frames.</summary>
+public sealed class ObstacleControl : BaseBehavior
+{
+    public const int RevealFrames = 10;
+
+    public static ObstacleControl? _instance;
+
+    /// <summary>The 25 templates in kind order.</summary>
+    public List<GameObject> obsPrefabList = new();
+
+    public Pool_Comp? obsPool;
+
+    /// <summary>Every battery made, in order of making; the reveal walks on through it and never goes back.</summary>
+    public List<GameObject> DianchiList = new();
+
+    public bool isShow;
+    public int t;
+    public int index;
+
+    protected override void OnInitFirst() => _instance = this;
+
+    protected override void OnInitSecond()
+    {
+    }
+
+    internal static void ResetStatics() => _instance = null;
+
+    protected override void OnUpdate()
+    {
+        if (!isShow)
+        {
+            return;
+        }
+        if (t / RevealFrames >= DianchiList.Count)
+        {
+            isShow = false;
+            return;
+        }
+        t++;
+        if (t % RevealFrames == 0)
+        {
+            DianchiList[t / RevealFrames - 1].SetActive(true);
+        }
+    }
+
+    /// <summary>Makes an obstacle of the kind under the target, at its origin. A kind outside 1 to 25 makes the
+    /// kind of the latest valid call (the first kind before any) and is never listed as a battery.</summary>
+    public Obstem CreateObs(Transform target, ObstacleType type, float speed, float distance, float timer, float downSpeed)
+    {
+        if (type >= ObstacleType.obstacle1 && type <= ObstacleType.qipao)
+        {
+            index = (int)type - 1;
+        }
+        var template = obsPrefabList[index];
+        obsPool = Pool_Comp.ForTemplate<Obstem>(template, CachedTransform);
+        var unit = obsPool.takeUnit<Obstem>()!;
+        unit.Info(speed, distance, timer, downSpeed);
+        unit.GameObject.SetActive(true);
+        unit.Transform.SetParent(target, false);
+        unit.Transform.LocalPosition = Vector3.Zero;
+        unit.Transform.LocalRotation = Quaternion.Identity;
+        if (type == ObstacleType.dianchi)
+        {
+            DianchiList.Add(unit.GameObject);
+        }
+        return unit;
+    }
+
+    /// <summary>Hides every listed battery and starts showing the unrevealed ones again, one every ten frames.</summary>
+    public void HideDianchi()
+    {
+        foreach (var battery in DianchiList)
+        {
+            battery.SetActive(false);
+        }
+        isShow = true;
+    }
+}

@@ -1,0 +1,151 @@
+using BallGame.Engine;
+using BallGame.Game.Tests.hub;
+using BallGame.ui.hub;
+using BallGame.world;
+
+namespace BallGame.Game.Tests.world;
+
+public sealed class SceneLookTests : IDisposable
+{
+    readonly HubRig rig = new();
+
+    public void Dispose() => rig.Dispose();
+
+    static MaterialControl Look => MaterialControl._instance!;
+
+    static GameInfo Info => GameInfo._instance!;
+
+    static Camera MainCamera => Info.mainCamera!;
+
+    /// <summary>One theme that differs from the defaults as given.</summary>
+    static void OneTheme(Color road, Color emission, Color scene)
+    {
+        Look.colorList = new() { road };
+        Look.emissionList = new() { emission };
+        Look.sceneColorList = new() { scene };
+    }
+
+    int FramesToArrive(int limit = 200)
+    {
+        for (var frame = 1; frame <= limit; frame++)
+        {
+            rig.Tick();
+            if (!Look.isChangeColor)
+            {
+                return frame;
+            }
+        }
+        return -1;
+    }
+
+    [Theory]
+    [InlineData(0.51f, 26)]
+    [InlineData(-0.51f, 26)]
+    [InlineData(0.02f, 1)]
+    [InlineData(0.021f, 2)]
+    public void A_fade_steps_each_channel_002_a_frame_and_lands_on_its_target(float difference, int frames)
+    {
+        Look.defaultColor = new Color(0.4f, 0.4f, 0.4f);
+        Look.InitColor();
+        var target = Look.defaultColor with { G = 0.4f + difference };
+        OneTheme(target, Look.emissionColor, Look.sceneDefaultColor);
+        Look.toChangeColor = true;
+        Look.RandomColor();
+        Assert.Equal(frames, FramesToArrive());
+        Assert.False(Look.toChangeColor);
+        Assert.Equal(target, Look.roadMaterial!.Color);
+        Assert.Equal(target, Look.taxianMaterial!.Color);
+    }
+
+    [Fact]
+    public void The_scene_colour_and_the_shown_emission_fade_with_the_road()
+    {
+        var scene = new Color(0.2f, 0.9f, 0.3f);
+        var emission = new Color(0.3f, 0.1f, 0.1f);
+        OneTheme(Look.defaultColor, emission, scene);
+        Look.RandomColor();
+        Assert.InRange(FramesToArrive(), 2, 200);
+        Assert.Equal(scene, MainCamera.BackgroundColor);
+        Assert.Equal(scene, rig.World.RenderSettings.FogColor);
+        Assert.Equal(scene, Info.backdrop!.BackgroundColor);
+        Assert.Equal(emission, Look.pianMaterial!.EmissionColor);
+    }
+
+    [Fact]
+    public void A_theme_whose_alpha_differs_never_arrives_until_the_colours_are_reset()
+    {
+        OneTheme(Look.defaultColor with { R = 0.1f, A = 0.5f }, Look.emissionColor, Look.sceneDefaultColor);
+        Look.toChangeColor = true;
+        Look.RandomColor();
+        Assert.Equal(-1, FramesToArrive(300));
+        Assert.True(Look.toChangeColor);
+        Look.InitColor();
+        Assert.False(Look.isChangeColor);
+        Assert.False(Look.toChangeColor);
+        Assert.Equal(Look.defaultColor, Look.roadMaterial!.Color);
+        Assert.Equal(Look.sceneDefaultColor, rig.World.RenderSettings.FogColor);
+    }
+
+    [Fact]
+    public void In_the_ranked_race_a_requested_fade_waits_unseen()
+    {
+        HubRig.Hub.gameMode = GameMode.WarMode;
+        OneTheme(new Color(0.1f, 0.1f, 0.1f), Color.Black, Color.Black);
+        Look.RandomColor();
+        rig.Tick(60);
+        Assert.True(Look.isChangeColor);
+        Assert.Equal(Look.defaultColor, Look.roadMaterial!.Color);
+        Look.InitColor();
+        Assert.False(Look.isChangeColor);
+    }
+
+    [Theory]
+    [InlineData("WordGame,JumpGame", 0.015f, 100f, CameraClearFlags.DepthOnly)]
+    [InlineData("WordGame,JumpGame,EndlessGame", 0.015f, 1000f, CameraClearFlags.DepthOnly)]
+    [InlineData("JumpGame,WarMode", 0.01f, 100f, CameraClearFlags.DepthOnly)]
+    [InlineData("EndlessGame,Checkpoint", 0.01f, 1000f, CameraClearFlags.DepthOnly)]
+    [InlineData("Checkpoint,WarMode", 0.01f, 1000f, CameraClearFlags.SolidColor)]
+    [InlineData("WordGame", 0.015f, 1000f, CameraClearFlags.SolidColor)]
+    public void Each_mode_sets_only_its_own_part_of_the_look_and_the_rest_carries_over(string modes, float density, float farPlane,
+        CameraClearFlags clear)
+    {
+        rig.World.RenderSettings.FogDensity = 0.01f;
+        foreach (var mode in modes.Split(','))
+        {
+            HubRig.Hub.gameMode = Enum.Parse<GameMode>(mode);
+            Info.ShowGameTypeInfn();
+        }
+        Assert.Equal(density, rig.World.RenderSettings.FogDensity);
+        Assert.Equal(farPlane, MainCamera.FarClipPlane);
+        Assert.Equal(clear, MainCamera.ClearFlags);
+    }
+
+    [Theory]
+    [InlineData(GameMode.EndlessGame, "Zhuye,endlessBeiJing")]
+    [InlineData(GameMode.SameBallGame, "Xuehua,endlessBeiJing")]
+    [InlineData(GameMode.WordGame, "Xuehua,wordBg")]
+    [InlineData(GameMode.JumpGame, "Xuehua,jumpBg")]
+    [InlineData(GameMode.Checkpoint, "")]
+    public void Each_mode_shows_its_own_scenery_and_hides_the_rest(GameMode mode, string shown)
+    {
+        HubRig.Hub.gameMode = GameMode.EndlessGame;
+        Info.ShowGameTypeInfn();
+        HubRig.Hub.gameMode = mode;
+        Info.ShowGameTypeInfn();
+        var scenery = new[] { Info.Zhuye, Info.Xuehua, Info.endlessBeiJing, Info.wordBg, Info.jumpBg };
+        var expected = shown.Split(',', StringSplitOptions.RemoveEmptyEntries);
+        Assert.Equal(expected.OrderBy(n => n), scenery.Where(s => s!.ActiveSelf).Select(s => s!.Name).OrderBy(n => n));
+    }
+
+    [Fact]
+    public void A_jump_theme_survives_dressing_the_jump_mode()
+    {
+        HubRig.Hub.gameMode = GameMode.JumpGame;
+        Info.ChangeBg();
+        var theme = Info.jumpColorID;
+        Info.ShowGameTypeInfn();
+        Assert.Equal(Info.fogColorList[theme], rig.World.RenderSettings.FogColor);
+        Assert.Equal(Info.jumpColor1[theme], Info.jumpMaterial!.Color);
+        Assert.True(Info.jumpBg!.ActiveSelf);
+    }
+}
