@@ -25,7 +25,12 @@ public sealed class ReplayTests
 
     static readonly Row[] Rows =
     [
-        new("merge-play-mode-menu.replay", Shown: ["MainDlg"], Hidden: ["MergeDlg"], Ints: [("logInNum", 1)], Strings: SignedInToday),
+        new("merge-play-mode-menu.replay", Shown: ["MainDlg", "EndlessGameBtn", "AdBtn1", "AdBtn2", "AdBtn3", "AdBtn4", "AdBtn5"],
+            Hidden: ["MergeDlg", "TeachUI"], Ints: [("logInNum", 1)], Strings: SignedInToday),
+        new("mode-menu-video-unlocks.replay", Shown: ["MainDlg"], Hidden: ["AdBtn1", "AdBtn2", "AdBtn3", "AdBtn4", "AdBtn5"],
+            Ints: [("Jiesuo1", 1), ("Jiesuo2", 1), ("Jiesuo3", 1), ("Jiesuo4", 1), ("Jiesuo5", 1)]),
+        new("merge-quit-tip.replay", Shown: ["MergeDlg", "ExitTip"]),
+        new("merge-quit.replay", Shown: ["MergeDlg", "ExitTip"], Hidden: ["MainDlg"], Strings: [("LastTableTimer", "2026-12-29 10:00")]),
         new("merge-shop.replay", Shown: ["MergeDlg", "ShopUI"], Ints: [("logInNum", 1), ("getReward", 0)], Strings: SignedInToday),
         new("merge-minute-of-play.replay", Shown: ["MergeDlg"], Hidden: ["MergeUI", "ShopUI"], Check: () =>
         {
@@ -43,6 +48,7 @@ public sealed class ReplayTests
         new("shop-unowned-ball.replay", Shown: ["TypeDlg", "PayJiesuoBtn", "PayWatchBtn"], Hidden: ["HaveShow"],
             Ints: [("currentBallID", 1), ("chooseBallID", 0), ("reallyBallID", 0)]),
         new("shop-patch-drawer.replay", Shown: ["PatchDrawer", "WatchPatchBtn", "Patch"], Ints: [("MyPatch", 0)]),
+        new("shop-no-pieces.replay", Shown: ["NoSkinTip", "GetSuipianBtn", "GetSkinBtn"], Ints: [("currentBallID", 1), ("chooseBallID", 0)]),
         new("shop-marquee.replay", Shown: ["TypeDlg", "Marquee"], Hidden: ["CoinTip"]),
         new("trail-shop.replay", Shown: ["SkinTip", "NewRewardShow", "Tail1", "PayBtn", "LastBtn"], Hidden: ["Yixuan", "NoDiamondUI"]),
     ];
