@@ -41,6 +41,7 @@ public sealed class BannerTests
         Assert.Equal(closeTheSignIn, !popups.Contains("RewardTip"));
         var strip = shown.Screenshot!.GetPixel(40, Picture.Height - (int)(AdvertOverlay.BannerHeight / 2));
         var undimmed = AdvertOverlay.BannerColor;
-        Assert.True(strip.R < undimmed.R / 255f * 0.8f && strip.B < undimmed.B / 255f * 0.8f, $"the banner is not dimmed: {strip}");
+        // The game's dimming is a deep blue, so red and green fall most under it.
+        Assert.True(strip.R < undimmed.R / 255f * 0.8f && strip.G < undimmed.G / 255f * 0.8f, $"the banner is not dimmed: {strip}");
     }
 }
