@@ -25,17 +25,30 @@ public sealed class ReplayTests
 
     static readonly Row[] Rows =
     [
-        new("merge-play-mode-menu.replay", Shown: ["MainDlg"], Hidden: ["MergeDlg"], Ints: [("logInNum", 1)], Strings: SignedInToday),
+        new("merge-play-mode-menu.replay", Shown: ["MainDlg", "EndlessGameBtn", "AdBtn1", "AdBtn2", "AdBtn3", "AdBtn4", "AdBtn5"],
+            Hidden: ["MergeDlg", "TeachUI"], Ints: [("logInNum", 1)], Strings: SignedInToday),
+        new("mode-menu-video-unlocks.replay", Shown: ["MainDlg"], Hidden: ["AdBtn1", "AdBtn2", "AdBtn3", "AdBtn4", "AdBtn5"],
+            Ints: [("Jiesuo1", 1), ("Jiesuo2", 1), ("Jiesuo3", 1), ("Jiesuo4", 1), ("Jiesuo5", 1)]),
+        new("merge-quit-tip.replay", Shown: ["MergeDlg", "ExitTip"]),
+        new("merge-quit.replay", Shown: ["MergeDlg", "ExitTip"], Hidden: ["MainDlg"], Strings: [("LastTableTimer", "2026-12-29 10:00")]),
         new("merge-shop.replay", Shown: ["MergeDlg", "ShopUI"], Ints: [("logInNum", 1), ("getReward", 0)], Strings: SignedInToday),
         new("merge-minute-of-play.replay", Shown: ["MergeDlg"], Hidden: ["MergeUI", "ShopUI"], Check: () =>
         {
             Assert.Equal(2, AppData.Instance.MaxBallLv);
             Assert.Equal([1, 2, 1, 1], AppData.Instance.ballLv);
         }),
+        new("wheel-free-spin.replay", Shown: ["TableTip", "MainDlg"], Hidden: ["OpenBoxTip"], Strings: SignedInToday,
+            Check: () => Assert.InRange(GameData._instance.GetFloat("OnlineTime", 0f), 880f, 900f)),
+        new("wheel-prize.replay", Shown: ["OpenBoxTip", "MainDlg"], Hidden: ["TableTip"], Strings: SignedInToday),
+        new("settings-avatars.replay", Shown: ["SetDlg", "MainDlg"], Hidden: ["Tip"], Ints: [("TouxiangID", 2)]),
+        new("settings-nickname-too-long.replay", Shown: ["SetDlg", "Tip"],
+            Check: () => Assert.StartsWith("User_", GameData._instance.GetString("PlayerID", ""), StringComparison.Ordinal)),
+        new("rankings-no-ranking.replay", Shown: ["NoRankTip", "MainDlg"], Hidden: ["RankingsDlg"]),
         new("shop-page-0.replay", Shown: ["TypeDlg", "HaveShow", "ShowPlayerView"], Hidden: ["MainDlg", "PayJiesuoBtn", "NoSkinTip"]),
         new("shop-unowned-ball.replay", Shown: ["TypeDlg", "PayJiesuoBtn", "PayWatchBtn"], Hidden: ["HaveShow"],
             Ints: [("currentBallID", 1), ("chooseBallID", 0), ("reallyBallID", 0)]),
         new("shop-patch-drawer.replay", Shown: ["PatchDrawer", "WatchPatchBtn", "Patch"], Ints: [("MyPatch", 0)]),
+        new("shop-no-pieces.replay", Shown: ["NoSkinTip", "GetSuipianBtn", "GetSkinBtn"], Ints: [("currentBallID", 1), ("chooseBallID", 0)]),
         new("shop-marquee.replay", Shown: ["TypeDlg", "Marquee"], Hidden: ["CoinTip"]),
         new("trail-shop.replay", Shown: ["SkinTip", "NewRewardShow", "Tail1", "PayBtn", "LastBtn"], Hidden: ["Yixuan", "NoDiamondUI"]),
     ];

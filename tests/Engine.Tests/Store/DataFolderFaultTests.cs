@@ -74,6 +74,22 @@ public sealed class DataFolderFaultTests : IDisposable
         Assert.Equal(!idKept, log.Lines.Any(l => l.Level == LogLevel.Error && l.Message.Contains(Path.Combine(folder, DeviceIdentity.FileName), StringComparison.Ordinal)));
     }
 
+    [WritesRefusedFact]
+    public void A_damaged_store_that_cannot_be_moved_aside_starts_empty_and_is_never_written_over()
+    {
+        var folder = Path.Combine(root, "data");
+        Directory.CreateDirectory(folder);
+        var path = Path.Combine(folder, KeyValueStore.FileName);
+        File.WriteAllText(path, "{\"v\":");
+        File.SetUnixFileMode(folder, UnixFileMode.UserRead | UnixFileMode.UserExecute);
+        var store = KeyValueStore.Open(folder);
+        Assert.Empty(store.Keys);
+        store.SetInt("v", 1);
+        Assert.False(store.Save());
+        Assert.Equal("prefs.json could not be read nor moved aside", store.SaveProblem);
+        Assert.Equal("{\"v\":", File.ReadAllText(path));
+    }
+
     [Fact]
     public void A_store_that_is_saved_again_after_a_failure_says_so_and_clears_the_problem()
     {
@@ -89,6 +105,28 @@ public sealed class DataFolderFaultTests : IDisposable
         Assert.Null(store.SaveProblem);
         Assert.Contains(log.Lines, l => l.Message.Contains("saved again", StringComparison.Ordinal));
         Assert.Equal(1, KeyValueStore.Open(folder).GetInt("v"));
+    }
+
+    [Theory]
+    [InlineData("1e39")]
+    [InlineData("-1e39")]
+    [InlineData("99999999999")]
+    public void A_stored_number_no_int_or_float_holds_is_logged_and_the_file_kept_before_the_first_write(string number)
+    {
+        var folder = Path.Combine(root, "data");
+        Directory.CreateDirectory(folder);
+        var path = Path.Combine(folder, KeyValueStore.FileName);
+        var text = "{\"keep\":3,\"big\":" + number + "}";
+        File.WriteAllText(path, text);
+        using var log = new LogRecorder();
+        var store = KeyValueStore.Open(folder);
+        Assert.Equal((3, false), (store.GetInt("keep"), store.HasKey("big")));
+        Assert.Contains(log.Lines, l => l.Level == LogLevel.Warning && l.Message.Contains("\"big\"", StringComparison.Ordinal));
+        Assert.Empty(Directory.GetFiles(folder, KeyValueStore.FileName + ".damaged-*"));
+        Assert.True(store.Save());
+        Assert.Equal(text, File.ReadAllText(Assert.Single(Directory.GetFiles(folder, KeyValueStore.FileName + ".damaged-*"))));
+        Assert.True(store.Save());
+        Assert.Single(Directory.GetFiles(folder, KeyValueStore.FileName + ".damaged-*"));
     }
 
     public static TheoryData<string, byte[]> DamagedIds => new()

@@ -60,11 +60,12 @@ public sealed partial class UIControl
         }
     }
 
-    /// <summary>The buttons of the menus, by object name. Every press first thins the fog and plays the button
-    /// sound.</summary>
+    /// <summary>The buttons of the menus, by object name. Every press first thins the fog, dresses the scene for
+    /// the mode it was in and plays the button sound.</summary>
     public void onBtnLisenter(GameObject button)
     {
         World.RenderSettings.FogDensity = 0.01f;
+        GameInfo._instance?.ShowGameTypeInfn();
         AudioManager._instance?.PlayAudioEffect("Btn", false);
         switch (button.Name)
         {
@@ -202,6 +203,7 @@ public sealed partial class UIControl
     {
         MainDlg._instance?.TeachUI?.SetActive(false);
         gameMode = GameMode.Checkpoint;
+        GameInfo._instance?.ShowGameTypeInfn();
         var road = RoadControl._instance;
         road?.DesObjAll();
         Init();
@@ -229,6 +231,7 @@ public sealed partial class UIControl
         Analytics.Track(Analytics.TrackRankedEntered);
         Init();
         gameMode = GameMode.WarMode;
+        GameInfo._instance?.ShowGameTypeInfn();
         RoadControl._instance?.DesObjAll();
         ShowDlg(DlgId.readyDlg);
         ShowAIPlayer();
@@ -242,6 +245,7 @@ public sealed partial class UIControl
             user.getCoinNumOnce = 0;
         }
         gameMode = GameMode.EndlessGame;
+        GameInfo._instance?.ShowGameTypeInfn();
         dlgList[(int)DlgId.mainDlg]?.SetActive(false);
         RoadControl._instance?.DesObjAll();
         AudioManager._instance?.RangeBg();

@@ -22,6 +22,7 @@ public sealed partial class UIControl
     /// visibility and the run flags are left as they are.</summary>
     public void Init()
     {
+        GameInfo._instance?.ShowGameTypeInfn();
         MaterialControl._instance?.InitColor();
         if (UserData._instance is { } user)
         {

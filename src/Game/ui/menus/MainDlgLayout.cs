@@ -25,9 +25,11 @@ public static class MainDlgLayout
 
     public static readonly string[] HubToggles = [UIControl.RewardBtn, MenuEntries.RankingBtn];
 
-    static readonly Color Veil = new(0.05f, 0.06f, 0.16f, 0.62f);
+    static readonly Color Veil = new(0.05f, 0.06f, 0.16f, 0.86f);
     static readonly Color Gold = new(1f, 0.75f, 0.1f);
     static readonly Vector2 ModeSize = new(336, 150);
+    static readonly Vector2 TitlePlace = new(45, 24);
+    static readonly Vector2 TitleSize = new(220, 56);
 
     /// <summary>The mode grid, two across and three down: each button's name, caption, icon, face and the mode it
     /// enters.</summary>
@@ -101,7 +103,7 @@ public static class MainDlgLayout
     {
         var button = Widgets.Button(mode.Name, root, position, ModeSize, mode.Face);
         Widgets.Icon("Icon", button.Transform, mode.Icon, new Vector2(-110, 10), 84);
-        Widgets.Text("Title", button.Transform, mode.Title, new Vector2(45, 22), new Vector2(220, 56), 40, Color.White).Bold = true;
+        Widgets.Text("Title", button.Transform, mode.Title, TitlePlace, TitleSize, 40, Color.White).Bold = true;
         var playing = Widgets.Text("Playing", button.Transform, "", new Vector2(45, -32), new Vector2(220, 36), 24, new Color(1f, 1f, 1f, 0.85f));
         hub.currentPlayers.Add(playing);
         button.OnClick.AddListener(hub.onBtnLisenter);
@@ -111,16 +113,17 @@ public static class MainDlgLayout
             return;
         }
         var video = Widgets.Button(modeLock.VideoButton, root, position, ModeSize, Veil);
-        Widgets.Text("Need", video.Transform, $"Merge Lv {modeLock.Threshold}", new Vector2(0, -22), new Vector2(320, 40), 28, Color.White).Bold = true;
-        var unlock = Widgets.Panel("Unlock", video.Transform, new Vector2(0, -55), new Vector2(190, 34), Widgets.Video);
+        Widgets.Text("Title", video.Transform, mode.Title, TitlePlace, TitleSize, 40, Color.White).Bold = true;
+        Widgets.Text("Need", video.Transform, $"Merge Lv {modeLock.Threshold}", new Vector2(45, -16), new Vector2(220, 34), 28, Gold).Bold = true;
+        var unlock = Widgets.Panel("Unlock", video.Transform, new Vector2(45, -50), new Vector2(200, 36), Widgets.Video);
         unlock.RaycastTarget = false;
-        Widgets.Icon("VideoIcon", unlock.Transform, "video", new Vector2(-70, 0), 28);
-        Widgets.Text("Text", unlock.Transform, "Unlock", new Vector2(14, 0), new Vector2(140, 30), 24, Color.White).Bold = true;
+        Widgets.Icon("VideoIcon", unlock.Transform, "video", new Vector2(-66, 0), 30);
+        Widgets.Text("Text", unlock.Transform, "Unlock", new Vector2(16, 0), new Vector2(140, 32), 26, Color.White).Bold = true;
         video.OnClick.AddListener(dlg.onBtnLisenter);
         video.OnClick.AddListener(dlg.BtnClickList);
         dlg.adListBtn.Add(video.GameObject);
 
-        var lockPicture = Widgets.Icon("Suo", root, "lock", position + new Vector2(0, 28), 80, Color.White);
+        var lockPicture = Widgets.Icon("Suo", root, "lock", position + new Vector2(-110, 5), 84, Color.White);
         var clip = lockPicture.GameObject.AddComponent<Animation>();
         clip.AddClip(AnimationClip.Build(MainDlg.UnlockClip, 0.6f)
             .RotationZ("", (0f, 0f), (0.06f, 14f), (0.12f, -14f), (0.18f, 12f), (0.24f, -12f), (0.3f, 0f))

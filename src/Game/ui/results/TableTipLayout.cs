@@ -18,7 +18,8 @@ public static class TableTipLayout
 
     const int WheelArt = 512;
     const float WheelSize = 580f;
-    const float PrizeRadius = 195f;
+    const float IconRadius = 215f;
+    const float LabelRadius = 140f;
 
     static readonly Color[] SectorColors =
     {
@@ -77,14 +78,12 @@ public static class TableTipLayout
         return tip;
     }
 
-    /// <summary>A sector's prize, on the wheel so it turns with it, upright when its sector is under the pointer.</summary>
+    /// <summary>A sector's prize on the wheel, so it turns with it: the icon near the rim, its caption nearer the
+    /// middle on the same spoke. Captions stay level as the wheel turns, so they read at any angle.</summary>
     static void Prize(Transform wheel, int sector)
     {
-        var degrees = sector * TableTip.SectorDegrees;
-        var radians = degrees * MathF.PI / 180f;
-        var place = UiBuilder.Node("Sector" + sector.ToString(CultureInfo.InvariantCulture), wheel,
-            new Vector2(PrizeRadius * MathF.Sin(radians), PrizeRadius * MathF.Cos(radians)), new Vector2(120, 130));
-        place.LocalRotation = Quaternion.CreateFromAxisAngle(Vector3.UnitZ, -radians);
+        var radians = sector * TableTip.SectorDegrees * MathF.PI / 180f;
+        var spoke = new Vector2(MathF.Sin(radians), MathF.Cos(radians));
         var (icon, tint) = sector switch
         {
             1 => ("saucer", (Color?)null),
@@ -92,10 +91,11 @@ public static class TableTipLayout
             3 or 7 => ("ball", new Color(0.95f, 0.35f, 0.6f)),
             _ => ("coin", null),
         };
-        Widgets.Icon("Icon", place, icon, new Vector2(0, 22), 70, tint);
+        var name = "Sector" + sector.ToString(CultureInfo.InvariantCulture);
+        Widgets.Icon(name + "Icon", wheel, icon, spoke * IconRadius, 72, tint);
         var caption = TableTip.IsCoinSector(sector) ? TableTip.CoinsOf(sector).ToString(CultureInfo.InvariantCulture)
             : sector is 3 or 7 ? "Ball" : "x1";
-        Widgets.Text("Label", place, caption, new Vector2(0, -38), new Vector2(120, 44), 32, Widgets.Ink).Bold = true;
+        Widgets.Text(name + "Label", wheel, caption, spoke * LabelRadius, new Vector2(100, 40), 30, Widgets.Ink).Bold = true;
     }
 
     /// <summary>The wheel's face: eight coloured sectors, each centred k × 45° clockwise from the top, with white

@@ -25,7 +25,7 @@ public static class MenuEntries
         Entry(row, hub, SetBtn, "settings", new Vector2(60, 0), new Color(0.45f, 0.5f, 0.95f));
         MainDlgLayout.Tab(row, hub, RankingBtn, "rank", new Vector2(180, 0), new Color(0.2f, 0.7f, 0.85f));
         var wheel = Entry(row, hub, TableBtn, "gift", new Vector2(300, 0), Widgets.Title);
-        hub.OnlineTime_Main = Widgets.Text("OnlineTime_Main", wheel.Transform, "00:00", new Vector2(0, -44), new Vector2(110, 30), 24, Color.White);
+        hub.OnlineTime_Main = Widgets.Text("OnlineTime_Main", wheel.Transform, "00:00", new Vector2(0, -38), new Vector2(110, 26), 22, Color.White);
         hub.OnlineTime_Main.Bold = true;
     }
 
