@@ -3,12 +3,15 @@ using BallGame.Engine;
 
 namespace BallGame.Desktop.Tests;
 
-/// <summary>The banner strip lies under the game's popups: on a second day's start the time-away panel asks for
-/// the banner while the daily sign-in dims the page, and the strip is dimmed with it.</summary>
+/// <summary>The banner strip lies over the pages and under the game's popups: on a later start the welcome-back
+/// panel asks for the banner, and whichever popup shows on top (the daily sign-in over the panel, or the panel
+/// itself once the sign-in is closed), its dimming dims the strip too.</summary>
 public sealed class BannerTests
 {
-    [DisplayFact]
-    public void TheBannerIsDimmedByTheSignInOverThePage()
+    [DisplayTheory]
+    [InlineData(24 * 60, false, "RewardTip")]
+    [InlineData(2 * 60, true, "OffLineUI")]
+    public void TheBannerIsDimmedByThePopupOverThePage(int minutesLater, bool closeTheSignIn, string onTop)
     {
         using var data = new TemporaryFolder();
         var first = ReplayTests.Options(data.Path, 400);
@@ -16,21 +19,29 @@ public sealed class BannerTests
         {
             run.Run();
         }
-        var shot = Path.Combine(data.Path, "banner.png");
-        var second = ReplayTests.Options(data.Path, 400, headless: false) with
+        var second = ReplayTests.Options(data.Path, 460, headless: false) with
         {
-            ClockStart = first.ClockStart!.Value.AddDays(1),
+            ClockStart = first.ClockStart!.Value.AddMinutes(minutesLater),
             MaxTicks = null,
-            ScreenshotPath = shot,
-            ScreenshotAfterTicks = 400,
+            ScreenshotPath = Path.Combine(data.Path, "banner.png"),
+            ScreenshotAfterTicks = 460,
         };
-        using var shown = new GameRun(second, new ScriptedInput());
+        var input = closeTheSignIn ? ReplayFile.Parse("close", "400 down 634 295\n402 up 634 295") : new ScriptedInput();
+        using var shown = new GameRun(second, input);
         var bannerShown = false;
-        shown.Run(() => bannerShown = shown.Sdk.BannerShowing);
+        var popups = new List<string>();
+        shown.Run(() =>
+        {
+            bannerShown = shown.Sdk.BannerShowing;
+            shown.World.MakeCurrent();
+            popups.AddRange(new[] { "RewardTip", "OffLineUI" }.Where(name => GameObject.Find(name) != null));
+        });
         Assert.True(bannerShown);
-        var picture = shown.Screenshot!;
-        var strip = picture.GetPixel(40, Picture.Height - (int)(AdvertOverlay.BannerHeight / 2));
+        Assert.Contains(onTop, popups);
+        Assert.Equal(closeTheSignIn, !popups.Contains("RewardTip"));
+        var strip = shown.Screenshot!.GetPixel(40, Picture.Height - (int)(AdvertOverlay.BannerHeight / 2));
         var undimmed = AdvertOverlay.BannerColor;
-        Assert.True(strip.R < undimmed.R / 255f * 0.8f && strip.B < undimmed.B / 255f * 0.8f, $"the banner is not dimmed: {strip}");
+        // The game's dimming is a deep blue, so red and green fall most under it.
+        Assert.True(strip.R < undimmed.R / 255f * 0.8f && strip.G < undimmed.G / 255f * 0.8f, $"the banner is not dimmed: {strip}");
     }
 }

@@ -1,5 +1,6 @@
 using BallGame.Engine;
 using BallGame.foundation;
+using BallGame.ui.hub;
 
 namespace BallGame.Desktop.Tests;
 
@@ -24,6 +25,9 @@ public sealed class ClockTests
         Run(data.Path, FirstStart.AddSeconds(secondsLater), world =>
         {
             world.MakeCurrent();
+            // The unclaimed sign-in shows first; the time-away panel follows once it is closed.
+            UIControl._instance!.ShowTips(TipsId.noTips);
+            world.Tick();
             panelShown = GameObject.Find("OffLineUI") != null;
         });
         Assert.Equal(awayPanel, panelShown);

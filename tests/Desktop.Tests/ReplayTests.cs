@@ -48,6 +48,7 @@ public sealed class ReplayTests
         new("shop-unowned-ball.replay", Shown: ["TypeDlg", "PayJiesuoBtn", "PayWatchBtn"], Hidden: ["HaveShow"],
             Ints: [("currentBallID", 1), ("chooseBallID", 0), ("reallyBallID", 0)]),
         new("shop-patch-drawer.replay", Shown: ["PatchDrawer", "WatchPatchBtn", "Patch"], Ints: [("MyPatch", 0)]),
+        new("shop-no-pieces.replay", Shown: ["NoSkinTip", "GetSuipianBtn", "GetSkinBtn"], Ints: [("currentBallID", 1), ("chooseBallID", 0)]),
         new("shop-marquee.replay", Shown: ["TypeDlg", "Marquee"], Hidden: ["CoinTip"]),
         new("trail-shop.replay", Shown: ["SkinTip", "NewRewardShow", "Tail1", "PayBtn", "LastBtn"], Hidden: ["Yixuan", "NoDiamondUI"]),
     ];

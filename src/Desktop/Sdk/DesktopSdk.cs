@@ -111,15 +111,12 @@ public sealed class DesktopSdk : INativeSdk
                 NotAvailable(method, "CallbackInvitationFriend");
                 return null;
             case "loginOut":
+                Log.Info("loginOut is not available on the desktop");
                 return null;
             case "getAppVersion":
                 return AppVersion();
-            case "isVideo" or "isInterstitial" or "isBanner":
-                return true;
-            case "getIsNetwork":
-                return NetworkInterface.GetIsNetworkAvailable();
-            case "isExit" or "isScreenVideo" or "isFPS":
-                return false;
+            case "isVideo" or "isInterstitial" or "isBanner" or "getIsNetwork" or "isExit" or "isScreenVideo" or "isFPS":
+                return Capability(method);
             default:
                 Log.Warn($"the desktop SDK has no {method}");
                 return null;
@@ -229,10 +226,26 @@ public sealed class DesktopSdk : INativeSdk
 
     static string Text(object[] args, int index) => index < args.Length ? Convert.ToString(args[index], System.Globalization.CultureInfo.InvariantCulture) ?? "" : "";
 
+    /// <summary>What the desktop offers: its stand-in adverts, and the network when the machine has one; no exit
+    /// dialog of its own, full-screen videos or frame meter.</summary>
+    static bool Capability(string method)
+    {
+        var answer = method switch
+        {
+            "isVideo" or "isInterstitial" or "isBanner" => true,
+            "getIsNetwork" => NetworkInterface.GetIsNetworkAvailable(),
+            _ => false,
+        };
+        Log.Info($"{method}: the desktop answers {answer}");
+        return answer;
+    }
+
     static string AppVersion()
     {
         var assembly = typeof(DesktopSdk).Assembly;
-        return assembly.GetCustomAttribute<AssemblyInformationalVersionAttribute>()?.InformationalVersion
+        var version = assembly.GetCustomAttribute<AssemblyInformationalVersionAttribute>()?.InformationalVersion
             ?? assembly.GetName().Version?.ToString() ?? "0";
+        // The build's source stamp after "+" is no version a player reads.
+        return version.Split('+')[0];
     }
 }

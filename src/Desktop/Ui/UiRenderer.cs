@@ -31,10 +31,11 @@ public sealed class UiRenderer
     /// <summary>Items drawn in the last frame.</summary>
     public int ItemsDrawn { get; private set; }
 
-    /// <summary>Draws the world's UI into the current target, which is the picture. <paramref name="underHeader"/>,
-    /// when given, draws between the canvas layer (the pages) and the header layer (the header, tips and their
-    /// dimming), with no clip set: the host's banner goes there, under every popup.</summary>
-    public void Draw(World world, Action? underHeader = null)
+    /// <summary>Draws the world's UI into the current target, which is the picture. <paramref name="underPopups"/>,
+    /// when given, draws with no clip set under the first popup: before the first see-through image over the whole
+    /// picture (a popup's dimming) or the header layer (the header, the tips), whichever comes first. The host's
+    /// banner goes there: over the pages, under every popup and its dimming.</summary>
+    public void Draw(World world, Action? underPopups = null)
     {
         world.Ui.CollectDrawList(items);
         // Every character goes into the atlas before any glyph is drawn, so it is rebuilt at most once a frame.
@@ -50,10 +51,10 @@ public sealed class UiRenderer
         scissor = null;
         foreach (var item in items)
         {
-            if (underHeader != null && item.Layer >= CanvasLayer.Header)
+            if (underPopups != null && (item.Layer >= CanvasLayer.Header || IsDimming(item)))
             {
-                DrawUnclipped(underHeader);
-                underHeader = null;
+                DrawUnclipped(underPopups);
+                underPopups = null;
             }
             Clip(item);
             switch (item.Graphic)
@@ -69,9 +70,9 @@ public sealed class UiRenderer
                     break;
             }
         }
-        if (underHeader != null)
+        if (underPopups != null)
         {
-            DrawUnclipped(underHeader);
+            DrawUnclipped(underPopups);
         }
         ItemsDrawn = items.Count;
         Rlgl.DrawRenderBatchActive();
@@ -81,6 +82,11 @@ public sealed class UiRenderer
         }
         Rlgl.EnableBackfaceCulling();
     }
+
+    static bool IsDimming(in UiDrawItem item)
+        => item.Graphic is Engine.Image && item.Color.A is > 0f and < 1f
+            && item.CanvasRect.XMin <= 0f && item.CanvasRect.YMin <= 0f
+            && item.CanvasRect.XMax >= Picture.Width && item.CanvasRect.YMax >= Picture.Height;
 
     void DrawUnclipped(Action draw)
     {

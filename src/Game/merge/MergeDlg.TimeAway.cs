@@ -1,6 +1,7 @@
 using BallGame.Engine;
 using BallGame.foundation;
 using BallGame.platform;
+using BallGame.ui.hub;
 
 namespace BallGame.merge;
 
@@ -78,7 +79,7 @@ public partial class MergeDlg
                 offLineBtn.Interactable = true;
             }
             Analytics.OfflineShown.Send();
-            OffLineUI?.SetActive(true);
+            UIControl.ShowPopup(OffLineUI);
             isOffLine = false;
             offlinePending = true;
         }

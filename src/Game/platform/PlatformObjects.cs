@@ -16,7 +16,8 @@ public static class PlatformObjects
     public static void Build(World world, UIControl hub)
     {
         new GameObject(nameof(Net)).AddComponent<Net>();
-        new GameObject(SDKTool.ObjectName).AddComponent<SDKTool>();
+        var bridge = new GameObject(SDKTool.ObjectName).AddComponent<SDKTool>();
+        bridge.version = hub.version?.GetComponentInChildren<Label>();
         var canvas = (RectTransform)world.Ui.CreateCanvas("PlatformCanvas", CanvasLayer.Canvas, sortOrder: 10).Transform;
         PlatformScreens.BuildStrip(canvas, StripPosition);
         hub.noticeTip = PlatformScreens.BuildNoticeTip(canvas).GameObject;

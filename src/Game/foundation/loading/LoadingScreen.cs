@@ -10,6 +10,9 @@ public static class LoadingScreen
     public static readonly Color Track = new(0.1f, 0.25f, 0.45f, 0.85f);
     public static readonly Color Fill = new(1f, 0.82f, 0.2f);
 
+    /// <summary>Deep navy: the percentage reads at well over 4.5:1 on the sky.</summary>
+    public static readonly Color Ink = new(0.06f, 0.16f, 0.33f);
+
     public static Loading Build(World world)
     {
         var canvas = (RectTransform)world.Ui.CreateCanvas("LoadingCanvas").Transform;
@@ -29,7 +32,8 @@ public static class LoadingScreen
         var text = Node("percent", canvas, new Vector2(0, -360), new Vector2(560, 60)).GameObject.AddComponent<Label>();
         text.FontSize = 40;
         text.Alignment = Alignment.MiddleCenter;
-        text.Color = Color.White;
+        text.Color = Ink;
+        text.Bold = true;
 
         var loading = canvas.GameObject.AddComponent<Loading>();
         loading.slider = slider;

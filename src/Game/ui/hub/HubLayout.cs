@@ -3,9 +3,9 @@ using BallGame.Engine;
 
 namespace BallGame.ui.hub;
 
-/// <summary>Builds the header over every dialog: the player's avatar and name, and the currency bar (coins with the
-/// income per second, diamonds and hearts, each with a video offer); and the templates of the flying reward icons,
-/// which draw above everything.</summary>
+/// <summary>Builds the header over every dialog: the player's avatar and name, the currency bar (coins with the
+/// income per second, diamonds and hearts, each with a video offer) and the merge page's shortcuts; and the
+/// templates of the flying reward icons, which draw above everything.</summary>
 public static class HubLayout
 {
     public const string OpenMergeDlg = "OpenMergeDlg";
@@ -43,6 +43,9 @@ public static class HubLayout
         var hearts = Pill("XinObj", top, new Vector2(245, -24), "heart", out hub.xinEnd, out hub.xinText);
         AddOffer(hearts, "ShowAdforXin").OnClick.AddListener(info.ShowAdforXin);
 
+        HubShortcuts.Build(hub, header);
+        BuildCounterAnimations(hub, top);
+
         var templates = UiBuilder.Node("FlyingIcons", header, Vector2.Zero, Vector2.Zero);
         templates.GameObject.SetActive(false);
         hub.coinObj = FlyingIcon(templates, "coinObj", "coin");
@@ -50,6 +53,45 @@ public static class HubLayout
         hub.xinObj = FlyingIcon(templates, "xinObj", "heart");
         hub.r_propObj = FlyingIcon(templates, "r_propObj", "lightning");
         return header.GameObject;
+    }
+
+    /// <summary>The count-up and count-down pictures: coin and fragment icons that rise from their counter and fade,
+    /// three each, and a coin that sinks under the coin counter.</summary>
+    static void BuildCounterAnimations(UIControl hub, Transform top)
+    {
+        var coins = UiBuilder.Node("AddCoin", top, new Vector2(30, 38), new Vector2(196, 54));
+        hub.AddCoin = coins.GameObject;
+        hub.addCoinAnima1 = CountUp(coins, "addCoinAnima1", "coin", -50f, selfHiding: true);
+        hub.addCoinAnima2 = CountUp(coins, "addCoinAnima2", "coin", 0f, selfHiding: true);
+        hub.addCoinAnima3 = CountUp(coins, "addCoinAnima3", "coin", 50f, selfHiding: true);
+        var skins = UiBuilder.Node("AddSkin", top, new Vector2(-305, 20), new Vector2(88, 88));
+        hub.AddSkin = skins.GameObject;
+        hub.addSkinAnima1 = CountUp(skins, "addSkinAnima1", "star", -30f, selfHiding: false);
+        hub.addSkinAnima2 = CountUp(skins, "addSkinAnima2", "star", 0f, selfHiding: false);
+        hub.addSkinAnima3 = CountUp(skins, "addSkinAnima3", "star", 30f, selfHiding: false);
+
+        var reduce = Widgets.Icon("reduceCoinAnima", top, "coin", new Vector2(30, 0), 40);
+        var sink = reduce.GameObject.AddComponent<Animation>();
+        sink.AddClip(AnimationClip.Build(UIControl.ReduceCoinClip, 0.6f)
+            .PositionY("", (0f, 0f), (0.6f, -50f))
+            .Alpha("", (0f, 1f), (0.6f, 0f)));
+        sink.PlayAutomatically = true;
+        hub.reduceCoinAnima = sink;
+    }
+
+    static Animation CountUp(Transform holder, string name, string icon, float x, bool selfHiding)
+    {
+        var picture = Widgets.Icon(name, holder, icon, new Vector2(x, 0), 40);
+        var rise = picture.GameObject.AddComponent<Animation>();
+        rise.AddClip(AnimationClip.Build(UIControl.AddCoinClip, 0.6f)
+            .PositionY("", (0f, 0f), (0.6f, 60f))
+            .Alpha("", (0f, 1f), (0.6f, 0f)));
+        rise.PlayAutomatically = selfHiding;
+        if (selfHiding)
+        {
+            picture.GameObject.AddComponent<AddCoinControl>().addCoin = rise;
+        }
+        return rise;
     }
 
     /// <summary>A counter pill: its icon is the target that reward icons fly to and pulse on.</summary>

@@ -52,6 +52,9 @@ public sealed partial class UIControl : Behaviour
     public Animation? addCoinAnima1;
     public Animation? addCoinAnima2;
     public Animation? addCoinAnima3;
+    public Animation? addSkinAnima1;
+    public Animation? addSkinAnima2;
+    public Animation? addSkinAnima3;
     public Animation? reduceCoinAnima;
     public GameMode gameMode = GameMode.Checkpoint;
     public bool isGame;
@@ -92,6 +95,10 @@ public sealed partial class UIControl : Behaviour
     public Vector2 v2 = new(720f, 800.6f);
     public bool isScaleCoin;
 
+    /// <summary>The popups that open by themselves (the daily sign-in, the time-away earnings) show one at a time,
+    /// the sign-in first.</summary>
+    public readonly PopupQueue popups = new();
+
     /// <summary>The run screens' pause menus: while one shows, the game stays paused whatever an advert answers.</summary>
     public List<GameObject> pauseMenus = new();
 
@@ -103,7 +110,12 @@ public sealed partial class UIControl : Behaviour
     double shownSpeed = double.NaN;
     int shownSeconds = -1;
 
-    protected override void Awake() => _instance = this;
+    protected override void Awake()
+    {
+        _instance = this;
+        // The popups that open themselves while the scene starts wait for the daily sign-in.
+        popups.Hold();
+    }
 
     internal static void ResetStatics() => _instance = null;
 
@@ -122,6 +134,7 @@ public sealed partial class UIControl : Behaviour
         {
             MyTouxiang.Sprite = avatars[avatar];
         }
+        ShowVersion();
         if (rectTransform != null && (float)Screen.Width / Screen.Height >= 0.5625f)
         {
             rectTransform.LocalPosition = v1;
@@ -148,6 +161,7 @@ public sealed partial class UIControl : Behaviour
         MaterialControl._instance?.InitColor();
         clickTimes = 1;
         StartOfDay();
+        popups.Release();
     }
 
     protected override void Update()
@@ -159,6 +173,10 @@ public sealed partial class UIControl : Behaviour
             DrawOnlineCounters();
         }
         rewardTip?.SetActive(GameData._instance.GetInt("getReward", 0) == 0);
+        popups.Update();
+        var dialog = GetDlgId();
+        // The mode menu has the sign-in among its own page buttons.
+        rectTransform?.GameObject.SetActive(dialog == (int)DlgId.MergeDlg);
         Refresh();
         RefreshCounters();
     }
@@ -234,6 +252,20 @@ public sealed partial class UIControl : Behaviour
         foreach (var racer in AIPlayers)
         {
             racer.GameObject.SetActive(true);
+        }
+    }
+
+    /// <summary>The version label shows what the app reports; with no answer there is nothing to show.</summary>
+    void ShowVersion()
+    {
+        if (version == null)
+        {
+            return;
+        }
+        SDKTool._instan?.GetAppVersion();
+        if (version.GetComponentInChildren<Label>() is not { Text.Length: > 0 })
+        {
+            version.SetActive(false);
         }
     }
 
@@ -446,12 +478,33 @@ public sealed partial class UIControl : Behaviour
             economy.isGetMask = new List<int> { 0, 0, 0, 0, 0 };
             // The sign-in tip stores today at once; the reset is saved with it, or a crash would lose it for the day.
             economy.SaveData();
-            ShowTips(TipsId.RewardTip);
+            ShowSignIn();
         }
         else if (GameData._instance.GetInt("getReward", 0) == 0)
         {
-            ShowTips(TipsId.RewardTip);
+            ShowSignIn();
         }
+    }
+
+    /// <summary>Shows a popup that opens by itself, after the one showing has closed; without a hub, at once.</summary>
+    public static void ShowPopup(GameObject? popup)
+    {
+        if (popup == null)
+        {
+            return;
+        }
+        if (_instance == null)
+        {
+            popup.SetActive(true);
+            return;
+        }
+        _instance.popups.Show(popup);
+    }
+
+    void ShowSignIn()
+    {
+        var signIn = (int)TipsId.RewardTip;
+        popups.ShowFirst(() => ShowTips(signIn), () => signIn < tipsList.Count && tipsList[signIn]?.ActiveInHierarchy == true);
     }
 
     void DrawOnlineCounters()

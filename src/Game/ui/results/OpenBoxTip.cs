@@ -286,12 +286,7 @@ public sealed class OpenBoxTip : Behaviour
         {
             racer.des = true;
         }
-        hub.HideAIPlayer();
-        var road = RoadControl._instance;
-        road?.DesObjAll();
-        road?.CreateStart();
-        road?.CreateCheckpoint();
-        road?.CreateEnd();
+        hub.RebuildMenuRoad();
         hub.gameMode = GameMode.Checkpoint;
         UserData._instance?.RandomType();
     }
