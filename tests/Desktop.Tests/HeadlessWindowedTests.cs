@@ -5,7 +5,8 @@ namespace BallGame.Desktop.Tests;
 /// <summary>The same data folder, seed, clock and replay end with the same files headless and in the window.</summary>
 public sealed class HeadlessWindowedTests
 {
-    // Close the sign-in, buy three balls, drag the newest onto the first, open the shop.
+    // Close the sign-in, buy three balls (the third press opens the advanced-ball offer, declined with a purchase),
+    // drag the newest onto the first, open the shop.
     const string Play = """
         300 down 634 295
         302 up 634 295
@@ -15,6 +16,8 @@ public sealed class HeadlessWindowedTests
         347 up 360 1080
         360 down 360 1080
         362 up 360 1080
+        365 down 500 840
+        367 up 500 840
         380 down 450 440
         385 move 380 440
         390 move 300 440
@@ -35,8 +38,9 @@ public sealed class HeadlessWindowedTests
         using var windowed = CopyOf(start.Path);
         Run(headless.Path, headless: true, Ticks, ReplayFile.Parse("play", Play));
         Run(windowed.Path, headless: false, Ticks, ReplayFile.Parse("play", Play));
-        // The play did happen: three purchases and one merge reached the analytics log, and the merge the store.
-        Assert.Equal(4, File.ReadAllLines(Path.Combine(headless.Path, "analytics.log")).Length);
+        // The play did happen: three purchases, the offer and one merge with its new-level panel reached the
+        // analytics log, and the merge the store.
+        Assert.Equal(6, File.ReadAllLines(Path.Combine(headless.Path, "analytics.log")).Length);
         using var store = System.Text.Json.JsonDocument.Parse(File.ReadAllText(Path.Combine(headless.Path, "prefs.json")));
         Assert.Contains("\"MaxBallLv\":2", store.RootElement.GetProperty("AppData").GetString());
         foreach (var file in new[] { "prefs.json", "analytics.log", DeviceIdentity.FileName })

@@ -3,6 +3,7 @@ using BallGame.Engine;
 using BallGame.foundation;
 using BallGame.foundation.audio;
 using BallGame.platform;
+using BallGame.ui.hub;
 
 namespace BallGame.merge;
 
@@ -66,19 +67,93 @@ public partial class MergeDlg
         return made;
     }
 
-    /// <summary>The quick-buy button: buys the best-value ball at its price.</summary>
+    /// <summary>The quick-buy button: buys the best-value ball at its price, or now and then opens the advanced-ball
+    /// offer instead, with a chance that grows with every press since it last opened.</summary>
     public void CreateBtn()
     {
+        var economy = Economy;
         RefreshGround();
-        if (GameData._instance.GetInt(TeachKey, 0) == 0 && Economy.MaxBallLv == 1)
+        if (GameData._instance.GetInt(TeachKey, 0) == 0 && economy.MaxBallLv == 1)
         {
             Analytics.TutorialBuy.Send();
             TeachBuy?.SetActive(false);
             TeachMerge?.SetActive(true);
         }
         AudioManager._instance?.PlayAudioEffect("buyBall", false);
+        MinimumCoinCost();
         OnRefresh();
-        CreateBall(costCoin, isCoinPay: true, isFree: false, _id: -1);
+        if (UIControl._instance is { } hub)
+        {
+            hub.nowId = nowBallLv;
+        }
+        var drawn = Rand.Range(0, 1000);
+        if (economy.gailv >= drawn)
+        {
+            OfferAdvancedBall();
+        }
+        else
+        {
+            economy.index2 += 1;
+            economy.gailv = OfferStep * economy.index2;
+            CreateBall(costCoin, isCoinPay: true, isFree: false, _id: -1);
+        }
+        ShowballParks();
+        CreateOrRefresh();
+        RefreshGetSpeed();
+    }
+
+    void OfferAdvancedBall()
+    {
+        var economy = Economy;
+        if (User.CoinNum < costCoin)
+        {
+            ShowNoCoin();
+        }
+        else if (FirstEmptyPark() != null)
+        {
+            economy.gailv = OfferStep;
+            economy.index2 = 1;
+            (UIControl._instance?.advancedDlg ?? AdvancedOffer)?.SetActive(true);
+        }
+        else
+        {
+            if (tipWord != null)
+            {
+                tipWord.Text = GroundFull;
+            }
+            FullTip?.SetActive(true);
+            timer = 0f;
+        }
+    }
+
+    /// <summary>The offer declined: the quick-buy ball as usual.</summary>
+    public void CreateBall2() => CreateBall(costCoin, isCoinPay: true, isFree: false, _id: -1);
+
+    /// <summary>The offer's video watched: the top-level ball for the quick-buy price. When the coins or the ground are
+    /// gone by the time the video ends, the ball waits and comes with the first refresh that finds both.</summary>
+    public void CreateBall3()
+    {
+        var level = Economy.MaxBallLv;
+        var price = costCoin;
+        if (User.CoinNum < price || FirstEmptyPark() == null)
+        {
+            waitingBalls.Add((level, price));
+            ShowFullTip(FirstEmptyPark() == null ? GroundFull : BallWaits);
+            return;
+        }
+        nowBallLv = level;
+        CreateBall(price, isCoinPay: true, isFree: false, _id: level);
+    }
+
+    /// <summary>Places the watched-for balls that wait, each once a slot is free and its price is there.</summary>
+    void PlaceWaitingBalls()
+    {
+        while (waitingBalls.Count > 0 && FirstEmptyPark() != null && User.CoinNum >= waitingBalls[0].Price)
+        {
+            var (level, price) = waitingBalls[0];
+            waitingBalls.RemoveAt(0);
+            CreateBall(price, isCoinPay: true, isFree: false, _id: level);
+        }
     }
 
     /// <summary>Sets the quick-buy level and its price.</summary>
@@ -171,6 +246,7 @@ public partial class MergeDlg
         ShowballParks();
         CreateGift();
         ShowballParks();
+        PlaceWaitingBalls();
         RefreshGetSpeed();
         if (infos.Count > 0)
         {

@@ -28,6 +28,8 @@ public partial class MergeDlg
             {
                 button.Interactable = true;
             }
+            // A gashapon draw keeps its buttons off until the prize shows.
+            SetDrawButtonsEnabled(!drawing);
         }
     }
 
@@ -204,6 +206,49 @@ public partial class MergeDlg
                 shownShopCoins = shownShopDiamonds = double.NaN;
                 CreateOrRefresh();
                 break;
+            case MergeNames.Ball_4Btn:
+                ClaimOfferForDiamonds();
+                break;
+            case MergeNames.WatchBall_4Btn:
+                ClaimOfferByVideo();
+                break;
+            case MergeNames.CloseGiftUIBtn:
+                GiftUI?.SetActive(false);
+                break;
+            case MergeNames.GashaponBtn:
+                OpenGashapon();
+                break;
+            case MergeNames.CloseGashaponUIBtn:
+                CloseGashapon();
+                break;
+            case MergeNames.FirstFreeBtn:
+                Analytics.GashaponFree.Send();
+                StartDraw(free: true);
+                break;
+            case MergeNames.PayGashaponBtn:
+                if (!drawing && !prizePending)
+                {
+                    PayGashapon();
+                }
+                break;
+            case MergeNames.WatchGashaponBtn:
+                if (!drawing && !prizePending)
+                {
+                    WatchGashapon();
+                }
+                break;
+            case MergeNames.GetGashaponRewardBtn:
+                CollectPrize(closed: false);
+                break;
+            case MergeNames.CloseGashaponRewardUIBtn:
+                CollectPrize(closed: true);
+                break;
+            case MergeNames.BarBtn:
+                ToggleSideBar();
+                break;
+            case MergeNames.BGCloseBtn:
+                CloseSliderBarUI();
+                break;
             case MergeNames.CloseShopBtn:
                 ShopUI?.GameObject.SetActive(false);
                 break;
@@ -274,25 +319,20 @@ public partial class MergeDlg
 
     void FlyDiamonds(double amount) => Fly(coinPos, amount, 1);
 
-    static void Fly(Transform? from, double amount, int type)
+    void FlyHearts(double amount) => Fly(coinPos, amount, 2, count: (int)amount);
+
+    static void Fly(Transform? from, double amount, int type, int count = 10)
     {
         var hub = UIControl._instance;
-        var end = type == 0 ? hub?.coinEnd : hub?.diamondEnd;
+        var end = type switch { 0 => hub?.coinEnd, 1 => hub?.diamondEnd, _ => hub?.xinEnd };
         if (hub != null && end != null && from != null)
         {
-            hub.CollectCoin(from, end, 10, amount, type);
+            hub.CollectCoin(from, end, count, amount, type);
         }
-        else if (amount > 0 && UserData._instance is { } user)
+        else if (amount > 0)
         {
             // Without the hub's counters there is nothing to fly to; the reward is credited at once.
-            if (type == 0)
-            {
-                user.CoinNum += amount;
-            }
-            else
-            {
-                user.DiamondNum += amount;
-            }
+            UIControl.Credit(type, amount);
         }
     }
 

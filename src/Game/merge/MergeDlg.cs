@@ -1,6 +1,7 @@
 using System.Numerics;
 using BallGame.Engine;
 using BallGame.foundation;
+using BallGame.ui.hub;
 
 namespace BallGame.merge;
 
@@ -20,6 +21,10 @@ public partial class MergeDlg : Behaviour
     public const string QuitKey = "lastQuitStr";
     public const string NoDiamonds = "Diamonds not enough";
     public const string GroundFull = "Ball Ground is full";
+    public const string BallWaits = "Your ball comes when you have the coins";
+
+    /// <summary>The quick buy's offer threshold grows by this per press; the offer opens when it reaches the draw.</summary>
+    public const float OfferStep = 32f;
     public const string FreeDiamondCeiling = "The number of receipts has reached the ceiling today.";
     public const float BoostStep = 150f;
     public const float BoostCeiling = 1800f;
@@ -155,9 +160,15 @@ public partial class MergeDlg : Behaviour
     public Label? shopCoinShow;
     public Label? shopDiaShow;
 
+    /// <summary>The advanced-ball offer panel.</summary>
+    public GameObject? AdvancedOffer;
+
     readonly List<BallMerge> merges = new();
+    readonly List<(int Level, double Price)> waitingBalls = new();
     double shownShopCoins = double.NaN;
     double shownShopDiamonds = double.NaN;
+    double shownGashaponCoins = double.NaN;
+    double shownGashaponDiamonds = double.NaN;
     int shownBoost = int.MinValue;
     int shownFive = int.MinValue;
     float sinceStamp;
@@ -170,10 +181,6 @@ public partial class MergeDlg : Behaviour
         MergeContent.Fill(User);
     }
 
-    /// <summary>Closes the page's side bar.</summary>
-    public void CloseSliderBarUI()
-    {
-    }
 
     internal static void ResetStatics() => _instance = null;
 
@@ -265,6 +272,13 @@ public partial class MergeDlg : Behaviour
         CreateOrRefresh();
         ShowRaceBall();
         ShopUI?.GameObject.SetActive(false);
+        ResetWindfalls();
+        ResetSideBar();
+        // The offer panel is drawn with the page; the hub holds it for the screens that look it up there.
+        if (UIControl._instance is { advancedDlg: null } hub)
+        {
+            hub.advancedDlg = AdvancedOffer;
+        }
         sinceStamp = 0f;
     }
 
@@ -275,6 +289,7 @@ public partial class MergeDlg : Behaviour
             parked.CancelDrag();
         }
         FinishMerges();
+        SettleWindfalls();
         if (offlinePending)
         {
             // Leaving with the panel open pays the single amount rather than dropping it.
@@ -332,6 +347,11 @@ public partial class MergeDlg : Behaviour
             ShowBalance(shopCoinShow, user.CoinNum, ref shownShopCoins);
             ShowBalance(shopDiaShow, user.DiamondNum, ref shownShopDiamonds);
         }
+        if (GashaponUI != null && GashaponUI.ActiveSelf)
+        {
+            ShowBalance(GashaponCoin, user.CoinNum, ref shownGashaponCoins);
+            ShowBalance(GashaponDiamond, user.DiamondNum, ref shownGashaponDiamonds);
+        }
         if (FullTip != null && FullTip.ActiveSelf)
         {
             timer += Time.DeltaTime;
@@ -341,6 +361,7 @@ public partial class MergeDlg : Behaviour
                 FullTip.SetActive(false);
             }
         }
+        UpdateAirdrop();
         sinceStamp += Time.UnscaledDeltaTime;
         if (sinceStamp >= LeaveStampSeconds)
         {

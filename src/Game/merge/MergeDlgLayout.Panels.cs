@@ -178,6 +178,7 @@ public static partial class MergeDlgLayout
     {
         var card = Modal(root, "MergeUI", 620, 820, "New ball!");
         page.MergeUI = card.Parent!.GameObject;
+        card.Parent!.GameObject.AddComponent<MergeUIUM>();
         page.mergePos = Node("mergePos", card, 0, 180, 10, 10);
         page.mergingEffect = Image("mergingEffect", card, 0, 180, 320, 320, Glow("merging", Gold), Color.White, active: false).GameObject;
         var burst = Image("overMergeEffect", card, 0, 180, 380, 380, Glow("burst", Gold), Color.White.WithAlpha(0.8f), active: false).GameObject;

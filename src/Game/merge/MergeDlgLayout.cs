@@ -12,7 +12,7 @@ public static partial class MergeDlgLayout
 {
     public const float SlotSize = 170f;
     public const float BallSize = 140f;
-    public const float ExpFillWidth = 260f;
+    public const float ExpFillWidth = 180f;
 
     /// <summary>The top of the strip along the bottom edge that a banner advert takes; no control reaches below it.</summary>
     public const float BannerTop = -640f + 96f;
@@ -58,10 +58,13 @@ public static partial class MergeDlgLayout
         page.gameLighting = Light(root, "gameLighting", false);
 
         BuildLevelRow(page, root, white, click);
+        BuildBarButton(root, click);
         BuildRacePad(page, root, white, click);
         BuildGround(page, root, white);
         BuildBottom(page, root, white, click);
         BuildMergeImages(page, root);
+        BuildAirdrop(page, root);
+        BuildSideBar(page, root, white, click);
         // The Play hint hangs over the ground's top edge, so it draws after it.
         page.TeachStart!.Transform.SetAsLastSibling();
 
@@ -76,6 +79,10 @@ public static partial class MergeDlgLayout
         BuildNewLevel(page, root, white, click);
         BuildLevelUp(page, root, white, click);
         BuildShop(page, root, white, click);
+        BuildGiftOffer(page, root, white, click);
+        BuildGashapon(page, root, white, click);
+        BuildGashaponReward(page, root, white, click);
+        BuildAdvancedOffer(page, root, white);
 
         var dragLayer = Fill(MergeNames.DragCanvas, root);
         dragLayer.GameObject.AddComponent<Canvas>().SortOrder = 10;
@@ -96,13 +103,13 @@ public static partial class MergeDlgLayout
     {
         var badge = Image("LevelBadge", root, -300, 455, 84, 84, Circle("level", Color.White), Blue);
         page.myLevel = Label("myLevel", badge.Transform, 0, 0, 70, 60, "1", 40, Color.White);
-        var bar = Image("ExpBar", root, -120, 455, 270, 32, white, BarBack);
+        var bar = Image("ExpBar", root, -152, 455, ExpFillWidth + 10, 32, white, BarBack);
         // The fill is a sliced pill that grows from the left, so its ends stay round at any length.
         var fill = Image("exp", bar.Transform, -ExpFillWidth / 2f, 0, ExpFillWidth, ExpFillHeight, Panel("expFill", Gold, radius: 12f), Color.White);
         fill.Type = ImageType.Sliced;
         fill.RectTransform.Pivot = new Vector2(0f, 0.5f);
         page.exp = fill;
-        page.endPos = Node("endPos", bar.Transform, 125, 0, 10, 10);
+        page.endPos = Node("endPos", bar.Transform, ExpFillWidth / 2f - 5, 0, 10, 10);
 
         var boost = Button(MergeNames.OpenAddUIBtn, root, 130, 455, 190, 76, white, Orange, "", 30, click);
         Image("Icon", boost.Transform, -62, 0, 56, 56, MergeContent.Icon("lightning", 96), Color.White);

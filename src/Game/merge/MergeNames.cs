@@ -42,12 +42,30 @@ public static class MergeNames
     public const string StartBtn = "StartBtn";
     public const string CloseShopBtn = "CloseShopBtn";
 
+    // The airdrop's offer and the gashapon.
+    public const string Ball_4Btn = "Ball_4Btn";
+    public const string WatchBall_4Btn = "WatchBall_4Btn";
+    public const string CloseGiftUIBtn = "CloseGiftUIBtn";
+    public const string GashaponBtn = "GashaponBtn";
+    public const string CloseGashaponUIBtn = "CloseGashaponUIBtn";
+    public const string FirstFreeBtn = "FirstFreeBtn";
+    public const string PayGashaponBtn = "PayGashaponBtn";
+    public const string WatchGashaponBtn = "WatchGashaponBtn";
+    public const string GetGashaponRewardBtn = "GetGashaponRewardBtn";
+    public const string CloseGashaponRewardUIBtn = "CloseGashaponRewardUIBtn";
+
+    // The side bar.
+    public const string BarBtn = "BarBtn";
+    public const string BGCloseBtn = "BGCloseBtn";
+
     /// <summary>Every name the page's handler dispatches on.</summary>
     public static readonly IReadOnlyList<string> Dispatched =
     [
         CloseOffUIBtn, PayMoreCoinBtn, FreeMoreCoinBtn, SpeedBtn, WatchBtn, AddBtn, CloseAddUIBtn, TaskBtn,
         CloseMaskUIBtn, OpenMaskBtn, OpenAchieveBtn, CloseCoinUIBtn, PayCoinBtn, FreeCoinBtn, FreeDiamondBtn,
         CloseDiamondUIBtn, CloseBtn, GetBtn, DoubleBtn, OpenAddUIBtn, ShopBtn, CloseShopBtn, StartBtn,
+        Ball_4Btn, WatchBall_4Btn, CloseGiftUIBtn, GashaponBtn, CloseGashaponUIBtn, FirstFreeBtn, PayGashaponBtn,
+        WatchGashaponBtn, GetGashaponRewardBtn, CloseGashaponRewardUIBtn, BarBtn, BGCloseBtn,
     ];
 
     /// <summary>Every tag a dropped ball reacts to.</summary>

@@ -28,6 +28,7 @@ public sealed class DragTests : IDisposable
         Assert.Equal(1, MergeScene.Economy.mergeTimes_20);
         Assert.Equal(1, MergeScene.Economy._MergeTimes);
         Assert.Contains(180, scene.Events);
+        Assert.Contains(81, scene.Events); // "unlocking level 2", counted as the panel opens
         Assert.True(Page.CloseMergeBtn.GameObject.ActiveSelf);
         Assert.Equal("LV.2", Page.raceBallLevel!.Text);
         scene.Press(MergeNames.CloseBtn);
