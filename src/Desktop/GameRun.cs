@@ -15,13 +15,15 @@ public sealed class GameRun : IDisposable
     readonly ReplayWriter? recording;
     readonly WindowInput? window;
 
-    /// <summary>Makes the world; <paramref name="replay"/>, when given, is its only input.</summary>
+    /// <summary>Makes the world; <paramref name="replay"/>, when given, is its only input. A recording that
+    /// cannot be written throws (<see cref="IOException"/> or <see cref="UnauthorizedAccessException"/>) before the
+    /// data folder is touched.</summary>
     public GameRun(HostOptions options, ScriptedInput? replay)
     {
         this.options = options;
+        recording = options.RecordPath == null ? null : ReplayWriter.Create(options.RecordPath);
         logFile = new FileLogSink(options.DataFolder);
         Log.AddSink(logFile);
-        recording = options.RecordPath == null ? null : ReplayWriter.Create(options.RecordPath);
         window = options.Headless || replay != null ? null : new WindowInput();
         Sdk = new DesktopSdk(options.DataFolder, AdsSetting.FromEnvironment(), SDKTool.ObjectName);
         World = new World(new WorldOptions

@@ -41,8 +41,21 @@ public static class Program
             Console.Error.WriteLine(DisplayProbe.Missing);
             return 2;
         }
-        using var run = new GameRun(options, replay);
-        run.Run();
+        GameRun run;
+        try
+        {
+            run = new GameRun(options, replay);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            // The recording, then the data folder's log: neither can be written.
+            Console.Error.WriteLine("the game cannot start: " + e.Message);
+            return 2;
+        }
+        using (run)
+        {
+            run.Run();
+        }
         return 0;
     }
 }

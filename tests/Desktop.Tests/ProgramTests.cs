@@ -40,6 +40,18 @@ public sealed class ProgramTests
         }
     }
 
+    [DisplayFact]
+    public void ARecordingThatCannotBeWrittenStopsTheRunBeforeItStarts()
+    {
+        using var data = new TemporaryFolder();
+        var (code, _, error) = RunProgram(["--data-dir", data.Path, "--ticks", "5", "--record", "/nonexistent/folder/run.replay"],
+            Environment.GetEnvironmentVariable("DISPLAY"));
+        Assert.Equal(2, code);
+        Assert.StartsWith("the game cannot start: ", error);
+        Assert.Contains("/nonexistent/folder/run.replay", error);
+        Assert.False(Directory.Exists(data.Path));
+    }
+
     [Theory]
     [InlineData(0, "--help")]
     [InlineData(2, "--help-me")]

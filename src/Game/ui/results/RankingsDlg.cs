@@ -82,7 +82,8 @@ public sealed class RankingsDlg : Behaviour
         GetloadRank(0, PageRows, currentPointID);
     }
 
-    protected override void Update() => myBall?.Rotate(0f, BallDegreesPerSecond * Time.DeltaTime, 0f);
+    // The ball is a flat picture: it turns in the screen's plane, where a turn about its upright axis shows its edge.
+    protected override void Update() => myBall?.Rotate(0f, 0f, BallDegreesPerSecond * Time.DeltaTime);
 
     /// <summary>Fills the player's own lines from the store and the ladder standing.</summary>
     public void RefreshMyInfo()

@@ -19,8 +19,9 @@ public static class RankingsDlgLayout
 
     public static readonly string[] DispatchedNames = { ReturnBtn, PointRankBtn, WarRankBtn, LastLvBtn, NextLvBtn, MatchBtn, PointBtn };
 
-    public const float TrackWidth = 726f;
-    public const float HandleWidth = 66f;
+    /// <summary>The handle's centre runs from −330 to 330: the track is that span plus the handle's width.</summary>
+    public const float HandleWidth = 44f;
+    public const float TrackWidth = 660f + HandleWidth;
     const float RowHeight = 96f;
 
     static readonly Color Sky = new(0.42f, 0.76f, 1f);
@@ -104,7 +105,7 @@ public static class RankingsDlgLayout
         var bar = track.GameObject.AddComponent<Scrollbar>();
         bar.Size = HandleWidth / TrackWidth;
         var handle = Widgets.Panel("barPos", track.Transform, Vector2.Zero, Vector2.Zero, Color.White, Widgets.CardEdge);
-        handle.RectTransform.SizeDelta = new Vector2(0, 24);
+        handle.RectTransform.SizeDelta = new Vector2(0, 26);
         bar.HandleRect = handle.RectTransform;
         var helper = track.GameObject.AddComponent<ScrollbarHelper>();
         helper.rankingsDlg = dlg;

@@ -146,7 +146,8 @@ public sealed class ResultDlg : Behaviour
 
     protected override void Update()
     {
-        ball?.Rotate(0f, -BallDegreesPerSecond * Time.DeltaTime, 0f);
+        // A flat picture of the ball: it turns in the screen's plane, as a turn about its upright axis shows its edge.
+        ball?.Rotate(0f, 0f, -BallDegreesPerSecond * Time.DeltaTime);
         if (!isPut || _put == null)
         {
             return;

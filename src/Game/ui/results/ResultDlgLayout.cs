@@ -122,7 +122,6 @@ public static class ResultDlgLayout
         animator.AddClip(AnimationClip.Build(ResultDlg.LeverClip, 0.5f).RotationZ("", (0f, 0f), (0.2f, -40f), (0.5f, 0f)));
         animator.MapTrigger(ResultDlg.LeverTrigger, ResultDlg.LeverClip);
         dlg.LabaAnima = animator;
-        Widgets.Text("Hint", reel, "Spin to multiply your coins", new Vector2(130, 120), new Vector2(300, 40), 24, Widgets.Ink);
 
         var spin = Button(dlg, reel, RandomBtn, new Vector2(-130, -115), new Vector2(260, 80), Widgets.Video, "", "video");
         dlg.RandomBtn = spin;
