@@ -39,6 +39,7 @@ public sealed class WindowHost : IDisposable
     bool minimised;
     bool focused = true;
     bool closeRequested;
+    readonly TextTexturePainter textTextures;
 
     /// <summary>Opens the window for the world. <paramref name="input"/>, when given, is polled every frame (the
     /// world reads it through its <see cref="HostInput"/>; a replay gives none); <paramref name="sdk"/>, when
@@ -60,6 +61,7 @@ public sealed class WindowHost : IDisposable
         fonts = FontAtlas.Open();
         Text = new TextRenderer(fonts);
         scene = new SceneRenderer(textures, Text);
+        textTextures = new TextTexturePainter(Text);
         ui = new UiRenderer(textures, Text);
         world.Ui.TextMetrics = fonts.Metrics;
         audio = AudioOutput.Open();
@@ -156,6 +158,7 @@ public sealed class WindowHost : IDisposable
     /// window. <see cref="Run"/> calls it every frame.</summary>
     public void DrawFrame()
     {
+        textTextures.PaintPending();
         scene.RenderTextureCameras(world);
         Raylib.BeginTextureMode(picture.Target);
         scene.RenderScreenCameras(world, Picture.Width, Picture.Height);

@@ -21,16 +21,10 @@ public static class DataFile
         SyncFolder(Path.GetDirectoryName(Path.GetFullPath(path))!);
     }
 
-    /// <summary>Moves the file to "&lt;path&gt;.&lt;label&gt;-&lt;UTC time&gt;", never over an earlier one moved aside in
-    /// the same second, and gives the new path.</summary>
+    /// <summary>Moves the file (or folder) to <see cref="FreeAsideName"/> and gives the new path.</summary>
     public static string MoveAside(string path, string label, DateTime utcNow)
     {
-        var stamp = path + "." + label + "-" + utcNow.ToString("yyyyMMdd'T'HHmmss'Z'", CultureInfo.InvariantCulture);
-        var aside = stamp;
-        for (var n = 2; File.Exists(aside) || Directory.Exists(aside); n++)
-        {
-            aside = stamp + "-" + n.ToString(CultureInfo.InvariantCulture);
-        }
+        var aside = FreeAsideName(path, label, utcNow);
         if (Directory.Exists(path))
         {
             Directory.Move(path, aside);
@@ -38,6 +32,19 @@ public static class DataFile
         else
         {
             File.Move(path, aside, overwrite: false);
+        }
+        return aside;
+    }
+
+    /// <summary>"&lt;path&gt;.&lt;label&gt;-&lt;UTC time&gt;", with a number after it when an earlier file of the same
+    /// second has the name.</summary>
+    public static string FreeAsideName(string path, string label, DateTime utcNow)
+    {
+        var stamp = path + "." + label + "-" + utcNow.ToString("yyyyMMdd'T'HHmmss'Z'", CultureInfo.InvariantCulture);
+        var aside = stamp;
+        for (var n = 2; File.Exists(aside) || Directory.Exists(aside); n++)
+        {
+            aside = stamp + "-" + n.ToString(CultureInfo.InvariantCulture);
         }
         return aside;
     }

@@ -20,6 +20,7 @@ public sealed class KeyValueStore
     readonly string? path;
     readonly IClock clock;
     string? unwritable;
+    byte[]? lossyOriginal;
 
     KeyValueStore(string? path, IClock? clock)
     {
@@ -107,6 +108,7 @@ public sealed class KeyValueStore
         }
         try
         {
+            KeepLossyOriginal();
             DataFile.WriteAtomically(path, Encoding.UTF8.GetBytes(ToJson()));
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
@@ -119,6 +121,19 @@ public sealed class KeyValueStore
             SaveProblem = null;
         }
         return true;
+    }
+
+    /// <summary>Copies the file as it was loaded, when loading dropped values, before the first write replaces it.</summary>
+    void KeepLossyOriginal()
+    {
+        if (lossyOriginal == null || path == null)
+        {
+            return;
+        }
+        var copy = DataFile.FreeAsideName(path, "damaged", clock.UtcNow);
+        DataFile.WriteAtomically(copy, lossyOriginal);
+        Log.Warn($"the store {path} as it was loaded is kept as {copy}");
+        lossyOriginal = null;
     }
 
     bool Failed(string error, string why)
@@ -191,20 +206,21 @@ public sealed class KeyValueStore
         }
         try
         {
-            using var document = JsonDocument.Parse(File.ReadAllBytes(path));
+            var bytes = File.ReadAllBytes(path);
+            using var document = JsonDocument.Parse(bytes);
             if (document.RootElement.ValueKind != JsonValueKind.Object)
             {
                 throw new JsonException("the store is not a JSON object");
             }
             foreach (var member in document.RootElement.EnumerateObject())
             {
-                values[member.Name] = member.Value.ValueKind switch
+                if (Read(member) is { } value)
                 {
-                    JsonValueKind.String => member.Value.GetString()!,
-                    JsonValueKind.Number when IsInteger(member.Value.GetRawText()) && member.Value.TryGetInt32(out var i) => i,
-                    JsonValueKind.Number => member.Value.GetSingle(),
-                    _ => throw new JsonException($"unexpected value for {member.Name}"),
-                };
+                    values[member.Name] = value;
+                    continue;
+                }
+                Log.Warn($"the store {path}: \"{member.Name}\" holds a number beyond the int and float range and is dropped; the file as it was is kept before the next write");
+                lossyOriginal = bytes;
             }
         }
         catch (Exception e) when (e is JsonException or IOException or UnauthorizedAccessException or FormatException or InvalidOperationException)
@@ -221,6 +237,25 @@ public sealed class KeyValueStore
                 unwritable = $"{FileName} could not be read nor moved aside";
                 Log.Error($"the store {path} could not be read ({e.Message}) nor moved aside ({moveError.Message}); it is left as it is and not written over");
             }
+        }
+    }
+
+    /// <summary>The member's value, or null for a number no int or float holds (a whole number beyond the int
+    /// range, or beyond the float range).</summary>
+    static object? Read(JsonProperty member)
+    {
+        var value = member.Value;
+        switch (value.ValueKind)
+        {
+            case JsonValueKind.String:
+                return value.GetString()!;
+            case JsonValueKind.Number when IsInteger(value.GetRawText()):
+                return value.TryGetInt32(out var i) ? i : null;
+            case JsonValueKind.Number:
+                var f = value.GetSingle();
+                return float.IsFinite(f) ? f : null;
+            default:
+                throw new JsonException($"unexpected value for {member.Name}");
         }
     }
 

@@ -1,3 +1,4 @@
+using System.Reflection;
 using System.Text.Json;
 using System.Text.Json.Serialization;
 using BallGame.Engine;
@@ -222,7 +223,8 @@ public sealed class AppData
     }
 
     /// <summary>Gives every list the length the game indexes, from the defaults: a missing list becomes the default
-    /// one, a short one is padded with the default's remaining elements. Says what it changed.</summary>
+    /// one, a short one is padded with the default's remaining elements; a number beyond its range takes its
+    /// default. Says what it changed.</summary>
     List<string> Repair()
     {
         var defaults = new AppData();
@@ -240,6 +242,16 @@ public sealed class AppData
         id ??= "";
         nickName ??= "";
         avatarUrl ??= "";
+        foreach (var field in typeof(AppData).GetFields(BindingFlags.Public | BindingFlags.Instance))
+        {
+            // A number beyond the float or double range would be written as null and read back as the default.
+            var value = field.GetValue(this);
+            if ((value is float f && !float.IsFinite(f)) || (value is double d && !double.IsFinite(d)))
+            {
+                field.SetValue(this, field.GetValue(defaults));
+                repairs.Add(field.Name + " was beyond the number range");
+            }
+        }
         return repairs;
     }
 

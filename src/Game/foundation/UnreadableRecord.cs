@@ -1,4 +1,4 @@
-using System.Globalization;
+using System.Text;
 using BallGame.Engine;
 
 namespace BallGame.foundation;
@@ -15,15 +15,10 @@ public static class UnreadableRecord
             Log.Warn($"{name}: the unreadable record is replaced; an in-memory store keeps no copy");
             return true;
         }
-        var stamp = world.Clock.UtcNow.ToString("yyyyMMdd'T'HHmmss'Z'", CultureInfo.InvariantCulture);
-        var path = Path.Combine(world.DataFolder, name + ".unreadable-" + stamp);
-        for (var n = 2; File.Exists(path); n++)
-        {
-            path = Path.Combine(world.DataFolder, name + ".unreadable-" + stamp + "-" + n);
-        }
+        var path = DataFile.FreeAsideName(Path.Combine(world.DataFolder, name), "unreadable", world.Clock.UtcNow);
         try
         {
-            DataFile.WriteAtomically(path, System.Text.Encoding.UTF8.GetBytes(text));
+            DataFile.WriteAtomically(path, Encoding.UTF8.GetBytes(text));
             Log.Warn($"{name}: the unreadable saved record was copied to {path} before being replaced");
             return true;
         }

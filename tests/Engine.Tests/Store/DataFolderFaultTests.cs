@@ -107,6 +107,28 @@ public sealed class DataFolderFaultTests : IDisposable
         Assert.Equal(1, KeyValueStore.Open(folder).GetInt("v"));
     }
 
+    [Theory]
+    [InlineData("1e39")]
+    [InlineData("-1e39")]
+    [InlineData("99999999999")]
+    public void A_stored_number_no_int_or_float_holds_is_logged_and_the_file_kept_before_the_first_write(string number)
+    {
+        var folder = Path.Combine(root, "data");
+        Directory.CreateDirectory(folder);
+        var path = Path.Combine(folder, KeyValueStore.FileName);
+        var text = "{\"keep\":3,\"big\":" + number + "}";
+        File.WriteAllText(path, text);
+        using var log = new LogRecorder();
+        var store = KeyValueStore.Open(folder);
+        Assert.Equal((3, false), (store.GetInt("keep"), store.HasKey("big")));
+        Assert.Contains(log.Lines, l => l.Level == LogLevel.Warning && l.Message.Contains("\"big\"", StringComparison.Ordinal));
+        Assert.Empty(Directory.GetFiles(folder, KeyValueStore.FileName + ".damaged-*"));
+        Assert.True(store.Save());
+        Assert.Equal(text, File.ReadAllText(Assert.Single(Directory.GetFiles(folder, KeyValueStore.FileName + ".damaged-*"))));
+        Assert.True(store.Save());
+        Assert.Single(Directory.GetFiles(folder, KeyValueStore.FileName + ".damaged-*"));
+    }
+
     public static TheoryData<string, byte[]> DamagedIds => new()
     {
         { "empty", Array.Empty<byte>() },

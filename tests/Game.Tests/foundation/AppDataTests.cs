@@ -110,6 +110,23 @@ public sealed class AppDataTests : IDisposable
         Assert.Equal(padded ? new[] { record } : Array.Empty<string>(), kept);
     }
 
+    [Theory]
+    [InlineData("volume", "1e39", 1f)]
+    [InlineData("ProfitRateTime", "-1e39", 0f)]
+    [InlineData("CoinNum", "1e400", 1000d)]
+    [InlineData("getSpeed", "-1e400", 0d)]
+    public void A_number_beyond_its_range_takes_its_default_and_the_record_is_kept(string member, string stored, object expected)
+    {
+        var record = "{\"DiamondNum\":9.0,\"" + member + "\":" + stored + "}";
+        Prefs.SetString(AppData.RecordKey, record);
+        using var log = new LogRecorder();
+        var loaded = AppData.Instance;
+        Assert.Equal(expected, typeof(AppData).GetField(member)!.GetValue(loaded));
+        Assert.Equal(9d, loaded.DiamondNum);
+        Assert.Equal(record, File.ReadAllText(Assert.Single(Directory.GetFiles(game.Folder, AppData.RecordKey + ".unreadable-*"))));
+        Assert.Contains(log.Lines, l => l.Level == LogLevel.Warning && l.Message.Contains(member + " was beyond", StringComparison.Ordinal));
+    }
+
     [Fact]
     public void Saving_copies_the_live_values_with_the_boost_timers_truncated()
     {

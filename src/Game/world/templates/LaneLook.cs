@@ -41,7 +41,8 @@ public static class LaneLook
                 break;
             case Board:
                 material.Color = Color.FromHex("#FFC93C");
-                material.MainTexture = TextureLibrary.GetOrAdd(Belt, BeltTexture);
+                material.MainTexture = TextureLibrary.GetOrAdd(Board, BoardTexture);
+                material.MainTextureScale = new Vector2(3f, 1f);
                 material.SetColor(Material.EmissionColorProperty, new Color(0.3f, 0.2f, 0.05f));
                 break;
             case Gate:
@@ -91,13 +92,18 @@ public static class LaneLook
         return texture;
     }
 
-    /// <summary>Chevrons pointing along u, on a darker ground.</summary>
-    static Texture BeltTexture()
+    /// <summary>Chevrons pointing along u (the belt, turned to run along the road).</summary>
+    static Texture BeltTexture() => Chevron(Belt, 0.55f, new Vector2(0.3f, 0.18f), new Vector2(0.66f, 0.5f), new Vector2(0.3f, 0.82f));
+
+    /// <summary>Chevrons pointing along v, the way up the board.</summary>
+    static Texture BoardTexture() => Chevron(Board, 0.8f, new Vector2(0.2f, 0.68f), new Vector2(0.5f, 0.3f), new Vector2(0.8f, 0.68f));
+
+    static Texture Chevron(string name, float ground, params Vector2[] line)
     {
         var canvas = new PaintCanvas(64, 64, 64);
-        canvas.Fill(Shape.Box(new Vector2(0.5f, 0.5f), new Vector2(1f, 1f)), new Color(0.55f, 0.55f, 0.55f));
-        canvas.Fill(Shape.Polyline(0.16f, new Vector2(0.3f, 0.18f), new Vector2(0.66f, 0.5f), new Vector2(0.3f, 0.82f)), Color.White);
-        var texture = canvas.ToTexture(Belt);
+        canvas.Fill(Shape.Box(new Vector2(0.5f, 0.5f), new Vector2(1f, 1f)), new Color(ground, ground, ground));
+        canvas.Fill(Shape.Polyline(0.15f, line), Color.White);
+        var texture = canvas.ToTexture(name);
         texture.WrapMode = TextureWrapMode.Repeat;
         return texture;
     }

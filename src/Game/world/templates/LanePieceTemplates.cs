@@ -122,11 +122,11 @@ public static class LanePieceTemplates
         foreach (var side in new[] { -1f, 1f })
         {
             var post = Parts.Node("post", arch, new Vector3(side * 6.6f, height / 2f, 0f));
-            post.LocalScale = new Vector3(0.5f, height / 2f, 0.5f);
+            post.LocalScale = new Vector3(0.7f, height / 2f, 0.7f);
             Parts.Mesh(post, PrimitiveMesh.Cylinder, Parts.Solid("#FF4F9A"));
         }
         var bar = Parts.Node("banner", arch, new Vector3(0f, height, 0f));
-        bar.LocalScale = new Vector3(13.7f, 1f, 0.5f);
+        bar.LocalScale = new Vector3(13.9f, 1.6f, 0.5f);
         Parts.Mesh(bar, PrimitiveMesh.Cube, LaneLook.NamedMaterial(LaneLook.Gate));
     }
 

@@ -26,29 +26,29 @@ public static partial class TypeDlgLayout
         tile.GameObject.SetActive(false);
         var entry = tile.GameObject.AddComponent<TypeBallBtn>();
         entry.tapArea = tile.GameObject.AddComponent<Button>();
-        entry.showBall = Widgets.Icon("showBall", tile.Transform, "ball", new Vector2(0, 16), 96);
-        var name = UiBuilder.AddLabel(UiBuilder.Node("Name", tile.Transform, new Vector2(0, -44), new Vector2(160, 28)), "", 22, Widgets.Ink);
+        entry.showBall = Widgets.Icon("showBall", tile.Transform, "ball", new Vector2(0, 10), 78);
+        var name = UiBuilder.AddLabel(UiBuilder.Node("Name", tile.Transform, new Vector2(0, -42), new Vector2(160, 26)), "", 22, Widgets.Ink);
         name.Bold = true;
 
         var veil = Widgets.Panel("Veil", tile.Transform, Vector2.Zero, new Vector2(168, 150), new Color(0.1f, 0.1f, 0.25f, 0.35f));
         veil.RaycastTarget = false;
-        var lockMark = Widgets.Icon("Lock", tile.Transform, "lock", new Vector2(-62, 52), 30, Widgets.Ink);
-        var bar = Widgets.Panel("SliderBack", tile.Transform, new Vector2(-22, -64), new Vector2(104, 12), new Color(0f, 0f, 0f, 0.3f));
+        var lockMark = Widgets.Icon("Lock", tile.Transform, "lock", new Vector2(-62, 56), 28, Widgets.Ink);
+        var bar = Widgets.Panel("SliderBack", tile.Transform, new Vector2(-22, -60), new Vector2(104, 12), new Color(0f, 0f, 0f, 0.3f));
         bar.RaycastTarget = false;
         var fill = Widgets.Panel("slider", bar.Transform, Vector2.Zero, new Vector2(100, 8), Widgets.Video);
         fill.RaycastTarget = false;
         fill.Type = ImageType.Filled;
         fill.FillMethod = FillMethod.Horizontal;
         entry.slider = fill;
-        entry.times = Widgets.Text("times", tile.Transform, "0/2", new Vector2(54, -64), new Vector2(56, 26), 20);
-        var pieces = Widgets.Button("PayForSkin", tile.Transform, new Vector2(38, 52), new Vector2(84, 32), new Color(0.6f, 0.4f, 0.95f));
-        Widgets.Icon("Icon", pieces.Transform, "star", new Vector2(-26, 0), 24);
-        Widgets.Text("Text", pieces.Transform, "10", new Vector2(12, 0), new Vector2(50, 28), 22, Color.White).Bold = true;
+        entry.times = Widgets.Text("times", tile.Transform, "0/2", new Vector2(52, -60), new Vector2(56, 24), 20);
+        var pieces = Widgets.Button("PayForSkin", tile.Transform, new Vector2(40, 56), new Vector2(80, 28), new Color(0.6f, 0.4f, 0.95f));
+        Widgets.Icon("Icon", pieces.Transform, "star", new Vector2(-24, 0), 22);
+        Widgets.Text("Text", pieces.Transform, "10", new Vector2(12, 0), new Vector2(50, 26), 20, Color.White).Bold = true;
         entry.payForSkinBtn = pieces;
         entry.notHave.AddRange(new[] { veil.GameObject, lockMark.GameObject, bar.GameObject, entry.times.GameObject, pieces.GameObject });
 
         entry.current = Frame("current", tile.Transform, Vector2.Zero, new Vector2(168, 150), Gold).GameObject;
-        entry.choose = Widgets.Icon("choose", tile.Transform, "check", new Vector2(60, 50), 36, Widgets.Go).GameObject;
+        entry.choose = Widgets.Icon("choose", tile.Transform, "check", new Vector2(60, 54), 34, Widgets.Go).GameObject;
         entry.payJiesuoBtn = shared.Coins;
         entry.coinMengban = shared.CoinMask;
         entry.payPriceText = shared.Price;

@@ -152,11 +152,12 @@ public static partial class TypeDlgLayout
             var dot = Widgets.Icon("Dot" + i, root, "ball", At(0, 1060, 720, 18) + new Vector2(x, 0), 18, new Color(1f, 1f, 1f, 0.4f));
             snap.PageList.Add(Widgets.Icon("On", dot.Transform, "ball", Vector2.Zero, 22, Gold).GameObject);
         }
-        var left = Widgets.Button("BtnLeftGo", root, At(0, 760, 48, 110), new Vector2(48, 110), Widgets.Pill);
-        Widgets.Icon("Icon", left.Transform, "arrow_left", Vector2.Zero, 36);
+        // Slim, over the pages' outer edges.
+        var left = Widgets.Button("BtnLeftGo", root, At(0, 765, 34, 100), new Vector2(34, 100), Widgets.Pill);
+        Widgets.Icon("Icon", left.Transform, "arrow_left", Vector2.Zero, 28);
         left.OnClick.AddListener(snap.BtnLeftGo);
-        var right = Widgets.Button("BtnRightGo", root, At(672, 760, 48, 110), new Vector2(48, 110), Widgets.Pill);
-        Widgets.Icon("Icon", right.Transform, "arrow_right", Vector2.Zero, 36);
+        var right = Widgets.Button("BtnRightGo", root, At(686, 765, 34, 100), new Vector2(34, 100), Widgets.Pill);
+        Widgets.Icon("Icon", right.Transform, "arrow_right", Vector2.Zero, 28);
         right.OnClick.AddListener(snap.BtnRightGo);
         return randomPage!;
     }
