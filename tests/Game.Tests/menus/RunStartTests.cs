@@ -101,4 +101,18 @@ public sealed class RunStartTests : IDisposable
         Assert.Equal([100f, 1600f, 2200f], Positions());
         Assert.False(HubRig.Hub.isEnd);
     }
+    [Fact]
+    public void The_rematch_button_sets_the_race_mode_before_the_reset_so_the_race_takes_its_own_look()
+    {
+        UiBuilder.Node("StandIn", rig.Dialog(DlgId.readyDlg).Transform, default, default);
+        var hub = HubRig.Hub;
+        hub.gameMode = GameMode.EndlessGame;
+        var look = GameInfo._instance!;
+        look.ShowGameTypeInfn();
+        Assert.True(look.endlessBeiJing!.ActiveSelf);
+        hub.onBtnLisenter(new GameObject(UIControl.MatchBtn));
+        Assert.Equal((GameMode.WarMode, (int)DlgId.readyDlg), (hub.gameMode, hub.GetDlgId()));
+        Assert.False(look.endlessBeiJing.ActiveSelf);
+        Assert.All(Racers, r => Assert.True(r.GameObject.ActiveSelf));
+    }
 }
