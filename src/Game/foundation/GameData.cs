@@ -116,7 +116,8 @@ public sealed class GameData
     public void SetBool(string key, bool value) => SetString(key, value ? "True" : "False");
 
     /// <summary>Deletes every entry of the engine's store (this record, the economy record and the rest) and
-    /// flushes it. The values in memory stay, so the next change writes the record again.</summary>
+    /// flushes it. The values in memory stay, so the next change writes the record again; a loaded economy record
+    /// puts itself back in every write, this one included.</summary>
     public void ClearData()
     {
         world.Prefs.DeleteAll();

@@ -93,7 +93,11 @@ public class DragOnPic : BaseImage, IBeginDragHandler, IDragHandler, IEndDragHan
         }
     }
 
-    protected override void Update()
+    protected override void Update() => Earn(Time.UnscaledDeltaTime);
+
+    /// <summary>Counts the seconds towards the next payout and pays it when the period is full; the page calls it
+    /// while it is hidden too, so income runs on every screen.</summary>
+    internal void Earn(float seconds)
     {
         if (isGhost)
         {
@@ -104,7 +108,7 @@ public class DragOnPic : BaseImage, IBeginDragHandler, IDragHandler, IEndDragHan
         {
             return;
         }
-        getTime += Time.UnscaledDeltaTime;
+        getTime += seconds;
         var period = MergeEconomy.Period(id);
         if (user.isDoubleSpeed)
         {
@@ -113,13 +117,16 @@ public class DragOnPic : BaseImage, IBeginDragHandler, IDragHandler, IEndDragHan
         if (getTime > period)
         {
             getTime = 0f;
-            if (addCoin?.DefaultClip is { } popup)
+            if (addCoin?.DefaultClip is { } popup && GameObject.ActiveInHierarchy)
             {
                 addCoin.Stop();
                 addCoin.Play(popup.Name);
             }
             user.CoinNum += user.isFiveCoin ? 5 * addCoinNum : addCoinNum;
-            animator?.SetTrigger(PayoutTrigger);
+            if (GameObject.ActiveInHierarchy)
+            {
+                animator?.SetTrigger(PayoutTrigger);
+            }
         }
     }
 

@@ -8,6 +8,26 @@ namespace BallGame.merge;
 /// <summary>The merge page's coins earned while away and its income boosts.</summary>
 public partial class MergeDlg
 {
+    // When the parked balls last earned while the page was hidden; the next showing pays the time from then.
+    DateTime? earnedUntil;
+
+    /// <summary>The parked balls earn while another screen is up, as they do on show, so the balance in the header
+    /// keeps rising; the next showing pays only the time they did not earn.</summary>
+    public void EarnWhileHidden(float seconds)
+    {
+        if (GameObject.ActiveInHierarchy || _layoutPark == null)
+        {
+            return;
+        }
+        foreach (var slot in _layoutPark.parks)
+        {
+            if (slot.Ball is { Counts: true } parked)
+            {
+                parked.Earn(seconds);
+            }
+        }
+        earnedUntil = GameClock.Now;
+    }
     /// <summary>Seconds since the page was last hidden, at most 5400 and never below 0, and whether the offline
     /// panel is due. On the first opening after a start, the saved double-speed time loses the time the game was
     /// not running; on later openings the live timer already counted the time away.</summary>
@@ -39,6 +59,11 @@ public partial class MergeDlg
                 user.isDoubleSpeed = false;
             }
         }
+        if (!firstOpening && earnedUntil is { } earned && (leave == null || earned > leave))
+        {
+            leave = earned;
+        }
+        earnedUntil = null;
         if (leave == null)
         {
             return 0;

@@ -1,5 +1,7 @@
 using BallGame.foundation;
 using BallGame.foundation.config;
+using BallGame.merge;
+using BallGame.ui.hub;
 
 namespace BallGame.Game.Tests.hub;
 
@@ -40,5 +42,29 @@ public sealed class HeaderTests
         var balls = ConfigList._instance.RoleConfig._RoleInfo.Count;
         Assert.All(user.trySkinList, id => Assert.InRange(id, 1, balls - 1));
         Assert.All(user.trySkinWordsList, words => Assert.False(string.IsNullOrWhiteSpace(words)));
+    }
+
+    [Fact]
+    public void The_coin_counter_keeps_following_the_income_while_another_screen_shows_and_nothing_is_paid_twice()
+    {
+        using var rig = HubRig.SignedInToday();
+        rig.TickSeconds(1f);
+        HubRig.Hub.ShowDlg(DlgId.mainDlg);
+        var before = HubRig.User.CoinNum;
+        var speed = HubRig.User.getSpeed;
+        Assert.True(speed > 0);
+        for (var second = 0; second < 30; second++)
+        {
+            rig.Clock.Advance(TimeSpan.FromSeconds(1));
+            rig.TickSeconds(1f);
+        }
+        var earned = HubRig.User.CoinNum - before;
+        Assert.InRange(earned, speed * 30 * 0.8, speed * 30 * 1.2);
+        Assert.Equal(UserData.SetNumGUI(HubRig.User.CoinNum), HubRig.Hub.coinText!.Text);
+
+        HubRig.Hub.ShowDlg(DlgId.MergeDlg);
+        rig.Tick();
+        Assert.False(MergeDlg._instance!.OffLineUI!.ActiveSelf);
+        Assert.InRange(HubRig.User.CoinNum - before - earned, 0, speed * 2);
     }
 }

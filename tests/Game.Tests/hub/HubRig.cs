@@ -24,11 +24,20 @@ public sealed class HubRig : IDisposable
     }
 
     /// <summary>A game whose sign-in was claimed earlier today, so no tip is up at the start.</summary>
-    public static HubRig SignedInToday() => new(seed: store =>
+    public static HubRig SignedInToday(Action<GameData>? seed = null) => new(seed: store =>
     {
         store.SetString("LastLogIn", "20240514");
         store.SetInt("getReward", 1);
+        seed?.Invoke(store);
     });
+
+    /// <summary>A seed that leaves the merge page's ground empty, so no parked ball earns coins on any screen and a
+    /// test can count them exactly.</summary>
+    public static void NoIncome(GameData store)
+    {
+        _ = store;
+        AppData.Instance.ballLv = new List<int> { 0, 0, 0, 0 };
+    }
 
     public string Folder { get; }
 

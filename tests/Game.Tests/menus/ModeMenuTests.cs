@@ -282,4 +282,33 @@ public sealed class ModeMenuTests : IDisposable
             HubRig.Hub.ShowTips(TipsId.noTips);
         }
     }
+
+    [Fact]
+    public void The_strip_is_built_once_and_shows_reached_levels_white_and_the_race_ball_grown()
+    {
+        HubRig.Economy.MaxBallLv = 3;
+        HubRig.Economy.curTank = 2;
+        ShowMenu();
+        Assert.Equal(MainDlg.StripLevels + 2, Menu.skinInfoList.Count);
+        Assert.Equal(MainDlg.StripLevels + 2, Menu.skinParent!.ChildCount);
+        Assert.Equal("Marble", Menu.skinName!.Text);
+        string Entries() => string.Concat(Menu.skinInfoList.Skip(1).Take(5).Select(e => e.GetComponent<SkinInfo>()!).Select(e =>
+            (e.skin!.Color == Color.White ? "w" : "b") + (e.suo!.ActiveSelf ? "L" : "") + (e.choose!.ActiveSelf ? "C" : "") + (e.info!.LocalScale.X > 1f ? "+" : "")));
+        Assert.Equal("wwC+wbLbL", Entries());
+
+        HubRig.Economy.MaxBallLv = 4;
+        HubRig.Economy.curTank = 4;
+        ShowMenu();
+        Assert.Equal(MainDlg.StripLevels + 2, Menu.skinParent.ChildCount);
+        Assert.Equal("wwwwC+bL", Entries());
+    }
+
+    [Fact]
+    public void The_trails_button_opens_the_trail_shop()
+    {
+        ShowMenu();
+        rig.Click(MenuRoot, MainDlg.SkyBtn);
+        Assert.True(rig.Tip(TipsId.SkinTip).ActiveSelf);
+        Assert.Equal(1, Sent(137));
+    }
 }

@@ -180,7 +180,7 @@ public sealed class WheelTests
     [InlineData(5, false)]
     public void A_prize_is_paid_when_another_tip_replaces_the_wheel_before_it_shows(int sector, bool duringTheWait)
     {
-        using var rig = HubRig.SignedInToday();
+        using var rig = HubRig.SignedInToday(HubRig.NoIncome);
         var tip = Open(rig);
         var before = (HubRig.User.CoinNum, HubRig.User.FeidieNum, HubRig.User.HuzhaoNum);
         if (duringTheWait)

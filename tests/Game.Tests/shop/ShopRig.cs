@@ -17,6 +17,7 @@ public sealed class ShopRig : IDisposable
         {
             store.SetString("LastLogIn", "20240514");
             store.SetInt("getReward", 1);
+            HubRig.NoIncome(store);
             seed?.Invoke(store);
         });
         Open();

@@ -3,6 +3,7 @@ using System.Numerics;
 using BallGame.Engine;
 using BallGame.foundation;
 using BallGame.foundation.audio;
+using BallGame.merge;
 using BallGame.platform;
 using BallGame.racers;
 using BallGame.ui.menus;
@@ -177,6 +178,7 @@ public sealed partial class UIControl : Behaviour
         var dialog = GetDlgId();
         // The mode menu has the sign-in among its own page buttons.
         rectTransform?.GameObject.SetActive(dialog == (int)DlgId.MergeDlg);
+        MergeDlg._instance?.EarnWhileHidden(Time.UnscaledDeltaTime);
         Refresh();
         RefreshCounters();
     }

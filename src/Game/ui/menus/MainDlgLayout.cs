@@ -28,6 +28,15 @@ public static class MainDlgLayout
     static readonly Color Veil = new(0.05f, 0.06f, 0.16f, 0.86f);
     static readonly Color Gold = new(1f, 0.75f, 0.1f);
     static readonly Vector2 ModeSize = new(336, 150);
+
+    // The strip: entries of StripEntry, the chosen one's ball grown to fill the height; a spacer of half the view
+    // less half an entry on each side, and two entries more at the end, so that a scroll position of k/31 brings
+    // level k + 1 to the middle.
+    const float StripHeight = 140f;
+    const float StripEntry = 120f;
+    const float StripBall = 80f;
+    const float StripSpacer = 720f / 2 - StripEntry / 2;
+    const float StripTail = 2 * StripEntry;
     static readonly Vector2 TitlePlace = new(45, 24);
     static readonly Vector2 TitleSize = new(220, 56);
 
@@ -53,9 +62,7 @@ public static class MainDlgLayout
         dlg.info = pill?.Parent?.GameObject;
 
         BuildVideoColumn(root, hub, dlg);
-        var title = Widgets.Panel("TitleBar", root, new Vector2(0, 115), new Vector2(420, 70), Widgets.Pill);
-        title.RaycastTarget = false;
-        Widgets.Text("Title", title.Transform, "Choose a mode", Vector2.Zero, new Vector2(400, 60), 40, Color.White).Bold = true;
+        BuildStrip(root, dlg);
         for (var i = 0; i < Modes.Length; i++)
         {
             var position = new Vector2(i % 2 == 0 ? -176 : 176, -10 - 165 * (i / 2));
@@ -66,16 +73,54 @@ public static class MainDlgLayout
         return dlg;
     }
 
+    /// <summary>The ball-level strip under the race ball's name: a clipped, draggable row whose spacers let the
+    /// first and the last level reach the middle. The menu fills it from the two templates.</summary>
+    static void BuildStrip(Transform root, MainDlg dlg)
+    {
+        var name = Widgets.Panel("SkinNameBar", root, new Vector2(0, 247), new Vector2(300, 54), Widgets.Pill);
+        name.RaycastTarget = false;
+        dlg.skinName = Widgets.Text("skinName", name.Transform, "", Vector2.Zero, new Vector2(280, 48), 34, Color.White);
+        dlg.skinName.Bold = true;
+
+        var view = Widgets.Panel("SkinStrip", root, new Vector2(0, 142), new Vector2(720, StripHeight), new Color(0.1f, 0.18f, 0.42f, 0.45f));
+        view.GameObject.AddComponent<RectMask>();
+        var width = 2 * StripSpacer + MainDlg.StripLevels * StripEntry + StripTail;
+        var content = UiBuilder.Node("skinParent", view.Transform, new Vector2((width - 720) / 2f, 0), new Vector2(width, StripHeight));
+        var row = content.GameObject.AddComponent<HorizontalLayoutGroup>();
+        row.ControlChildWidth = false;
+        row.ControlChildHeight = false;
+        row.ChildForceExpandWidth = false;
+        row.ChildForceExpandHeight = false;
+        row.ChildAlignment = Alignment.MiddleLeft;
+        row.Padding = new Padding(0, StripTail, 0, 0);
+        var scroll = view.GameObject.AddComponent<ScrollRect>();
+        scroll.Content = content;
+        scroll.Vertical = false;
+        scroll.MovementType = ScrollMovementType.Clamped;
+        dlg.skinParent = content;
+
+        var templates = UiBuilder.Node("StripTemplates", root, Vector2.Zero, Vector2.Zero);
+        templates.GameObject.SetActive(false);
+        dlg.kongSkin = UiBuilder.Node("kongSkin", templates, Vector2.Zero, new Vector2(StripSpacer, StripHeight)).GameObject;
+        var entry = UiBuilder.Node("skinInfo", templates, Vector2.Zero, new Vector2(StripEntry, StripHeight));
+        var holder = entry.GameObject.AddComponent<SkinInfo>();
+        holder.info = UiBuilder.Node("info", entry, Vector2.Zero, new Vector2(StripBall));
+        holder.skin = Widgets.Icon("skin", holder.info, "ball", Vector2.Zero, StripBall);
+        holder.suo = Widgets.Icon("suo", holder.info, "lock", new Vector2(0, -4), 40).GameObject;
+        holder.choose = Widgets.Icon("choose", holder.info, "check", new Vector2(28, -28), 34, Widgets.Go).GameObject;
+        dlg.skinInfo = entry.GameObject;
+    }
+
     static void BuildVideoColumn(Transform root, UIControl hub, MainDlg dlg)
     {
-        var sky = RoundButton(root, MainDlg.SkyBtn, new Vector2(-290, 410), new Color(0.35f, 0.55f, 1f), "star", "Trails");
-        var hearts = RoundButton(root, MainDlg.XinBtn, new Vector2(-290, 290), Widgets.Video, "heart", "+2");
+        var sky = RoundButton(root, MainDlg.SkyBtn, new Vector2(-290, 484), new Color(0.35f, 0.55f, 1f), "star", "Trails");
+        var hearts = RoundButton(root, MainDlg.XinBtn, new Vector2(-290, 374), Widgets.Video, "heart", "+2");
         Widgets.Icon("VideoIcon", hearts.Transform, "video", new Vector2(38, 38), 40);
         dlg.startXinPos = hearts.Transform;
-        var skill = RoundButton(root, MainDlg.R_propBtn, new Vector2(-290, 170), Gold, "lightning", "");
+        var skill = RoundButton(root, MainDlg.R_propBtn, new Vector2(-290, 264), Gold, "lightning", "");
         Widgets.Icon("VideoIcon", skill.Transform, "video", new Vector2(38, 38), 40);
         hub.r_propEnd = skill.Transform.Find("Icon")?.GameObject;
-        var badge = Widgets.Panel("Badge", skill.Transform, new Vector2(0, -42), new Vector2(80, 36), Widgets.Pill);
+        var badge = Widgets.Panel("Badge", skill.Transform, new Vector2(0, -34), new Vector2(80, 36), Widgets.Pill);
         badge.RaycastTarget = false;
         dlg.R_propNum = Widgets.Text("R_propNum", badge.Transform, "0", Vector2.Zero, new Vector2(76, 34), 26, Color.White);
         dlg.R_propNum.Bold = true;
