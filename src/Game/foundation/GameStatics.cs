@@ -32,6 +32,8 @@ public static class GameStatics
         MergeDlg.ResetStatics();
         LayoutPark.ResetStatics();
         Player.ResetStatics();
+        CameraMove.ResetStatics();
+        CheckpointRunDlg.ResetStatics();
         UIControl.ResetStatics();
         OpenBoxTip.ResetStatics();
         RewardTip.ResetStatics();
