@@ -50,6 +50,7 @@ public sealed class ReplayTests
         new("wheel-free-spin.replay", Shown: ["TableTip", "MainDlg"], Hidden: ["OpenBoxTip"], Strings: SignedInToday,
             Check: () => Assert.InRange(GameData._instance.GetFloat("OnlineTime", 0f), 880f, 900f)),
         new("wheel-prize.replay", Shown: ["OpenBoxTip", "MainDlg"], Hidden: ["TableTip"], Strings: SignedInToday),
+        new("merge-redeem-code.replay", Shown: ["noticeTip", "MergeDlg"], Hidden: ["RewardTip"], Strings: SignedInToday),
         new("settings-avatars.replay", Shown: ["SetDlg", "MainDlg"], Hidden: ["Tip"], Ints: [("TouxiangID", 2)]),
         new("settings-nickname-too-long.replay", Shown: ["SetDlg", "Tip"],
             Check: () => Assert.StartsWith("User_", GameData._instance.GetString("PlayerID", ""), StringComparison.Ordinal)),

@@ -7,6 +7,7 @@ using BallGame.ui.hub;
 using BallGame.ui.menus;
 using BallGame.ui.menus.shop;
 using BallGame.ui.results;
+using BallGame.ui.tiles;
 using BallGame.world;
 using Veskaro.Comp;
 
@@ -31,6 +32,8 @@ public static class GameStatics
         MergeDlg.ResetStatics();
         LayoutPark.ResetStatics();
         Player.ResetStatics();
+        CameraMove.ResetStatics();
+        CheckpointRunDlg.ResetStatics();
         UIControl.ResetStatics();
         OpenBoxTip.ResetStatics();
         RewardTip.ResetStatics();
@@ -51,5 +54,6 @@ public static class GameStatics
         SDKTool.ResetStatics();
         NoticeTip.ResetStatics();
         RecommendInfo.ResetStatics();
+        BtnParentControl.ResetStatics();
     }
 }
