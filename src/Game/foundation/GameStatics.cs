@@ -7,6 +7,7 @@ using BallGame.ui.hub;
 using BallGame.ui.menus;
 using BallGame.ui.menus.shop;
 using BallGame.ui.results;
+using BallGame.ui.run;
 using BallGame.ui.tiles;
 using BallGame.world;
 using Veskaro.Comp;
@@ -32,6 +33,8 @@ public static class GameStatics
         MergeDlg.ResetStatics();
         LayoutPark.ResetStatics();
         Player.ResetStatics();
+        PlayerControl.ResetStatics();
+        RunIngDlg2.ResetStatics();
         CameraMove.ResetStatics();
         CheckpointRunDlg.ResetStatics();
         UIControl.ResetStatics();
