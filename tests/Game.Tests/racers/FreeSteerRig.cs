@@ -48,6 +48,15 @@ public sealed class FreeSteerRig : IDisposable
         Tick(2);
     }
 
+    /// <summary>An endless run going at the first gear's top speed.</summary>
+    public static FreeSteerRig Running()
+    {
+        var rig = new FreeSteerRig();
+        rig.Run();
+        rig.Tick(100);
+        return rig;
+    }
+
     /// <summary>A drag of one finger by <paramref name="dx"/> screen pixels over one tick.</summary>
     public void Drag(float dx)
     {
