@@ -40,6 +40,7 @@ public static class GameStatics
         TableTip.ResetStatics();
         RankingsDlg.ResetStatics();
         ResultDlg.ResetStatics();
+        ChoosePointDlg.ResetStatics();
         MainDlg.ResetStatics();
         TypeDlg.ResetStatics();
         ScrollRectHelper.ResetStatics();
