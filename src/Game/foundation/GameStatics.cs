@@ -33,12 +33,15 @@ public static class GameStatics
         MergeDlg.ResetStatics();
         LayoutPark.ResetStatics();
         Player.ResetStatics();
+        CameraMove.ResetStatics();
+        CheckpointRunDlg.ResetStatics();
         UIControl.ResetStatics();
         OpenBoxTip.ResetStatics();
         RewardTip.ResetStatics();
         TableTip.ResetStatics();
         RankingsDlg.ResetStatics();
         ResultDlg.ResetStatics();
+        ChoosePointDlg.ResetStatics();
         MainDlg.ResetStatics();
         TypeDlg.ResetStatics();
         ScrollRectHelper.ResetStatics();

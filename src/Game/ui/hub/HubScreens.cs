@@ -40,6 +40,7 @@ public static class HubScreens
                 DlgId.rankingsDlg => RankingsDlgLayout.Build(dialogs).GameObject,
                 DlgId.resultDlg => ResultDlgLayout.Build(dialogs).GameObject,
                 DlgId.typeDlg => TypeDlgLayout.Build(dialogs, hub).GameObject,
+                DlgId.ChoosePointDlg => ChoosePointDlgLayout.Build(dialogs, hub).GameObject,
                 _ => Empty(dialogs, ((DlgId)id).ToString()),
             });
         }
