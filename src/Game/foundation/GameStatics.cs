@@ -37,6 +37,7 @@ public static class GameStatics
         TableTip.ResetStatics();
         RankingsDlg.ResetStatics();
         ResultDlg.ResetStatics();
+        ResultDlg2.ResetStatics();
         MainDlg.ResetStatics();
         TypeDlg.ResetStatics();
         ScrollRectHelper.ResetStatics();
