@@ -24,6 +24,9 @@ public class AIPlayer : Behaviour
     /// <summary>The respawn points of the laid track, in track order; the track builder appends them.</summary>
     public List<Transform> relivePos = new();
 
+    /// <summary>The slide node, whose local x is the racer's lane.</summary>
+    public Transform? _slideControlObj;
+
     public GameObject? AICamera;
     public GameObject? zhaozi;
     public Animation? _MoshuiAnima;

@@ -1,63 +1,277 @@
 using System.Numerics;
 using BallGame.Engine;
+using BallGame.foundation;
+using BallGame.foundation.audio;
+using BallGame.ui.hub;
+using BallGame.world;
 
 namespace BallGame.racers;
 
-/// <summary>The lane ball and the local player's identity. For now it holds the run state that the hub's per-run
-/// reset clears and the track builder fills; the ball's own motion comes with the lane ball.</summary>
-public class Player : Behaviour
+/// <summary>The lane ball of the level modes and the ranked race, and the holder of the local player's identity.
+/// This root node runs the ball forward and keeps its speed, timed effects, big steps, saucer flight and run clock
+/// (see the motion file); its child <see cref="PlayerTrigger"/> reads the input, changes lanes and reacts to
+/// contacts.</summary>
+public sealed partial class Player : Behaviour
 {
+    /// <summary>The shield is up while the shield clock is at most this.</summary>
+    public const float ShieldSeconds = 5f;
+
+    /// <summary>The shield clock after a hit spent the shield.</summary>
+    public const float ShieldSpent = 6f;
+
+    /// <summary>The shield clock of a shield chosen before a run: up until a hit spends it.</summary>
+    public const float ShieldUntilHit = -1000f;
+
     public static Player? _instance;
+
+    /// <summary>One ball model per ball level; model i shows exactly when the chosen level is i + 1.</summary>
+    public List<GameObject> _players = new();
+
+    public int myScore;
+    public int lastScore;
+    public bool isChooseFeidie;
+    public bool isChooseHuzhao;
+    public GameObject? My_reply;
+    public Label? My_replyText;
+
+    /// <summary>Coins picked up in the current level run, paid by the result screen.</summary>
+    public double GetCoinNum;
+
+    public string PlayerID = "";
+    public int TouxiangID;
+
+    /// <summary>The physics layer of coloured balls of the player's own colour.</summary>
+    public int ballType = Layer.yellowBall;
+
+    public bool isMyEnd;
+
+    /// <summary>Run time in seconds, and the run's average speed (local z a second, one decimal).</summary>
+    public float myUseTimes;
+    public float MySpeed;
+
+    /// <summary>The flying saucer is in flight, and the seconds since it took off.</summary>
+    public bool isUse;
+    public float bigTimer;
+
+    public bool isGetQipao;
+    public float stopTimer;
+    public bool isGetMoshui;
+    public Animation? _MoshuiAnima;
+    public Animation? _JinggaoAnima;
+
+    /// <summary>Input is accepted; cleared while a run screen is paused.</summary>
+    public bool isPlay = true;
+
+    public bool isDangong;
+    public float backTimer;
 
     /// <summary>The ball is inside a laser lamp's zone.</summary>
     public bool isPlayAudio;
 
-    /// <summary>The ball is not running (waiting for a start, dead or finished).</summary>
+    public GameObject? caidaiEffect;
+    public GameObject? caidaiEffect1;
+    public Label? RangeText;
+    public GameObject? jiasu_Xian;
+    public GameObject? FeidieJiasu_Xian;
+
+    /// <summary>The shield clock: the shield is up while it is at most <see cref="ShieldSeconds"/>.</summary>
+    public float _timer;
+
+    /// <summary>Current forward speed and the base speed, local units a second.</summary>
+    public float moveSpeed = 24f;
+    public float startSpeed;
+    public float step;
+
+    /// <summary>The ball is not running (waiting for a start, dead, or finished).</summary>
     public bool des = true;
+
+    public PlayerTrigger? player;
+    public GameObject? zhaozi;
+
+    /// <summary>The start and respawn countdown; showing it starts the countdown.</summary>
+    public GameObject? daojishi;
+
+    public Vector3 startV3;
 
     /// <summary>The respawn points of the laid track, in track order; the track builder appends them.</summary>
     public List<Transform> relivePos = new();
 
-    /// <summary>One ball model per ball level; the chosen level's is shown.</summary>
-    public List<GameObject> _players = new();
+    /// <summary>World position of the last revive point the ball has passed.</summary>
+    public Vector3 nearPos;
 
-    /// <summary>Coins picked up in the current lane run.</summary>
-    public double GetCoinNum;
-
-    /// <summary>Run time in seconds, and the average speed of the last run.</summary>
-    public float myUseTimes;
-    public float MySpeed;
-
-    public GameObject? FeidieJiasu_Xian;
-    public Animation? _MoshuiAnima;
-    public Animation? _JinggaoAnima;
-    public GameObject? zhaozi;
-    public GameObject? caidaiEffect;
-    public GameObject? caidaiEffect1;
-    public float tTimer;
-    public float _timer;
-    public float _timer1;
-    public float _timer2;
-    public float backTimer;
-    public float bigTimer;
-    public float stopTimer;
-    public bool isMyEnd;
-    public bool isGetMoshui;
-    public bool isGetQipao;
-    public bool isUse;
-    public bool isDangong;
     public bool isSpeedUp;
     public bool isSpeedDown;
     public bool isSpeedDownOver;
+    public float _timer1;
+    public float _timer2;
+
+    /// <summary>The player holds to sprint.</summary>
     public bool isClickOnce = true;
+
     public bool isJiasudaiSpeedUp;
-    public Vector3 startV3;
+    public float DaJumpSpeed = BigStepSpeed;
+    public float DaJumpStep = 0.02f;
+    public bool isDaJumpUp;
+    public bool isDown0;
+    public bool isDaJumpDown;
+    public bool isDown1;
+
+    /// <summary>The root's local position on the current level of the track.</summary>
     public Vector3 jumpV3;
+
+    /// <summary>Height of one big step.</summary>
+    public float differ = 5f;
+
+    public bool isCollidBall;
+    public float cTimer;
+    public float tTimer;
+
+    /// <summary>The root's local position when the saucer took off; the flight rises above it and lands on it.</summary>
+    public Vector3 currentV3;
+
+    const float BigStepSpeed = 0.72f;
+
+    public bool ShieldUp => _timer <= ShieldSeconds;
 
     protected override void Awake() => _instance = this;
 
     internal static void ResetStatics() => _instance = null;
 
-    /// <summary>Sets the ball going at the end of the start countdown.</summary>
-    public void StartPlayerGame() => des = false;
+    protected override void OnEnable() => ShowChosenModel();
+
+    /// <summary>The start-up. The player's name is given once, by the server identity's first start, and only
+    /// read here.</summary>
+    protected override void Start()
+    {
+        ShowChosenModel();
+        GetCoinNum = 0;
+        var store = GameData._instance;
+        PlayerID = store.GetString("PlayerID", "");
+        TouxiangID = store.GetInt("TouxiangID", 0);
+        isChooseFeidie = isChooseHuzhao = false;
+        _MoshuiAnima?.GameObject.SetActive(false);
+        _JinggaoAnima?.GameObject.SetActive(false);
+        isMyEnd = false;
+        myUseTimes = MySpeed = 0f;
+        isUse = false;
+        HideFlightBanners();
+        backTimer = stopTimer = bigTimer = 0f;
+        isDangong = isGetMoshui = isGetQipao = false;
+        isPlay = true;
+        if (RangeText != null)
+        {
+            RangeText.Text = "0";
+        }
+        startSpeed = moveSpeed;
+        if (player != null)
+        {
+            startV3 = player.Transform.LocalPosition;
+        }
+        jumpV3 = Transform.LocalPosition;
+        nearPos = startV3;
+        foreach (var effect in new[] { daojishi, zhaozi, jiasu_Xian, FeidieJiasu_Xian, caidaiEffect, caidaiEffect1 })
+        {
+            effect?.SetActive(false);
+        }
+        isClickOnce = true;
+        isJiasudaiSpeedUp = isSpeedDown = isSpeedDownOver = false;
+    }
+
+    /// <summary>Starts a lane run; the hub calls it when the start countdown ends. A saucer or shield chosen
+    /// before a level run is taken from the stock here, once, and only when the run really uses it.</summary>
+    public void StartPlayerGame()
+    {
+        ShowChosenModel();
+        HideFlightBanners();
+        PlayerID = GameData._instance.GetString("PlayerID", PlayerID);
+        var level = UIControl._instance?.gameMode == GameMode.Checkpoint;
+        GetCoinNum = 0;
+        stopTimer = backTimer = tTimer = bigTimer = 0f;
+        isGetQipao = isGetMoshui = isDangong = false;
+        _MoshuiAnima?.GameObject.SetActive(false);
+        _JinggaoAnima?.GameObject.SetActive(false);
+        Transform.LocalPosition = Vector3.Zero;
+        jumpV3 = Vector3.Zero;
+        player?.ResetForRun();
+        isUse = level && isChooseFeidie && TakeFromStock(user => user.FeidieNum -= 1, user => user.FeidieNum, "Feidie");
+        isChooseFeidie = false;
+        if (isUse)
+        {
+            currentV3 = Transform.LocalPosition;
+        }
+        des = false;
+        var shield = level && isChooseHuzhao && TakeFromStock(user => user.HuzhaoNum -= 1, user => user.HuzhaoNum, "Huzhao");
+        isChooseHuzhao = false;
+        _timer = shield ? ShieldUntilHit : 0f;
+        _timer1 = _timer2 = 0f;
+        isSpeedUp = isSpeedDown = isSpeedDownOver = isJiasudaiSpeedUp = false;
+        isClickOnce = true;
+        moveSpeed = startSpeed;
+        AudioManager._instance?.PlayAudioEffect("jiasu", false);
+    }
+
+    /// <summary>Takes one item from a stock when there is one, and stores the new count.</summary>
+    static bool TakeFromStock(Action<UserData> take, Func<UserData, int> count, string key)
+    {
+        if (UserData._instance is not { } user || count(user) <= 0)
+        {
+            return false;
+        }
+        take(user);
+        GameData._instance.SetInt(key, count(user));
+        return true;
+    }
+
+    /// <summary>The ink: a warning, then the splash over the screen, unless the shield takes it.</summary>
+    public void LoadMoshui()
+    {
+        if (_JinggaoAnima == null || UserData._instance is not { } user)
+        {
+            return;
+        }
+        _JinggaoAnima.GameObject.SetActive(true);
+        _JinggaoAnima.Play("jinggao");
+        StartRoutine(user.AnimListener(_JinggaoAnima, "jinggao", AfterWarning));
+    }
+
+    void AfterWarning()
+    {
+        _JinggaoAnima?.GameObject.SetActive(false);
+        if (ShieldUp)
+        {
+            SpendShield();
+            return;
+        }
+        if (_MoshuiAnima == null || UserData._instance is not { } user)
+        {
+            return;
+        }
+        _MoshuiAnima.GameObject.SetActive(true);
+        _MoshuiAnima.Play("moshui");
+        StartRoutine(user.AnimListener(_MoshuiAnima, "moshui", () => _MoshuiAnima.GameObject.SetActive(false)));
+    }
+
+    /// <summary>A hit takes the shield down.</summary>
+    public void SpendShield()
+    {
+        AudioManager._instance?.PlayAudioEffect("huzhaoxiaoshi", false);
+        _timer = ShieldSpent;
+    }
+
+    /// <summary>The ball model of the chosen ball level shows, the others hide.</summary>
+    public void ShowChosenModel()
+    {
+        var chosen = AppData.Instance.curTank - 1;
+        for (var i = 0; i < _players.Count; i++)
+        {
+            _players[i].SetActive(i == chosen);
+        }
+    }
+
+    static void HideFlightBanners()
+    {
+        var hub = UIControl._instance;
+        hub?.starsAnima?.GameObject.SetActive(false);
+        hub?.feidieBgAnima?.GameObject.SetActive(false);
+    }
 }

@@ -29,6 +29,7 @@ public static class GameScenes
     {
         FoundationObjects.Build();
         WorldObjects.Build();
+        PlayerRig.Build();
         var mergePage = MergeDlgLayout.Build();
         ShowFPS.BuildWhenAsked(world);
         var hub = HubScreens.Build(world, mergePage);

@@ -66,8 +66,8 @@ public sealed class RunStartTests : IDisposable
         Racers[0].Transform.LocalPosition = new Vector3(0f, 0f, first);
         Racers[1].Transform.LocalPosition = new Vector3(0f, 0f, second);
         var lane = new GameObject("Player").AddComponent<Player>();
-        lane.Transform.LocalPosition = new Vector3(0f, 0f, player);
         HubRig.Hub.StartGame();
+        lane.Transform.LocalPosition = new Vector3(0f, 0f, player);
         HubRig.Hub.SetDateTime();
     }
 

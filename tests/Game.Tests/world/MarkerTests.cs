@@ -51,6 +51,7 @@ public sealed class MarkerTests : IDisposable
     public void Without_the_lane_ball_the_racers_still_get_the_points_but_no_marker_or_reveal_starts()
     {
         Player._instance = null;
+        TrackRig.Factory.isShow = false;
         BuildWithRevivePoints(60f, 120f);
         Assert.Empty(TrackRig.Road.percentObsList);
         Assert.False(TrackRig.Factory.isShow);

@@ -25,21 +25,28 @@ public static class EffectTemplates
         {
             var template = new GameObject(name);
             template.Transform.SetParent(holder, false);
-            var burst = template.AddComponent<ParticleSystem>();
-            burst.Looping = false;
-            burst.Duration = 0.6f;
-            burst.EmissionRate = 0f;
-            burst.Bursts.Add(new ParticleBurst(0f, count));
-            burst.Shape = ParticleShape.Sphere;
-            burst.ShapeRadius = 0.2f;
-            burst.StartLifetime = new FloatRange(0.4f, 0.8f);
-            burst.StartSpeed = new FloatRange(speed * 0.5f, speed);
-            burst.StartSize = size;
-            burst.StartColor = color;
-            burst.SimulationSpace = ParticleSimulationSpace.World;
+            AddBurst(template, color, count, speed, size);
             template.AddComponent<Effecttem>();
             templates.Add(template);
         }
         return templates;
+    }
+
+    /// <summary>A short burst of particles that plays whenever its object is shown.</summary>
+    public static ParticleSystem AddBurst(GameObject target, Color color, int count, float speed, float size)
+    {
+        var burst = target.AddComponent<ParticleSystem>();
+        burst.Looping = false;
+        burst.Duration = 0.6f;
+        burst.EmissionRate = 0f;
+        burst.Bursts.Add(new ParticleBurst(0f, count));
+        burst.Shape = ParticleShape.Sphere;
+        burst.ShapeRadius = 0.2f;
+        burst.StartLifetime = new FloatRange(0.4f, 0.8f);
+        burst.StartSpeed = new FloatRange(speed * 0.5f, speed);
+        burst.StartSize = size;
+        burst.StartColor = color;
+        burst.SimulationSpace = ParticleSimulationSpace.World;
+        return burst;
     }
 }

@@ -167,5 +167,11 @@ public sealed partial class UIControl
         player.isClickOnce = true;
         player.Transform.LocalPosition = Vector3.Zero;
         player.jumpV3 = Vector3.Zero;
+        if (player.player is { } trigger)
+        {
+            trigger.ResetForRun();
+            trigger.Transform.LocalPosition = player.startV3;
+            trigger.Transform.LocalScale = new Vector3(PlayerRig.BallScale);
+        }
     }
 }

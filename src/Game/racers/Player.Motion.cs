@@ -1,0 +1,427 @@
+using System.Numerics;
+using BallGame.Engine;
+using BallGame.foundation.audio;
+using BallGame.ui.hub;
+using BallGame.world;
+
+namespace BallGame.racers;
+
+/// <summary>The lane ball's per-frame motion: run clock, average speed, timed effects, the speed model, big steps,
+/// the saucer flight, the springboard glide and the bounce back.</summary>
+public sealed partial class Player
+{
+    /// <summary>Seconds of a saucer flight, and its climb above the take-off height.</summary>
+    public const float FlightSeconds = 5f;
+    public const float FlightHeight = 10f;
+
+    /// <summary>Per-frame climb and sink of the saucer.</summary>
+    public const float FlightClimb = 1f;
+    public const float FlightSink = 0.5f;
+
+    /// <summary>Speed change of a sprint or release, a frame.</summary>
+    public const float SpeedRamp = 5f;
+
+    /// <summary>How far a springboard glide carries the root past the board, and its step a frame.</summary>
+    public const float GlideBeyond = 24f;
+    public const float GlideStep = 0.71f;
+
+    static readonly (float From, float To)[] ColourBands = { (600f, 650f), (1200f, 1250f), (1800f, 1850f) };
+
+    /// <summary>Texts of whole numbers, made once each, so the per-frame labels allocate nothing once grown.</summary>
+    static readonly Dictionary<int, string> NumberTexts = new();
+
+    protected override void Update()
+    {
+        var hub = UIControl._instance;
+        if (hub == null || !hub.isGame)
+        {
+            return;
+        }
+        var dt = Time.DeltaTime;
+        var local = Transform.LocalPosition;
+        if (MaterialControl._instance is { toChangeColor: false } look && InColourBand(local.Z))
+        {
+            look.toChangeColor = true;
+            look.RandomColor();
+        }
+        if (!isMyEnd && !hub.isStart)
+        {
+            myUseTimes = hub.gameMode == GameMode.Checkpoint ? RunClock() : myUseTimes + dt;
+        }
+        MySpeed = AverageSpeed(local.Z, myUseTimes);
+        if (des)
+        {
+            return;
+        }
+        if (isGetMoshui)
+        {
+            isGetMoshui = false;
+            LoadMoshui();
+        }
+        Bubble(dt);
+        if (RangeText != null)
+        {
+            RangeText.Text = NumberText((int)Transform.Position.Z);
+        }
+        _timer += dt;
+        SetShown(zhaozi, ShieldUp);
+        PassRevivePoints();
+        SpeedModel(dt);
+        BigStepUp();
+        BigStepDown();
+        Flight(dt, hub);
+        var trigger = player;
+        var gliding = trigger != null && (trigger.isTiaobanJump || trigger.isTiaobanDown);
+        if (!isDaJumpUp && !isDaJumpDown && !isDown0 && !isDown1 && !isCollidBall && !gliding)
+        {
+            Transform.Translate(0f, 0f, step);
+        }
+        if (gliding)
+        {
+            Glide(dt, trigger!);
+        }
+        if (isCollidBall)
+        {
+            if (cTimer >= 0.1f)
+            {
+                isCollidBall = false;
+                cTimer = 0f;
+            }
+            else
+            {
+                cTimer += dt;
+            }
+            Transform.Translate(0f, 0f, -step);
+        }
+    }
+
+    /// <summary>The level run screen's clock, which the level run reads as its run time.</summary>
+    static float RunClock() => CheckpointRunDlg._instance?._fNum ?? 0f;
+
+    /// <summary>Local z a second, cut to one decimal; 0 while the run clock has not started.</summary>
+    public static float AverageSpeed(float z, float seconds)
+    {
+        if (seconds <= 0f)
+        {
+            return 0f;
+        }
+        var n = (int)(z / seconds * 10f);
+        return n / 10 + n % 10 * 0.1f;
+    }
+
+    static bool InColourBand(float z)
+    {
+        foreach (var (from, to) in ColourBands)
+        {
+            if (z >= from && z <= to)
+            {
+                return true;
+            }
+        }
+        return false;
+    }
+
+    void Bubble(float dt)
+    {
+        if (!isGetQipao)
+        {
+            return;
+        }
+        moveSpeed = 0f;
+        stopTimer += dt;
+        if (stopTimer >= 2f)
+        {
+            stopTimer = 0f;
+            isGetQipao = false;
+            moveSpeed = startSpeed;
+            player?._qipao?.SetActive(false);
+            AudioManager._instance?.PlayAudioEffect("qipao_posui", false);
+        }
+    }
+
+    void PassRevivePoints()
+    {
+        if (player == null)
+        {
+            return;
+        }
+        var z = player.Transform.Position.Z;
+        for (var i = 0; i < relivePos.Count; i++)
+        {
+            var point = relivePos[i].Position;
+            if (z >= point.Z)
+            {
+                nearPos = point;
+            }
+        }
+    }
+
+    void SpeedModel(float dt)
+    {
+        var trigger = player;
+        if (isSpeedUp && !isSpeedDown)
+        {
+            SprintLook(true);
+            if (isJiasudaiSpeedUp)
+            {
+                _timer1 += dt;
+                if (_timer1 >= 1.5f)
+                {
+                    SetShown(trigger?.tailObj, !isUse);
+                    SprintLook(false);
+                    isSpeedUp = isClickOnce = isJiasudaiSpeedUp = false;
+                    _timer1 = 0f;
+                    moveSpeed = startSpeed;
+                }
+            }
+        }
+        if (Accelerate())
+        {
+            Release();
+        }
+        if (isSpeedDown)
+        {
+            EndSprintLook();
+            if (!isSpeedDownOver)
+            {
+                isSpeedDownOver = true;
+                moveSpeed /= 2f;
+            }
+            _timer2 += dt;
+            if (_timer2 >= 1f)
+            {
+                isSpeedDown = isSpeedDownOver = false;
+                _timer2 = 0f;
+                moveSpeed = startSpeed;
+                trigger?.Niba_qiu?.SetActive(false);
+            }
+        }
+        if (isDangong)
+        {
+            EndSprintLook();
+            moveSpeed = -2f * startSpeed;
+            backTimer += dt;
+            if (backTimer >= 0.5f)
+            {
+                isDangong = false;
+                backTimer = 0f;
+                moveSpeed = startSpeed;
+            }
+        }
+        step = moveSpeed * dt;
+    }
+
+    /// <summary>The belt and the hold speed the ball up; returns whether the release step follows.</summary>
+    bool Accelerate()
+    {
+        if (isJiasudaiSpeedUp)
+        {
+            moveSpeed += SpeedRamp;
+            if (moveSpeed >= 3f * startSpeed)
+            {
+                moveSpeed = 3f * startSpeed;
+                isSpeedUp = true;
+                return true;
+            }
+        }
+        if (isSpeedUp)
+        {
+            return true;
+        }
+        if (!isClickOnce)
+        {
+            return false;
+        }
+        moveSpeed += SpeedRamp;
+        if (moveSpeed >= 2f * startSpeed)
+        {
+            moveSpeed = 2f * startSpeed;
+            isSpeedUp = true;
+            return true;
+        }
+        return false;
+    }
+
+    void Release()
+    {
+        if (isJiasudaiSpeedUp || isClickOnce)
+        {
+            return;
+        }
+        moveSpeed -= SpeedRamp;
+        if (moveSpeed <= startSpeed)
+        {
+            moveSpeed = startSpeed;
+            SetShown(player?.tailObj, true);
+            isSpeedUp = false;
+            SprintLook(false);
+            _timer1 = 0f;
+        }
+    }
+
+    void SprintLook(bool on)
+    {
+        SetShown(jiasu_Xian, on);
+        SetShown(player?.jiasuEffect, on);
+        if (on)
+        {
+            SetShown(player?.tailObj, false);
+        }
+    }
+
+    /// <summary>Mud and the slingshot end a sprint's look and its belt time.</summary>
+    void EndSprintLook()
+    {
+        _timer1 = 0f;
+        SetShown(player?.jiasuEffect, false);
+        SetShown(player?.tailObj, true);
+        SetShown(jiasu_Xian, false);
+    }
+
+    void BigStepUp()
+    {
+        if (isDaJumpUp)
+        {
+            SetShown(jiasu_Xian, false);
+            DaJumpSpeed -= DaJumpStep;
+            if (DaJumpSpeed <= 0f)
+            {
+                DaJumpSpeed = 0f;
+                isDaJumpUp = false;
+                isDown0 = true;
+            }
+            Transform.Translate(0f, DaJumpSpeed, step);
+        }
+        if (isDown0)
+        {
+            DaJumpSpeed += DaJumpStep;
+            Transform.Translate(0f, -DaJumpSpeed, step);
+            if (Transform.LocalPosition.Y <= jumpV3.Y + differ)
+            {
+                isDaJumpUp = isDown0 = false;
+                Land(jumpV3.Y + differ);
+            }
+        }
+    }
+
+    void BigStepDown()
+    {
+        if (isDaJumpDown)
+        {
+            SetShown(jiasu_Xian, false);
+            DaJumpSpeed -= DaJumpStep;
+            if (DaJumpSpeed <= 0f)
+            {
+                DaJumpSpeed = 0f;
+                isDaJumpDown = false;
+                isDown1 = true;
+            }
+            Transform.Translate(0f, DaJumpSpeed, step);
+        }
+        if (isDown1)
+        {
+            DaJumpSpeed += DaJumpStep;
+            Transform.Translate(0f, -DaJumpSpeed, step);
+            if (Transform.LocalPosition.Y <= jumpV3.Y - differ)
+            {
+                isDaJumpDown = isDown1 = false;
+                Land(jumpV3.Y - differ);
+            }
+        }
+    }
+
+    /// <summary>A big step lands on the next level of the track, which becomes the ball's level.</summary>
+    void Land(float y)
+    {
+        DaJumpSpeed = BigStepSpeed;
+        var local = Transform.LocalPosition;
+        Transform.LocalPosition = new Vector3(local.X, y, local.Z);
+        jumpV3 = Transform.LocalPosition;
+        SetShown(player?.xianEffect, false);
+    }
+
+    void Flight(float dt, UIControl hub)
+    {
+        if (!isUse)
+        {
+            return;
+        }
+        var trigger = player;
+        SetShown(trigger?.Feidie?.GameObject, true);
+        SetShown(FeidieJiasu_Xian, true);
+        SetShown(trigger?.tailObj, false);
+        _timer = 4f;
+        bigTimer += dt;
+        var label = CountdownLabel(hub);
+        var local = Transform.LocalPosition;
+        if (bigTimer < FlightSeconds)
+        {
+            if (bigTimer >= 4f)
+            {
+                trigger?.Feidie?.SetTrigger("doudong");
+            }
+            if (label != null)
+            {
+                label.Text = NumberText((int)(6f - bigTimer));
+                label.GameObject.SetActive(true);
+            }
+            moveSpeed = 3f * startSpeed;
+            var top = currentV3.Y + FlightHeight;
+            Transform.LocalPosition = local with { Y = local.Y >= top ? top : local.Y + FlightClimb };
+            return;
+        }
+        label?.GameObject.SetActive(false);
+        moveSpeed = startSpeed;
+        HideFlightBanners();
+        if (currentV3.Y >= local.Y)
+        {
+            Transform.LocalPosition = local with { Y = currentV3.Y };
+            SetShown(trigger?.Feidie?.GameObject, false);
+            SetShown(trigger?.tailObj, true);
+            bigTimer = 0f;
+            isUse = false;
+            SetShown(FeidieJiasu_Xian, false);
+            return;
+        }
+        Transform.LocalPosition = local with { Y = local.Y - FlightSink };
+        _timer = 4f;
+        zhaozi?.SetActive(false);
+        zhaozi?.SetActive(true);
+    }
+
+    /// <summary>The saucer's countdown label: the level run screen's in a level run.</summary>
+    static Label? CountdownLabel(UIControl hub)
+        => hub.gameMode == GameMode.WarMode ? null : CheckpointRunDlg._instance?.daojishiText;
+
+    void Glide(float dt, PlayerTrigger trigger)
+    {
+        tTimer += dt * 5f / 3f;
+        if (trigger.tiaodianTransf == null)
+        {
+            return;
+        }
+        var local = Transform.LocalPosition;
+        var target = trigger.tiaodianTransf.Position.Z + GlideBeyond;
+        var z = local.Z < target ? MathF.Min(local.Z + GlideStep, target) : MathF.Max(local.Z - GlideStep, target);
+        Transform.LocalPosition = local with { Z = z };
+    }
+
+    /// <summary>Shows or hides an object only when that changes it.</summary>
+    internal static void SetShown(GameObject? target, bool shown)
+    {
+        if (target != null && target.ActiveSelf != shown)
+        {
+            target.SetActive(shown);
+        }
+    }
+
+    internal static string NumberText(int value)
+    {
+        if (!NumberTexts.TryGetValue(value, out var text))
+        {
+            text = value.ToString(System.Globalization.CultureInfo.InvariantCulture);
+            NumberTexts[value] = text;
+        }
+        return text;
+    }
+}

@@ -1,0 +1,161 @@
+using System.Numerics;
+using BallGame.Engine;
+using BallGame.foundation;
+using BallGame.foundation.effects;
+using BallGame.merge;
+using BallGame.scenes;
+using BallGame.ui.menus.shop;
+using BallGame.world;
+using BallGame.world.templates;
+
+namespace BallGame.racers;
+
+/// <summary>Builds the lane ball: the root that runs forward, the slide node for the lane, the trigger node with
+/// the collider and the ball's effects, the rolling ball models in the shop's chosen skin with the chosen trail,
+/// and the camera rig that follows the root and shakes on a crash.</summary>
+public static class PlayerRig
+{
+    /// <summary>Local scale of the trigger node, which sizes the ball.</summary>
+    public const float BallScale = 1.6f;
+
+    public static Player Build()
+    {
+        var root = new GameObject("Player");
+        var ball = root.AddComponent<Player>();
+        var slide = Parts.Node("_slideControlObj", root.Transform, Vector3.Zero);
+        var node = Parts.Node("PlayerTrigger", slide, Vector3.Zero);
+        node.LocalScale = new Vector3(BallScale);
+        node.GameObject.Layer = Layer.player;
+        node.GameObject.AddComponent<SphereCollider>().Radius = 0.5f;
+        node.GameObject.AddComponent<Body>();
+        var trigger = node.GameObject.AddComponent<PlayerTrigger>();
+        ball.player = trigger;
+        trigger._slideControlObj = slide;
+        node.GameObject.AddComponent<Animation>().AddClip(AnimationClip.Build("FlattenBall", 0.4f)
+            .Scale("_rotateControlBall", (0f, Vector3.One), (0.15f, new Vector3(1.3f, 0.6f, 1.3f)), (0.4f, Vector3.One)));
+
+        var rolling = Parts.Node("_rotateControlBall", node, Vector3.Zero);
+        trigger._rotateControlBall = rolling;
+        var skin = UserData._instance?.ball ?? Parts.Solid("#FFCC00");
+        for (var level = 1; level <= MergeEconomy.MaxLevel; level++)
+        {
+            var model = Parts.Node("Ball" + level.ToString(System.Globalization.CultureInfo.InvariantCulture), rolling, Vector3.Zero);
+            Parts.Mesh(model, PrimitiveMesh.Sphere, skin);
+            model.GameObject.SetActive(level == 1);
+            ball._players.Add(model.GameObject);
+        }
+        trigger.tailObj = TrailLooks.Build(node, AppData.Instance._tailIndex, new List<TrailRenderer>());
+
+        ball.zhaozi = Shell(node, "zhaozi", 1.5f, "#7FDBFF", 0.35f);
+        trigger._qipao = Shell(node, "_qipao", 1.7f, "#B3E5FC", 0.5f);
+        trigger.Niba_qiu = Shell(node, "Niba_qiu", 1.1f, "#7B5B3A", 0.8f);
+        trigger.Feidie = Saucer(node);
+        trigger.ballBoom = Burst(node, "ballBoom", new Color(1f, 0.5f, 0.1f), 40, 6f, 0.35f);
+        trigger.jiasuEffect = Streaks(node, "jiasuEffect", new Color(1f, 0.9f, 0.4f));
+        trigger.xianEffect = Streaks(node, "xianEffect", new Color(0.6f, 0.9f, 1f));
+        trigger.End = Burst(node, "End", new Color(1f, 0.85f, 0.2f), 30, 4f, 0.3f);
+
+        ball.jiasu_Xian = Streaks(root.Transform, "jiasu_Xian", Color.White);
+        ball.FeidieJiasu_Xian = Streaks(root.Transform, "FeidieJiasu_Xian", new Color(0.7f, 0.6f, 1f));
+        ball.caidaiEffect = Confetti(root.Transform, "caidaiEffect", -3f);
+        ball.caidaiEffect1 = Confetti(root.Transform, "caidaiEffect1", 3f);
+        ball.daojishi = Hidden(root.Transform, "daojishi");
+
+        var camera = Camera.Main;
+        if (camera != null)
+        {
+            var rig = new GameObject("CameraRig");
+            rig.Transform.Position = WorldObjects.CameraAt;
+            rig.Transform.Rotation = Rotations.Euler(WorldObjects.CameraTilt);
+            rig.AddComponent<CameraFollow>().target = root.Transform;
+            var shake = Parts.Node("CameraShake", rig.Transform, Vector3.Zero);
+            trigger.cameraMove = shake.GameObject.AddComponent<CameraMove>();
+            camera.Transform.SetParent(shake, false);
+            camera.Transform.LocalPosition = Vector3.Zero;
+            camera.Transform.LocalRotation = Quaternion.Identity;
+            trigger.MainCamera = camera;
+        }
+        if (GameInfo._instance is { } look)
+        {
+            look.player = root;
+        }
+        return ball;
+    }
+
+    static GameObject Hidden(Transform parent, string name)
+    {
+        var node = Parts.Node(name, parent, Vector3.Zero).GameObject;
+        node.SetActive(false);
+        return node;
+    }
+
+    /// <summary>A see-through sphere around the ball.</summary>
+    static GameObject Shell(Transform parent, string name, float size, string hex, float alpha)
+    {
+        var node = Parts.Node(name, parent, Vector3.Zero);
+        node.LocalScale = new Vector3(size);
+        Parts.Mesh(node, PrimitiveMesh.Sphere, Parts.Solid(hex, alpha, glow: true));
+        node.GameObject.SetActive(false);
+        return node.GameObject;
+    }
+
+    /// <summary>The flying saucer under the ball, which tilts when the ball changes lane in flight.</summary>
+    static Animator Saucer(Transform parent)
+    {
+        var node = Parts.Node("Feidie", parent, new Vector3(0f, -0.45f, 0f));
+        var disc = Parts.Node("disc", node, Vector3.Zero);
+        disc.LocalScale = new Vector3(1.9f, 0.12f, 1.9f);
+        Parts.Mesh(disc, PrimitiveMesh.Cylinder, Parts.Solid("#B388FF", 1f, glow: true));
+        var animator = node.GameObject.AddComponent<Animator>();
+        foreach (var (name, roll) in new[] { ("left", 20f), ("right", -20f), ("doudong", 6f) })
+        {
+            animator.AddClip(AnimationClip.Build(name, 0.3f).RotationZ("disc", (0f, 0f), (0.15f, roll), (0.3f, 0f)));
+            animator.MapTrigger(name, name);
+        }
+        node.GameObject.SetActive(false);
+        return animator;
+    }
+
+    static GameObject Burst(Transform parent, string name, Color colour, int count, float speed, float size)
+    {
+        var node = Parts.Node(name, parent, Vector3.Zero).GameObject;
+        EffectTemplates.AddBurst(node, colour, count, speed, size);
+        node.SetActive(false);
+        return node;
+    }
+
+    /// <summary>Lines streaming back past the ball while it runs fast.</summary>
+    static GameObject Streaks(Transform parent, string name, Color colour)
+    {
+        var node = Parts.Node(name, parent, new Vector3(0f, 0.5f, 2f));
+        var lines = node.GameObject.AddComponent<ParticleSystem>();
+        lines.Shape = ParticleShape.Box;
+        lines.ShapeBoxSize = new Vector3(6f, 3f, 1f);
+        lines.EmissionRate = 40f;
+        lines.StartLifetime = new FloatRange(0.2f, 0.35f);
+        lines.StartSpeed = new FloatRange(-30f, -20f);
+        lines.StartSize = 0.08f;
+        lines.StartColor = colour.WithAlpha(0.7f);
+        lines.SimulationSpace = ParticleSimulationSpace.World;
+        node.GameObject.SetActive(false);
+        return node.GameObject;
+    }
+
+    static GameObject Confetti(Transform parent, string name, float x)
+    {
+        var node = Parts.Node(name, parent, new Vector3(x, 0f, 4f));
+        var confetti = node.GameObject.AddComponent<ParticleSystem>();
+        confetti.Shape = ParticleShape.Cone;
+        confetti.ShapeAngle = 30f;
+        confetti.EmissionRate = 60f;
+        confetti.StartLifetime = new FloatRange(1f, 2f);
+        confetti.StartSpeed = new FloatRange(6f, 10f);
+        confetti.StartSize = 0.25f;
+        confetti.GravityModifier = 1f;
+        confetti.StartColor = Color.FromHex("#FF4F9A");
+        confetti.SimulationSpace = ParticleSimulationSpace.World;
+        node.LocalEulerAngles = new Vector3(-90f, 0f, 0f);
+        node.GameObject.SetActive(false);
+        return node.GameObject;
+    }
+}

@@ -1,0 +1,435 @@
+using BallGame.Engine;
+using BallGame.foundation;
+using BallGame.foundation.audio;
+using BallGame.foundation.effects;
+using BallGame.platform;
+using BallGame.ui.hub;
+using BallGame.world;
+
+namespace BallGame.racers;
+
+/// <summary>What the lane ball does when its collider meets something on the track, told apart by the other
+/// object's layer and, on the prop layer, its tag.</summary>
+public sealed partial class PlayerTrigger
+{
+    /// <summary>The battery gauge is full at this count; the saucer takes off.</summary>
+    public const int FullGauge = 15;
+
+    /// <summary>Own-colour eggs held at most.</summary>
+    public const int MaxEggs = 3;
+
+    protected override void OnTriggerEnter(Collider other)
+    {
+        var ball = Ball;
+        var hub = UIControl._instance;
+        if (ball == null || hub == null || !hub.isGame || ball.des)
+        {
+            return;
+        }
+        var target = other.GameObject;
+        switch (target.Layer)
+        {
+            case Layer.prop:
+                PropContact(ball, hub, target);
+                break;
+            case Layer.niba:
+                Niba_qiu?.SetActive(true);
+                ball.isSpeedDown = true;
+                ball.isClickOnce = ball.isSpeedUp = false;
+                ball._timer1 = 0f;
+                GiveBack(target);
+                break;
+            case Layer.jiasudai:
+                Belt(ball);
+                Play("jiasu");
+                break;
+            case Layer.endJump:
+                isEndPos = true;
+                ball.moveSpeed = 3f * ball.startSpeed;
+                Play("jiasu");
+                jiasuEffect?.SetActive(true);
+                tailObj?.SetActive(false);
+                xianEffect?.SetActive(true);
+                break;
+            case Layer.autojump:
+                Springboard(ball, other.Transform);
+                break;
+            case Layer.diamond:
+                Play("zuanshi");
+                target.GetComponent<Animator>()?.SetTrigger("move");
+                break;
+            case Layer.coin:
+                Coin(ball, hub);
+                GiveBack(target);
+                break;
+            case Layer.yellowBall or Layer.redBall or Layer.greenBall:
+                ColouredBall(ball, target);
+                break;
+            case Layer.end:
+                Finish(ball, hub, target);
+                break;
+            case Layer.obstacle:
+                if (ball.ShieldUp)
+                {
+                    Play("huzhaoxiaoshi");
+                    break;
+                }
+                Crash(ball, hub, obstacle: true);
+                break;
+            case Layer.alivedown:
+                aliveDown = true;
+                break;
+            case Layer.deathdown:
+                deathDown = true;
+                break;
+            case Layer.jiguangdeng:
+                ball.isPlayAudio = true;
+                target.GetComponent<Animator>()?.SetTrigger("jiguang");
+                break;
+            case Layer.dajumpUp:
+                MaterialControl._instance?.RandomColor();
+                ball.isDaJumpUp = true;
+                xianEffect?.SetActive(true);
+                break;
+            case Layer.dajumpDown:
+                MaterialControl._instance?.RandomColor();
+                ball.isDaJumpDown = true;
+                xianEffect?.SetActive(true);
+                break;
+            case Layer.basketball:
+                SportsBall(ball, hub, target, "basketball", 10);
+                break;
+            case Layer.football:
+                SportsBall(ball, hub, target, "football", 5);
+                break;
+        }
+    }
+
+    protected override void OnTriggerStay(Collider other)
+    {
+        var ball = Ball;
+        if (ball == null || UIControl._instance is not { isGame: true })
+        {
+            return;
+        }
+        var target = other.GameObject;
+        if (target.Layer == Layer.jiasudai)
+        {
+            Belt(ball);
+            return;
+        }
+        if (target.Layer != Layer.prop)
+        {
+            return;
+        }
+        if (target.CompareTag("playAnima"))
+        {
+            Log.Error("播放未击中动画1...");
+            Attack(other.Transform, "attack1", "释放弹弓...");
+        }
+        else if (target.CompareTag("dangong"))
+        {
+            Log.Error("播放击中动画2...");
+            Attack(other.Transform, "attack2", "释放弹弓...");
+            Slingshot(ball, "触发弹弓后退...");
+        }
+    }
+
+    protected override void OnTriggerExit(Collider other)
+    {
+        var ball = Ball;
+        if (ball == null || UIControl._instance is not { isGame: true })
+        {
+            return;
+        }
+        var layer = other.GameObject.Layer;
+        if (layer == Layer.jiguangdeng)
+        {
+            ball.isPlayAudio = false;
+        }
+        if (layer == Layer.obstacle && ball.ShieldUp)
+        {
+            ball.SpendShield();
+        }
+    }
+
+    void PropContact(Player ball, UIControl hub, GameObject target)
+    {
+        switch (target.Tag)
+        {
+            case "inTiaoban":
+                isInTiaoban = true;
+                if (ball.isUse)
+                {
+                    ball.bigTimer = ball.bigTimer < 4f ? 0f : Player.FlightSeconds;
+                }
+                break;
+            case "outTiaoban":
+                if (ball.isUse && isInTiaoban)
+                {
+                    ball.bigTimer = Player.FlightSeconds;
+                }
+                isInTiaoban = false;
+                break;
+            case "endPos":
+                isInEndpos = true;
+                if (ball.isUse)
+                {
+                    ball.bigTimer = Player.FlightSeconds;
+                }
+                break;
+            case "qipao":
+                Play("qipao_baozhu");
+                _qipao?.SetActive(true);
+                ball.isGetQipao = true;
+                GiveBack(target);
+                break;
+            case "dianchi":
+                dianchiNum = Math.Min(dianchiNum + 1, FullGauge);
+                Play("dianchi");
+                EffectControl._instance?.CreateOne(Transform, 2);
+                GiveBack(target);
+                RefreshGauge(hub);
+                break;
+            case "off":
+                isOff = true;
+                break;
+            case "open":
+                isOff = false;
+                break;
+            case "praise":
+                if (hub.gameMode == GameMode.Checkpoint && CheckpointRunDlg._instance?.praise is not { GameObject.ActiveSelf: true })
+                {
+                    isInPraise = true;
+                    obsV = target.Transform.Parent?.Position ?? target.Transform.Position;
+                }
+                break;
+            case "passTeach" or "leftTeach" or "rightTeach" or "pushTeach" or "trrigerTeach" or "jiasudaiTeach":
+                Lesson(target.Tag);
+                break;
+            case "playAnima":
+                Attack(target.Transform, "attack1", null);
+                break;
+            case "dangong":
+                Attack(target.Transform, "attack2", null);
+                Slingshot(ball, null);
+                break;
+            case "prop":
+                DrawProp();
+                break;
+        }
+    }
+
+    /// <summary>The tutorial's markers, on level 0 only: a lesson stops the game until its panel sees it done.</summary>
+    void Lesson(string tag)
+    {
+        if (GameData._instance.GetInt("currentPointID", 0) != 0)
+        {
+            return;
+        }
+        if (tag == "passTeach")
+        {
+            isPassInTeach = true;
+            return;
+        }
+        var screen = CheckpointRunDlg._instance;
+        GameObject? panel = null;
+        switch (tag)
+        {
+            case "leftTeach":
+                isLeftTeach = true;
+                panel = screen?.LeftTeach;
+                break;
+            case "rightTeach":
+                isRightTeach = true;
+                panel = screen?.RightTeach;
+                break;
+            case "pushTeach":
+                isPushTeach = true;
+                panel = screen?.PushTeach;
+                break;
+            case "trrigerTeach":
+                isTrrigerTeach = true;
+                isPassInTeach = true;
+                panel = screen?.TrrigerTeach;
+                break;
+            case "jiasudaiTeach":
+                isJiasudaiTeach = true;
+                isPassInTeach = true;
+                panel = screen?.JiasudaiTeach;
+                break;
+        }
+        Time.TimeScale = 0f;
+        panel?.SetActive(true);
+        isOff = false;
+    }
+
+    /// <summary>The hit clip of a slingshot's band; the slingshot goes back to its pool once it has played.</summary>
+    void Attack(Transform contact, string clip, string? logWhenDone)
+    {
+        Play("quanji");
+        var holder = contact.Parent;
+        var animation = holder?.GetComponent<Animation>();
+        var obstem = holder?.Parent?.GetComponent<Obstem>();
+        obstem?.HideCollider();
+        if (animation == null || UserData._instance is not { } user)
+        {
+            return;
+        }
+        animation.Play(clip);
+        StartRoutine(user.AnimListener(animation, clip, () =>
+        {
+            obstem?.restore();
+            if (logWhenDone != null)
+            {
+                Log.Error(logWhenDone);
+            }
+        }));
+    }
+
+    /// <summary>The slingshot throws the ball back, unless the shield takes it.</summary>
+    static void Slingshot(Player ball, string? log)
+    {
+        if (ball.ShieldUp)
+        {
+            ball.SpendShield();
+            return;
+        }
+        if (log != null)
+        {
+            Log.Error(log);
+        }
+        ball.isDangong = true;
+        ball.isClickOnce = ball.isSpeedUp = ball.isSpeedDown = ball.isSpeedDownOver = false;
+    }
+
+    static void Belt(Player ball)
+    {
+        ball.isClickOnce = ball.isJiasudaiSpeedUp = true;
+        ball.isSpeedDown = ball.isSpeedDownOver = false;
+        ball._timer2 = 0f;
+    }
+
+    /// <summary>A prop box: a new prop replaces the one held (bubble 21 %, ink, mud and shield 20 % each,
+    /// slingshot 19 %).</summary>
+    void DrawProp()
+    {
+        num = Rand.Range(0, 100);
+        _prop = num <= 20 ? PropType.Qipao : num <= 40 ? PropType.Moshui : num <= 60 ? PropType.Niba : num <= 80 ? PropType.Huzhao : PropType.Dangong;
+    }
+
+    void Springboard(Player ball, Transform board)
+    {
+        Transform.LocalPosition = Transform.LocalPosition with { Y = 0f };
+        Log.Info("触发...");
+        isTiaobanJump = true;
+        isTiaobanDown = false;
+        tiaodianTransf = board;
+        ball.tTimer = 0.1f;
+        Log.Error("自动跳.......");
+        EffectControl._instance?.CreateOne(board, 0);
+        board.GetComponent<Animator>()?.SetTrigger("tiaoban");
+    }
+
+    /// <summary>A coin: half the income rate, in whole coins, on a level run.</summary>
+    void Coin(Player ball, UIControl hub)
+    {
+        var user = UserData._instance;
+        if (hub.gameMode == GameMode.Checkpoint)
+        {
+            ball.GetCoinNum += CoinShare;
+        }
+        else if (user != null)
+        {
+            user.CoinNum += AppData.Instance.getSpeed * 0.5;
+        }
+        if (user != null)
+        {
+            AppData.Instance.CoinNum = user.CoinNum;
+        }
+        Play("coin");
+        EffectControl._instance?.CreateOne(Transform, 1);
+    }
+
+    /// <summary>A coin's worth in a level run: half the income rate, whole coins.</summary>
+    static double CoinShare => (long)AppData.Instance.getSpeed / 2;
+
+    void ColouredBall(Player ball, GameObject target)
+    {
+        if (target.Layer == ball.ballType)
+        {
+            EggNum = Math.Min(EggNum + 1, MaxEggs);
+            Play("coin");
+            EffectControl._instance?.CreateOne(Transform, 1);
+            GiveBack(target);
+            return;
+        }
+        if (ball.ShieldUp)
+        {
+            ball.SpendShield();
+            return;
+        }
+        Crash(ball, UIControl._instance!, obstacle: false);
+        GiveBack(target);
+    }
+
+    void SportsBall(Player ball, UIControl hub, GameObject target, string kind, int coins)
+    {
+        ball.isCollidBall = true;
+        var animator = AnimatorAbove(target.Transform);
+        if (ball.moveSpeed <= ball.startSpeed)
+        {
+            animator?.SetTrigger(kind + "Short");
+            return;
+        }
+        animator?.SetTrigger(kind);
+        if (hub.gameMode != GameMode.Checkpoint)
+        {
+            if (UserData._instance is { } user)
+            {
+                user.CoinNum += AppData.Instance.getSpeed * 0.5 * coins;
+                AppData.Instance.CoinNum = user.CoinNum;
+            }
+            return;
+        }
+        FlyCoins(target.Transform, coins);
+    }
+
+    static Animator? AnimatorAbove(Transform? node)
+    {
+        for (; node != null; node = node.Parent)
+        {
+            if (node.GetComponent<Animator>() is { } animator)
+            {
+                return animator;
+            }
+        }
+        return null;
+    }
+
+    /// <summary>Gives the pooled obstacle the contact belongs to back to its pool.</summary>
+    static void GiveBack(GameObject contact)
+    {
+        for (var node = contact.Transform; node != null; node = node.Parent)
+        {
+            if (node.GetComponent<Obstem>() is { } obstem)
+            {
+                obstem.restore();
+                return;
+            }
+        }
+    }
+
+    static void RefreshGauge(UIControl hub)
+    {
+        if (hub.gameMode == GameMode.Checkpoint)
+        {
+            CheckpointRunDlg._instance?.CheckDianchiNum();
+        }
+    }
+
+    static void Play(string sound) => AudioManager._instance?.PlayAudioEffect(sound, false);
+
+    /// <summary>Vibrates briefly, as every death does.</summary>
+    static void Vibrate() => SDKTool._instan?.Vibrations(50, true);
+}

@@ -1,0 +1,210 @@
+using System.Numerics;
+using BallGame.Engine;
+using BallGame.foundation;
+using BallGame.foundation.audio;
+using BallGame.ui.hub;
+
+namespace BallGame.racers;
+
+/// <summary>The lane ball's moves, all per frame: slides between the lanes with a hop, the springboard arc, the
+/// drop to a lower floor and the fall off the track, and the dodge rating of a lane change.</summary>
+public sealed partial class PlayerTrigger
+{
+    /// <summary>Frames a slide waits after it stopped before the next lane change.</summary>
+    public const int SlidePause = 2;
+
+    /// <summary>A fall off the track ends at this local height.</summary>
+    public const float FallDepth = -10f;
+
+    void StartSlide(bool left)
+    {
+        var ball = Ball!;
+        if (isInPraise && praiseDis <= 0f)
+        {
+            praiseDis = MathF.Abs(obsV.Z - ball.Transform.Position.Z);
+        }
+        if (left)
+        {
+            slideLeft = true;
+        }
+        else
+        {
+            slideRight = true;
+        }
+        if (ball.isUse)
+        {
+            Feidie?.SetTrigger(left ? "left" : "right");
+        }
+        if (!down && !jump && !isTiaobanJump && !isTiaobanDown && !ball.isUse)
+        {
+            jump = true;
+            AudioManager._instance?.PlayAudioEffect("jump", false);
+        }
+    }
+
+    public void Left() => Slide(-1f);
+
+    public void Right() => Slide(1f);
+
+    /// <summary>One frame of a slide toward the side of the sign; a stop, in a lane or between lanes, frees the
+    /// ball on the third frame after it.</summary>
+    void Slide(float side)
+    {
+        if (Ball is not { des: false } || _slideControlObj == null)
+        {
+            return;
+        }
+        if (isStop)
+        {
+            sTimer += 1;
+            if (sTimer > SlidePause)
+            {
+                isStop = false;
+                sTimer = 0;
+                slideLeft = slideRight = false;
+                return;
+            }
+        }
+        else
+        {
+            _slideControlObj.Translate(side * slideSpeed, 0f, 0f);
+            slideSpeed -= slideStep;
+        }
+        if (slideSpeed <= 0f)
+        {
+            slideSpeed = ShezhiSlideSpeed;
+            isStop = true;
+        }
+        var x = _slideControlObj.LocalPosition.X;
+        if (x * side >= LaneX)
+        {
+            _slideControlObj.LocalPosition = new Vector3(side * LaneX, 0f, 0f);
+        }
+        else if (x >= -SnapWindow && x <= SnapWindow)
+        {
+            _slideControlObj.LocalPosition = Vector3.Zero;
+        }
+        else
+        {
+            return;
+        }
+        slideSpeed = ShezhiSlideSpeed;
+        isStop = true;
+        if (isInPraise)
+        {
+            RateDodge();
+        }
+    }
+
+    /// <summary>The praise panel rates how close to the obstacle the dodge began.</summary>
+    void RateDodge()
+    {
+        isInPraise = false;
+        var index = praiseDis <= 4f ? 0 : praiseDis <= 5f ? 1 : praiseDis <= 6f ? 2 : praiseDis <= 7f ? 3 : -1;
+        if (CheckpointRunDlg._instance?.praise is { } panel && UserData._instance is { } user)
+        {
+            if (index >= 0 && index < user.praiseSprites.Count)
+            {
+                panel.Sprite = user.praiseSprites[index];
+            }
+            panel.GameObject.SetActive(true);
+            if (panel.GetComponent<Animation>() is { } clip)
+            {
+                clip.Play("praiseAnima");
+                StartRoutine(user.AnimListener(clip, "praiseAnima", () => panel.GameObject.SetActive(false)));
+            }
+        }
+        praiseDis = 0f;
+        obsV = Vector3.Zero;
+    }
+
+    public void Jump()
+    {
+        if (Ball is not { des: false })
+        {
+            return;
+        }
+        jumpSpeed -= jumpStep;
+        if (jumpSpeed <= 0f)
+        {
+            jumpSpeed = 0f;
+            jump = false;
+            down = true;
+        }
+        Transform.Translate(0f, jumpSpeed, 0f);
+    }
+
+    public void Down()
+    {
+        if (Ball is not { des: false })
+        {
+            return;
+        }
+        jumpSpeed += jumpStep;
+        Transform.Translate(0f, -jumpSpeed, 0f);
+        if (Transform.LocalPosition.Y <= 0.1f)
+        {
+            Transform.LocalPosition = startV3;
+            jump = down = false;
+            jumpSpeed = ShezhiJumpSpeed;
+        }
+    }
+
+    public void TiaobanJump()
+    {
+        if (Ball is not { des: false })
+        {
+            return;
+        }
+        tiaobanSpeed -= tiaobanStep;
+        if (tiaobanSpeed <= 0f)
+        {
+            tiaobanSpeed = 0f;
+            isTiaobanJump = false;
+            isTiaobanDown = true;
+        }
+        Transform.Translate(0f, tiaobanSpeed, 0f);
+    }
+
+    public void TiaobanDown()
+    {
+        if (Ball is not { des: false } ball)
+        {
+            return;
+        }
+        tiaobanSpeed += tiaobanStep;
+        Transform.Translate(0f, -tiaobanSpeed, 0f);
+        if (Transform.LocalPosition.Y <= 0f)
+        {
+            Transform.LocalPosition = startV3;
+            ball.tTimer = 0f;
+            isTiaobanJump = isTiaobanDown = false;
+            tiaobanSpeed = shezhiTiaobanSpeed;
+        }
+    }
+
+    void DropToLowerFloor(Player ball)
+    {
+        aliveDownSpeed += 0.05f;
+        Transform.Translate(new Vector3(0f, -1f, 1f) * aliveDownSpeed);
+        var floor = ball.jumpV3.Y - 10f;
+        if (Transform.LocalPosition.Y <= floor)
+        {
+            Transform.LocalPosition = Transform.LocalPosition with { Y = floor };
+            aliveDown = false;
+            aliveDownSpeed = 0f;
+        }
+    }
+
+    void FallOff()
+    {
+        deathDownSpeed += 0.1f;
+        Transform.Translate(new Vector3(0f, -1f, 1f) * deathDownSpeed);
+        if (Transform.LocalPosition.Y <= FallDepth)
+        {
+            DieByFalling();
+        }
+    }
+
+    static bool InLevelRun => UIControl._instance?.gameMode == GameMode.Checkpoint;
+}

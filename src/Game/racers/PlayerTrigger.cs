@@ -1,0 +1,268 @@
+using System.Numerics;
+using BallGame.Engine;
+using BallGame.foundation;
+using BallGame.ui.hub;
+using BallGame.world;
+
+namespace BallGame.racers;
+
+/// <summary>The lane ball's trigger node below the root: it carries the collider, reads the input, slides the
+/// ball between the lanes at x −4, 0 and 4, hops with every lane change, runs the springboard arc and the falls,
+/// rolls the ball model, and reacts to contacts (the input, moves, contacts, props and crash files).</summary>
+public sealed partial class PlayerTrigger : Behaviour
+{
+    /// <summary>The lanes' x on the slide node.</summary>
+    public const float LaneX = 4f;
+
+    /// <summary>A slide from the centre ending inside this window snaps back to the centre.</summary>
+    public const float SnapWindow = 0.5f;
+
+    /// <summary>No input and no fall for this long after a run starts.</summary>
+    public const float StartCalm = 0.5f;
+
+    /// <summary>A touch held this long (unscaled) sprints.</summary>
+    public const float HoldSeconds = 0.2f;
+
+    public CameraMove? cameraMove;
+    public Camera? MainCamera;
+    public Camera? UICamera;
+    public Transform? canvas;
+    public Transform? pointCoinPos;
+
+    public bool isInPraise;
+    public Vector3 obsV;
+    public float praiseDis;
+    public bool isPassInTeach;
+    public bool isLeftTeach;
+    public bool isRightTeach;
+    public bool isPushTeach;
+    public bool isTrrigerTeach;
+    public bool isJiasudaiTeach;
+    public bool isFnishJiasudai;
+
+    /// <summary>Holding to sprint is off (set and cleared by track markers).</summary>
+    public bool isOff;
+
+    public bool isInTiaoban;
+    public bool isInEndpos;
+    public bool isFnish;
+    public bool isOpenNext;
+
+    /// <summary>Batteries collected, 0 to <see cref="FullGauge"/>.</summary>
+    public int dianchiNum;
+
+    public GameObject? _qipao;
+    public PropType _prop = PropType.NO;
+    public GameObject? Niba_qiu;
+    public Animator? Feidie;
+    public int EggNum;
+
+    public float tiaobanSpeed = 0.375f;
+    public float shezhiTiaobanSpeed = 0.375f;
+    public bool isTiaobanJump;
+    public bool isTiaobanDown;
+
+    /// <summary>Change of the springboard arc's speed a frame: the arc rises 5.44 in 30 frames and glides the
+    /// ball over the landing gap.</summary>
+    public float tiaobanStep = 0.0125f;
+
+    public bool jump;
+    public bool down;
+    public bool isEndPos;
+    public Vector3 startV3;
+    public float ShezhiJumpSpeed = 0.75f;
+    public float jumpSpeed = 0.75f;
+    public float jumpStep = 0.05f;
+    public bool aliveDown;
+    public float aliveDownSpeed;
+    public bool deathDown;
+    public float deathDownSpeed;
+    public GameObject? ballBoom;
+    public GameObject? tailObj;
+    public GameObject? jiasuEffect;
+    public GameObject? xianEffect;
+
+    /// <summary>The first slide step and its decay a frame: the first step leaves the centre's snap window, and
+    /// the steps add up to 8.4, so a slide reaches the next lane in 6 frames.</summary>
+    public float ShezhiSlideSpeed = 0.8f;
+    public float slideSpeed = 0.8f;
+    public float slideStep = 0.04f;
+
+    public bool slideLeft;
+    public bool slideRight;
+    public bool isStop;
+    public int sTimer;
+    public float _touchTime;
+    public bool isPlaying;
+
+    /// <summary>Game time since the run started.</summary>
+    public float _time;
+
+    public Transform? _slideControlObj;
+    public Transform? _rotateControlBall;
+    public GameObject? End;
+
+    /// <summary>Revive offers made in this run.</summary>
+    public int reliveTimes;
+
+    public float rotateSpeed = 20f;
+
+    /// <summary>A drag past this (a hundredth of a pixel a frame) changes lane.</summary>
+    public float _speed = 0.15f;
+
+    public bool isEndShow;
+    public Transform? tiaodianTransf;
+
+    /// <summary>The last prop-box draw.</summary>
+    public int num;
+
+    static Player? Ball => Player._instance;
+
+    protected override void Start()
+    {
+        dianchiNum = 0;
+        isInEndpos = isOff = isInTiaoban = false;
+        rotateSpeed = 20f;
+        _touchTime = 0f;
+        reliveTimes = 0;
+        jumpSpeed = ShezhiJumpSpeed;
+        slideSpeed = ShezhiSlideSpeed;
+        isPassInTeach = false;
+        obsV = Vector3.Zero;
+        praiseDis = 0f;
+        isInPraise = isPlaying = false;
+        Niba_qiu?.SetActive(false);
+        _qipao?.SetActive(false);
+        Feidie?.GameObject.SetActive(false);
+        _prop = PropType.NO;
+        tiaobanSpeed = shezhiTiaobanSpeed;
+        startV3 = Transform.LocalPosition;
+        ballBoom?.SetActive(false);
+        if (ballBoom?.GetComponentInChildren<ParticleSystem>(true) is { } boom && UserData._instance is { } user
+            && user.chooseBallID >= 0 && user.chooseBallID < user.ballBoomColors.Count)
+        {
+            boom.StartColor = user.ballBoomColors[user.chooseBallID];
+        }
+        jiasuEffect?.SetActive(false);
+        xianEffect?.SetActive(false);
+        End?.SetActive(false);
+        _rotateControlBall?.GameObject.SetActive(true);
+    }
+
+    /// <summary>Clears the run state at a run start and at the hub's per-run reset.</summary>
+    public void ResetForRun()
+    {
+        _prop = PropType.NO;
+        EggNum = dianchiNum = 0;
+        Niba_qiu?.SetActive(false);
+        _qipao?.SetActive(false);
+        Feidie?.GameObject.SetActive(false);
+        if (_slideControlObj != null)
+        {
+            _slideControlObj.LocalPosition = Vector3.Zero;
+        }
+        Transform.LocalPosition = Vector3.Zero;
+        ClearMoves();
+        isPlaying = false;
+        rotateSpeed = 20f;
+        isInPraise = isPassInTeach = isFnish = isOpenNext = false;
+        isLeftTeach = isRightTeach = isPushTeach = isTrrigerTeach = isJiasudaiTeach = isFnishJiasudai = false;
+        _time = 0f;
+        reliveTimes = 0;
+        _rotateControlBall?.GameObject.SetActive(true);
+        jiasuEffect?.SetActive(false);
+        tailObj?.SetActive(true);
+        ballBoom?.SetActive(false);
+        End?.SetActive(false);
+        GameObject.SetActive(true);
+    }
+
+    /// <summary>Every lane move, hop, arc and fall stops; the zones the ball was in are forgotten.</summary>
+    public void ClearMoves()
+    {
+        aliveDownSpeed = deathDownSpeed = 0f;
+        deathDown = aliveDown = jump = down = isEndPos = isEndShow = false;
+        isTiaobanDown = isTiaobanJump = false;
+        obsV = Vector3.Zero;
+        praiseDis = 0f;
+        isOff = isInTiaoban = isInEndpos = false;
+        tiaobanSpeed = shezhiTiaobanSpeed;
+        slideLeft = slideRight = isStop = false;
+        sTimer = 0;
+        jumpSpeed = ShezhiJumpSpeed;
+        slideSpeed = ShezhiSlideSpeed;
+    }
+
+    protected override void Update()
+    {
+        var ball = Ball;
+        var hub = UIControl._instance;
+        if (ball == null || hub == null || !hub.isGame || ball.des)
+        {
+            return;
+        }
+        if (dianchiNum > FullGauge - 1)
+        {
+            UseFeidie();
+        }
+        if (hub.gameMode == GameMode.Checkpoint && !isEndShow && ball.myUseTimes >= TimeLimit() - 5f)
+        {
+            isEndShow = true;
+            hub.lastTime?.SetActive(true);
+        }
+        rotateSpeed = ball.moveSpeed * 20f / 24f;
+        _rotateControlBall?.Rotate(rotateSpeed, 0f, 0f);
+        _time += Time.DeltaTime;
+        if (_time <= StartCalm)
+        {
+            return;
+        }
+        if (aliveDown)
+        {
+            DropToLowerFloor(ball);
+        }
+        else if (deathDown)
+        {
+            FallOff();
+        }
+        else
+        {
+            SlideInputUpdate();
+            if (slideLeft)
+            {
+                Left();
+            }
+            if (slideRight)
+            {
+                Right();
+            }
+            if (jump)
+            {
+                Jump();
+            }
+            if (down)
+            {
+                Down();
+            }
+            if (isTiaobanJump)
+            {
+                TiaobanJump();
+            }
+            if (isTiaobanDown)
+            {
+                TiaobanDown();
+            }
+        }
+    }
+
+    /// <summary>The level's time limit; a level off the list has none.</summary>
+    static float TimeLimit()
+    {
+        var user = UserData._instance;
+        if (user == null || user.currentPointID < 0 || user.currentPointID >= user.TimeLimits.Count)
+        {
+            return float.MaxValue;
+        }
+        return user.TimeLimits[user.currentPointID];
+    }
+}
