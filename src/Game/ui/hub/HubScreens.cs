@@ -21,7 +21,7 @@ public static class HubScreens
 
     public const int TipsSortOrder = 10;
 
-    public static UIControl Build(World world, MergeDlg mergePage)
+    public static UIControl Build(World world, MergeDlg mergePage, Player? ball = null)
     {
         var hub = new GameObject(nameof(UIControl)).AddComponent<UIControl>();
         new GameObject(nameof(RoadControl)).AddComponent<RoadControl>();
@@ -32,7 +32,7 @@ public static class HubScreens
         var tips = world.Ui.CreateCanvas("Tips", CanvasLayer.Header, TipsSortOrder).Transform;
         // The lane ball's start and respawn countdown, which the run screen also shows to end a pause.
         var countdown = CountdownLayout.Build(world, hub);
-        if (Player._instance is { } ball)
+        if (ball != null)
         {
             ball.daojishi = countdown.GameObject;
         }

@@ -83,7 +83,8 @@ public sealed class ResultDlg2 : Behaviour
             sdk?.ShowAd("Video", "1", () =>
             {
                 VideoRewards.CountWatched();
-                AppData.Instance._xinNum += 1;
+                user._xinNum += 1;
+                AppData.Instance._xinNum = user._xinNum;
             });
             user.isClickRelive = false;
         }
