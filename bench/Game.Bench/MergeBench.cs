@@ -8,8 +8,9 @@ using BallGame.scenes;
 namespace BallGame.Game.Bench;
 
 /// <summary>Times ticks of the game scene on the merge page with 12 balls of mixed levels earning, the double-speed
-/// boost counting down and the page's counters following the balance, after a warm-up: median, p99 and bytes
-/// allocated per tick.</summary>
+/// boost counting down, the page's counters following the balance, the gashapon's machine turning on its panel and
+/// the airdrop dropping in (a minute after the page opened, inside the measured ticks), after a warm-up: median,
+/// p99 and bytes allocated per tick.</summary>
 public static class MergeBench
 {
     const int WarmupTicks = 3000;
@@ -41,19 +42,25 @@ public static class MergeBench
         var user = UserData._instance!;
         user._endTimer = 1800f;
         user.isDoubleSpeed = true;
+        var gashapon = page.GameObject.GetComponentsInChildren<Button>(includeInactive: true)
+            .First(button => button.GameObject.Name == MergeNames.GashaponBtn);
+        page.onBtnLisenter(gashapon.GameObject);
         world.Tick(WarmupTicks);
 
         var samples = new double[MeasuredTicks];
         var coins = user.CoinNum;
         var before = GC.GetAllocatedBytesForCurrentThread();
         var perTick = new long[MeasuredTicks];
+        var airdrops = 0;
         for (var i = 0; i < MeasuredTicks; i++)
         {
+            var wasDown = page.Gift!.GameObject.ActiveSelf;
             var a = GC.GetAllocatedBytesForCurrentThread();
             var start = Stopwatch.GetTimestamp();
             world.Tick();
             samples[i] = Stopwatch.GetElapsedTime(start).TotalMicroseconds;
             perTick[i] = GC.GetAllocatedBytesForCurrentThread() - a;
+            airdrops += !wasDown && page.Gift.GameObject.ActiveSelf ? 1 : 0;
         }
         var allocated = GC.GetAllocatedBytesForCurrentThread() - before;
         Array.Sort(samples);
@@ -63,5 +70,6 @@ public static class MergeBench
             $"merge: median {samples[MeasuredTicks / 2]:F0} us, p99 {samples[(int)(MeasuredTicks * 0.99)]:F0} us, allocated {allocated / MeasuredTicks} B per tick"));
         Console.WriteLine(string.Create(CultureInfo.InvariantCulture,
             $"of which: {MeasuredTicks - allocating} ticks allocate nothing, {allocating - saving} make a new counter or timer text, {saving} write the save store ({perTick.Where(bytes => bytes > SaveBytes).Sum()} B); {user.CoinNum - coins:F0} coins earned"));
+        Console.WriteLine($"the gashapon panel showing: {page.GashaponUI!.ActiveSelf}; airdrops dropped: {airdrops}");
     }
 }

@@ -37,9 +37,20 @@ public sealed class ReplayTests
             Assert.Equal(2, AppData.Instance.MaxBallLv);
             Assert.Equal([1, 2, 1, 1], AppData.Instance.ballLv);
         }),
+        new("merge-side-bar.replay", Shown: ["MergeDlg", "BGCloseBtn", "GashaponBtn", "ChooseUIBtn"], Hidden: ["GashaponUI"]),
+        new("merge-chooser.replay", Shown: ["ChooseUI", "BGCloseBtn"], Hidden: ["GashaponUI"]),
+        new("merge-gashapon.replay", Shown: ["GashaponRewardUI"], Hidden: ["GashaponUI"],
+            Check: () => Assert.Equal(1, AppData.Instance.getNiudanNum)),
+        new("merge-airdrop-offer.replay", Shown: ["GiftUI", "CloseGiftUIBtn"], Hidden: ["Gift"]),
+        new("merge-advanced-offer.replay", Shown: ["AdvancedDlg", "AdReceiveBtn", "HideBtn"], Check: () =>
+        {
+            Assert.Equal(32f, AppData.Instance.gailv);
+            Assert.Equal(1, AppData.Instance.index2);
+        }),
         new("wheel-free-spin.replay", Shown: ["TableTip", "MainDlg"], Hidden: ["OpenBoxTip"], Strings: SignedInToday,
             Check: () => Assert.InRange(GameData._instance.GetFloat("OnlineTime", 0f), 880f, 900f)),
         new("wheel-prize.replay", Shown: ["OpenBoxTip", "MainDlg"], Hidden: ["TableTip"], Strings: SignedInToday),
+        new("merge-redeem-code.replay", Shown: ["noticeTip", "MergeDlg"], Hidden: ["RewardTip"], Strings: SignedInToday),
         new("settings-avatars.replay", Shown: ["SetDlg", "MainDlg"], Hidden: ["Tip"], Ints: [("TouxiangID", 2)]),
         new("settings-nickname-too-long.replay", Shown: ["SetDlg", "Tip"],
             Check: () => Assert.StartsWith("User_", GameData._instance.GetString("PlayerID", ""), StringComparison.Ordinal)),

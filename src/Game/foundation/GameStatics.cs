@@ -7,6 +7,7 @@ using BallGame.ui.hub;
 using BallGame.ui.menus;
 using BallGame.ui.menus.shop;
 using BallGame.ui.results;
+using BallGame.ui.tiles;
 using BallGame.world;
 using Veskaro.Comp;
 
@@ -53,5 +54,6 @@ public static class GameStatics
         SDKTool.ResetStatics();
         NoticeTip.ResetStatics();
         RecommendInfo.ResetStatics();
+        BtnParentControl.ResetStatics();
     }
 }

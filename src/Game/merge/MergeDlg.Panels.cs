@@ -243,6 +243,13 @@ public partial class MergeDlg
             case MergeNames.CloseGashaponRewardUIBtn:
                 CollectPrize(closed: true);
                 break;
+            case MergeNames.ChooseUIBtn:
+                ChooseUI?.SetActive(true);
+                CreateOrFreshSkin();
+                break;
+            case MergeNames.CloseChooseUIBtn:
+                ChooseUI?.SetActive(false);
+                break;
             case MergeNames.BarBtn:
                 ToggleSideBar();
                 break;

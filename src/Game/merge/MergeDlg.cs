@@ -274,6 +274,8 @@ public partial class MergeDlg : Behaviour
         ShopUI?.GameObject.SetActive(false);
         ResetWindfalls();
         ResetSideBar();
+        ChooseUI?.SetActive(false);
+        CreateOrFreshSkin();
         // The offer panel is drawn with the page; the hub holds it for the screens that look it up there.
         if (UIControl._instance is { advancedDlg: null } hub)
         {

@@ -59,13 +59,16 @@ public static partial class MergeDlgLayout
         UiBuilder.AddButton(backdrop.RectTransform, click);
         page.bg = backdrop.GameObject;
 
-        var strip = Image("BarInfo", bar, MergeDlg.BarClosedX, 40, 150, 170, Panel("bar", Card, Gold, radius: 24f), Color.White, raycast: true);
+        var strip = Image("BarInfo", bar, MergeDlg.BarClosedX, 40, 150, 310, Panel("bar", Card, Gold, radius: 24f), Color.White, raycast: true);
         page.BarInfo = strip.Transform;
-        var gashapon = Button(MergeNames.GashaponBtn, strip.Transform, 0, 0, 120, 130, white, Purple, "", 30, click);
+        var chooser = Button(MergeNames.ChooseUIBtn, strip.Transform, 0, -70, 120, 130, white, Blue, "", 30, click);
+        Image("Icon", chooser.Transform, 0, 18, 70, 70, MergeContent.BallSprite(1), Color.White);
+        Label("Caption", chooser.Transform, 0, -42, 116, 36, "Balls", 24, Color.White);
+        var gashapon = Button(MergeNames.GashaponBtn, strip.Transform, 0, 70, 120, 130, white, Purple, "", 30, click);
         Image("Icon", gashapon.Transform, 0, 18, 70, 70, MergeContent.Icon("ball", 128, Capsule), Color.White);
         Label("Caption", gashapon.Transform, 0, -42, 116, 36, "Gashapon", 24, Color.White);
         page.GashaponTip = Image("GashaponTip", gashapon.Transform, 48, 54, 34, 34, Circle("badge", Red), Color.White, active: false).GameObject;
-        page.barTip = Image("barTip", strip.Transform, 60, 70, 30, 30, Circle("badge", Red), Color.White, active: false).GameObject;
+        page.barTip = Image("barTip", strip.Transform, 60, 140, 30, 30, Circle("badge", Red), Color.White, active: false).GameObject;
     }
 
     /// <summary>The side bar's button, beside the experience bar.</summary>
@@ -151,6 +154,45 @@ public static partial class MergeDlgLayout
             page._RewardList.Add(prize.GameObject);
         }
         Button(MergeNames.GetGashaponRewardBtn, card, 0, -200, 360, 90, white, Green, "Collect", 36, click);
+    }
+
+    /// <summary>The chooser: a horizontal strip of the ball levels, with spacers so the first and last can sit in the
+    /// middle.</summary>
+    static void BuildChooser(MergeDlg page, Transform root, Sprite white, Action<GameObject> click)
+    {
+        var card = Modal(root, "ChooseUI", 640, 560, "Ball levels");
+        page.ChooseUI = card.Parent!.GameObject;
+        CloseButton(card, 640, 560, click, MergeNames.CloseChooseUIBtn);
+        var view = Image("SkinList", card, 0, -20, 600, 380, null, new Color(0f, 0f, 0f, 0.06f), raycast: true).RectTransform;
+        view.GameObject.AddComponent<RectMask>();
+        var scroll = view.GameObject.AddComponent<ScrollRect>();
+        var list = Node("Content", view, 0, 0, 0, 0);
+        list.Set(Vector2.Zero, new Vector2(0, 1), new Vector2(0, 0.5f), Vector2.Zero, Vector2.Zero);
+        var layout = list.GameObject.AddComponent<HorizontalLayoutGroup>();
+        layout.Spacing = 20;
+        layout.ChildAlignment = Alignment.MiddleLeft;
+        layout.ControlChildWidth = false;
+        layout.ControlChildHeight = false;
+        layout.ChildForceExpandWidth = false;
+        layout.ChildForceExpandHeight = false;
+        list.GameObject.AddComponent<ContentSizeFitter>().HorizontalFit = FitMode.PreferredSize;
+        scroll.Content = list;
+        scroll.Horizontal = true;
+        scroll.Vertical = false;
+        page.skinParent = list;
+
+        var templates = Node("Templates", card, 0, 0, 0, 0, active: false);
+        page.kongSkin = Node("kongSkin", templates, 0, 0, 210, 300).GameObject;
+        var entry = Node("skinInfo", templates, 0, 0, 160, 300);
+        var holder = entry.GameObject.AddComponent<SkinInfo>();
+        var info = Node("info", entry, 0, 0, 140, 140);
+        holder.info = info;
+        holder.skin = Image("skin", info, 0, 0, 130, 130, null, Color.White);
+        holder.suo = Image("suo", info, 0, 0, 56, 56, MergeContent.Icon("lock", 96), Color.White).GameObject;
+        var mark = Image("choose", info, 0, -80, 130, 30, Panel("chosen", Orange, radius: 14f), Color.White);
+        Label("Caption", mark.Transform, 0, 0, 124, 28, "Race ball", 20, Color.White);
+        holder.choose = mark.GameObject;
+        page.skinInfo = entry.GameObject;
     }
 
     static void BuildAdvancedOffer(MergeDlg page, Transform root, Sprite white)

@@ -83,6 +83,7 @@ public static partial class MergeDlgLayout
         BuildGashapon(page, root, white, click);
         BuildGashaponReward(page, root, white, click);
         BuildAdvancedOffer(page, root, white);
+        BuildChooser(page, root, white, click);
 
         var dragLayer = Fill(MergeNames.DragCanvas, root);
         dragLayer.GameObject.AddComponent<Canvas>().SortOrder = 10;

@@ -54,6 +54,10 @@ public static class MergeNames
     public const string GetGashaponRewardBtn = "GetGashaponRewardBtn";
     public const string CloseGashaponRewardUIBtn = "CloseGashaponRewardUIBtn";
 
+    // The skin chooser.
+    public const string ChooseUIBtn = "ChooseUIBtn";
+    public const string CloseChooseUIBtn = "CloseChooseUIBtn";
+
     // The side bar.
     public const string BarBtn = "BarBtn";
     public const string BGCloseBtn = "BGCloseBtn";
@@ -65,7 +69,7 @@ public static class MergeNames
         CloseMaskUIBtn, OpenMaskBtn, OpenAchieveBtn, CloseCoinUIBtn, PayCoinBtn, FreeCoinBtn, FreeDiamondBtn,
         CloseDiamondUIBtn, CloseBtn, GetBtn, DoubleBtn, OpenAddUIBtn, ShopBtn, CloseShopBtn, StartBtn,
         Ball_4Btn, WatchBall_4Btn, CloseGiftUIBtn, GashaponBtn, CloseGashaponUIBtn, FirstFreeBtn, PayGashaponBtn,
-        WatchGashaponBtn, GetGashaponRewardBtn, CloseGashaponRewardUIBtn, BarBtn, BGCloseBtn,
+        WatchGashaponBtn, GetGashaponRewardBtn, CloseGashaponRewardUIBtn, BarBtn, BGCloseBtn, ChooseUIBtn, CloseChooseUIBtn,
     ];
 
     /// <summary>Every tag a dropped ball reacts to.</summary>

@@ -20,7 +20,9 @@ public static class PlatformObjects
         bridge.version = hub.version?.GetComponentInChildren<Label>();
         var canvas = (RectTransform)world.Ui.CreateCanvas("PlatformCanvas", CanvasLayer.Canvas, sortOrder: 10).Transform;
         PlatformScreens.BuildStrip(canvas, StripPosition);
-        hub.noticeTip = PlatformScreens.BuildNoticeTip(canvas).GameObject;
+        // The redeem dialog dims the header like a tip does, and the reward popup of a granted code opens over it.
+        var dialogs = (RectTransform)world.Ui.CreateCanvas("PlatformDialogs", CanvasLayer.Header, HubScreens.TipsSortOrder - 1).Transform;
+        hub.noticeTip = PlatformScreens.BuildNoticeTip(dialogs).GameObject;
         hub.adTip = PlatformScreens.BuildAdTip(world).GameObject;
     }
 }

@@ -19,6 +19,20 @@ public class NativeBridgeTests
         void ExitAndroid() => Exits++;
     }
 
+    sealed class Reporter : Behaviour
+    {
+        public readonly List<string> Seen = new();
+
+        // A query and a message handler of one name: the message takes the form with a parameter.
+        public bool IsVideo()
+        {
+            Seen.Add("query");
+            return true;
+        }
+
+        public void IsVideo(string text) => Seen.Add("message " + text);
+    }
+
     static (World World, ScriptedSdk Sdk, Receiver Receiver) Make()
     {
         var sdk = new ScriptedSdk();
@@ -40,6 +54,18 @@ public class NativeBridgeTests
         Assert.Equal(new object[] { 7, "开始" }, sdk.Calls[0].Args);
         Assert.Equal(("uMStatistics", 1), (sdk.Calls[0].Method, sdk.Calls[0].Frame));
         Assert.Equal(new[] { "uMStatistics", "isVideo", "getAppVersion" }, sdk.Calls.Select(c => c.Method));
+    }
+
+    [Fact]
+    public void AMessageReachesTheOneParameterFormOfAMethodNamedLikeAQuery()
+    {
+        var (world, sdk, receiver) = Make();
+        var reporter = receiver.GameObject.AddComponent<Reporter>();
+        world.Tick();
+        sdk.Send("SDKTool", "IsVideo", "yes");
+        world.Tick();
+        receiver.GameObject.SendMessage("IsVideo");
+        Assert.Equal(new[] { "message yes", "query" }, reporter.Seen);
     }
 
     [Fact]

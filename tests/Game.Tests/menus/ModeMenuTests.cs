@@ -302,4 +302,13 @@ public sealed class ModeMenuTests : IDisposable
         Assert.Equal(MainDlg.StripLevels + 2, Menu.skinParent.ChildCount);
         Assert.Equal("wwwwC+bL", Entries());
     }
+
+    [Fact]
+    public void The_trails_button_opens_the_trail_shop()
+    {
+        ShowMenu();
+        rig.Click(MenuRoot, MainDlg.SkyBtn);
+        Assert.True(rig.Tip(TipsId.SkinTip).ActiveSelf);
+        Assert.Equal(1, Sent(137));
+    }
 }

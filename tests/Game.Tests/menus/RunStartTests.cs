@@ -115,4 +115,22 @@ public sealed class RunStartTests : IDisposable
         Assert.False(look.endlessBeiJing.ActiveSelf);
         Assert.All(Racers, r => Assert.True(r.GameObject.ActiveSelf));
     }
+
+    [Theory]
+    [InlineData(true, 600f)]
+    [InlineData(false, 100f)]
+    public void Coming_back_to_the_window_catches_up_only_a_race_on_its_run_screen(bool raceScreen, float playerAfter)
+    {
+        RaceAt(100f, 1600f, 2200f);
+        if (raceScreen)
+        {
+            UiBuilder.Node("StandIn", rig.Dialog(DlgId.runDlg).Transform, default, default);
+            HubRig.Hub.ShowDlg(DlgId.runDlg);
+        }
+        rig.World.SendApplicationPause(true);
+        Assert.Equal("2024-05-14 15:30:00", HubRig.Store.GetString("SetTime", ""));
+        rig.Clock.Now = rig.Clock.Now.AddSeconds(20);
+        rig.World.SendApplicationPause(false);
+        Assert.Equal(playerAfter, Player._instance!.Transform.LocalPosition.Z);
+    }
 }

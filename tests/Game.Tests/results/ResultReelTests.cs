@@ -143,6 +143,19 @@ public sealed class ResultReelTests
         Assert.Equal((int)DlgId.mainDlg, HubRig.Hub.GetDlgId());
     }
 
+    [Theory]
+    [InlineData(2, true)]
+    [InlineData(3, false)]
+    public void After_the_first_runs_the_result_offers_the_profile_popup(int gameTimes, bool offered)
+    {
+        using var rig = HubRig.SignedInToday();
+        HubRig.Store.SetInt("GameTimes", gameTimes);
+        Show(rig, 3, 10);
+        Assert.False(rig.Tip(TipsId.SetTip).ActiveSelf);
+        rig.TickSeconds(ResultDlg.RankDelay + 0.05f);
+        Assert.Equal(offered, rig.Tip(TipsId.SetTip).ActiveSelf);
+    }
+
     [Fact]
     public void Every_name_the_result_dispatches_on_is_a_wired_button()
     {

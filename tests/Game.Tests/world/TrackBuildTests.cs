@@ -65,6 +65,13 @@ public sealed class TrackBuildTests : IDisposable
     }
 
     [Fact]
+    public void The_game_starts_with_the_stored_levels_track_behind_the_menus()
+    {
+        Assert.Equal(new[] { Lists.startCheckpoint, Lists.teach, Lists.end }, TrackRig.PieceNames());
+        AssertChained();
+    }
+
+    [Fact]
     public void Level_0_is_start_tutorial_end_and_the_racers_get_their_revive_points_in_track_order()
     {
         rig.BuildLevel(0);

@@ -46,6 +46,9 @@ public static class LaneGeometry
         return holes;
     }
 
+    /// <summary>Whether the lane has road at z, not a hole or the springboard's gap.</summary>
+    public static bool IsSolid(LanePieceData piece, int lane, float z) => !Holes(piece).Any(h => Covers(h, lane, z));
+
     static bool Covers(LaneHoleData hole, int lane, float z)
         => z > hole.z && z < hole.z + hole.length && (hole.lanes.Count == 0 || hole.lanes.Contains(lane));
 
@@ -66,7 +69,7 @@ public static class LaneGeometry
         var parts = new List<TemplatePartData>();
         foreach (var lane in Lanes)
         {
-            foreach (var (from, to) in Runs(piece, edges, z => !holes.Any(h => Covers(h, lane, z))))
+            foreach (var (from, to) in Runs(piece, edges, z => IsSolid(piece, lane, z)))
             {
                 var height = Height(piece, (from + to) / 2f);
                 parts.Add(Block("lane", lane * LaneWidth, height - Thickness / 2f, from, to, 3.7f, Thickness, LaneLook.Road));
