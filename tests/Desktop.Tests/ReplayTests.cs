@@ -61,6 +61,8 @@ public sealed class ReplayTests
         new("shop-patch-drawer.replay", Shown: ["PatchDrawer", "WatchPatchBtn", "Patch"], Ints: [("MyPatch", 0)]),
         new("shop-no-pieces.replay", Shown: ["NoSkinTip", "GetSuipianBtn", "GetSkinBtn"], Ints: [("currentBallID", 1), ("chooseBallID", 0)]),
         new("shop-marquee.replay", Shown: ["TypeDlg", "Marquee"], Hidden: ["CoinTip"]),
+        new("chooser-fresh-install.replay", Shown: ["ChoosePointDlg", "pointShow"], Hidden: ["MainDlg", "pointTip"],
+            Ints: [("currentPointID", 0), ("Jiesuo2", 1)]),
         new("trail-shop.replay", Shown: ["SkinTip", "NewRewardShow", "Tail1", "PayBtn", "LastBtn"], Hidden: ["Yixuan", "NoDiamondUI"]),
     ];
 

@@ -41,6 +41,7 @@ public static class GameStatics
         RankingsDlg.ResetStatics();
         ResultDlg.ResetStatics();
         ResultDlg2.ResetStatics();
+        ChoosePointDlg.ResetStatics();
         MainDlg.ResetStatics();
         TypeDlg.ResetStatics();
         ScrollRectHelper.ResetStatics();

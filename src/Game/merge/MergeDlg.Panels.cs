@@ -270,14 +270,18 @@ public partial class MergeDlg
                 UIControl._instance?.ShowDlg(DlgId.mainDlg);
                 break;
             case MergeNames.DoubleBtn:
+                var (levelCoins, levelDiamonds) = (getCoin, getDiamond);
                 Video(() =>
                 {
-                    if (!levelUpPending)
+                    VideoRewards.CountWatched();
+                    if (levelUpPending)
                     {
+                        CollectLevelUp(2);
                         return;
                     }
-                    VideoRewards.CountWatched();
-                    CollectLevelUp(2);
+                    // The single reward was collected while the video ran: the second share still comes.
+                    FlyDiamonds(levelDiamonds);
+                    FlyCoins(levelCoins);
                 });
                 break;
         }

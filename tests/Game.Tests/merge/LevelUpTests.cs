@@ -87,6 +87,24 @@ public sealed class LevelUpTests : IDisposable
     }
 
     [Fact]
+    public void A_doubling_video_watched_after_the_level_up_was_collected_still_brings_the_second_share()
+    {
+        var user = MergeScene.User;
+        user.currentExp = user.upExp - 1;
+        MergeTwo(1);
+        Assert.True(Page.LvUpUI!.ActiveSelf);
+        var diamonds = Page.getDiamond;
+        var before = user.DiamondNum;
+        scene.Press(MergeNames.DoubleBtn);
+        scene.CloseVideoWait();
+        scene.Press(MergeNames.GetBtn);
+        Assert.Equal(before + diamonds, user.DiamondNum);
+        scene.WatchVideo();
+        Assert.Equal(before + 2 * diamonds, user.DiamondNum);
+        Assert.Equal(1, MergeScene.Economy.getADTimes_5);
+    }
+
+    [Fact]
     public void A_level_up_reward_left_on_the_panel_waits_there_when_the_page_comes_back()
     {
         MergeScene.User.currentExp = 5;

@@ -41,7 +41,7 @@ public sealed class RunResultTests : IDisposable
         => Assert.Equal(reward, ResultDlg2.PassedReward(pickedUp, diamonds, getSpeed));
 
     [Fact]
-    public void The_tutorial_shows_its_panel_and_pays_its_coins_once_then_the_way_leads_home()
+    public void The_tutorial_shows_its_panel_and_pays_its_coins_once_then_the_way_leads_to_the_level_chooser()
     {
         FinishTutorial(37);
         Assert.Equal(0, Dlg.currentPointID);
@@ -61,7 +61,7 @@ public sealed class RunResultTests : IDisposable
         Dlg.PayTripled();
         rig.TickSeconds(2f);
         Assert.Equal(coins + 37, HubRig.User.CoinNum, 6);
-        Assert.Equal((int)DlgId.mainDlg, HubRig.Hub.GetDlgId());
+        Assert.Equal((int)DlgId.ChoosePointDlg, HubRig.Hub.GetDlgId());
         Assert.Equal(GameMode.Checkpoint, HubRig.Hub.gameMode);
     }
 
@@ -99,7 +99,7 @@ public sealed class RunResultTests : IDisposable
     }
 
     [Fact]
-    public void A_run_with_no_coins_offers_only_the_way_home()
+    public void A_run_with_no_coins_offers_only_the_way_back()
     {
         FinishTutorial(0);
         Assert.True(Dlg.BackMainBtn!.GameObject.ActiveSelf);
@@ -107,22 +107,24 @@ public sealed class RunResultTests : IDisposable
         rig.TickSeconds(ResultDlg2.GetDelay + 0.5f);
         Assert.False(Dlg.GetBtn.GameObject.ActiveSelf);
         rig.Click(Dlg.GameObject, ResultDlg2.BackMainName);
-        Assert.Equal((int)DlgId.mainDlg, HubRig.Hub.GetDlgId());
+        Assert.Equal((int)DlgId.ChoosePointDlg, HubRig.Hub.GetDlgId());
     }
 
     [Theory]
-    [InlineData(GameMode.Checkpoint)]
-    [InlineData(GameMode.EndlessGame)]
-    [InlineData(GameMode.WarMode)]
-    [InlineData(GameMode.JumpGame)]
-    [InlineData(GameMode.WordGame)]
-    public void Every_mode_routes_back_to_the_mode_menu_while_the_level_chooser_is_not_in_the_game(GameMode mode)
+    [InlineData(GameMode.Checkpoint, DlgId.ChoosePointDlg)]
+    [InlineData(GameMode.EndlessGame, DlgId.mainDlg)]
+    [InlineData(GameMode.WarMode, DlgId.mainDlg)]
+    [InlineData(GameMode.JumpGame, DlgId.ChoosePointDlg)]
+    [InlineData(GameMode.SameBallGame, DlgId.ChoosePointDlg)]
+    [InlineData(GameMode.WordGame, DlgId.ChoosePointDlg)]
+    public void The_level_modes_route_back_to_the_level_chooser_and_the_others_to_the_mode_menu(GameMode mode, DlgId target)
     {
         HubRig.Hub.gameMode = mode;
         HubRig.Hub.ShowDlg(DlgId.ResultDlg2);
         rig.Tick();
         ResultDlg2.Back();
-        Assert.Equal((int)DlgId.mainDlg, HubRig.Hub.GetDlgId());
+        rig.Tick();
+        Assert.Equal((int)target, HubRig.Hub.GetDlgId());
         Assert.Equal(mode, HubRig.Hub.gameMode);
     }
 

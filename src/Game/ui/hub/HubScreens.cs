@@ -49,6 +49,7 @@ public static class HubScreens
                 DlgId.typeDlg => TypeDlgLayout.Build(dialogs, hub).GameObject,
                 DlgId.checkpointRunDlg => CheckpointRunDlgLayout.Build(dialogs, hub, countdown).GameObject,
                 DlgId.ResultDlg2 => ResultDlg2Layout.Build(dialogs).GameObject,
+                DlgId.ChoosePointDlg => ChoosePointDlgLayout.Build(dialogs, hub).GameObject,
                 _ => Empty(dialogs, ((DlgId)id).ToString()),
             });
         }

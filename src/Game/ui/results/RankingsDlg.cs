@@ -143,7 +143,9 @@ public sealed class RankingsDlg : Behaviour
                 UIControl._instance?.onBtnLisenter(button);
                 break;
             case RankingsDlgLayout.PointBtn:
-                Log.Warn($"RankingsDlg: level {currentPointID.ToString(CultureInfo.InvariantCulture)} cannot be started from here until the level run is in the game");
+                ModeLevels.Of(GameMode.Checkpoint)?.Started(currentPointID).Send();
+                UIControl._instance?.ResetToggles();
+                ChoosePointDlg.StartCheckpoint();
                 break;
         }
     }

@@ -31,7 +31,7 @@ public sealed class ResultDlg : Behaviour
     public const string LeverTrigger = "isLaba";
     public const string LeverClip = "LabaPull";
     public const string NoRecord = "No pass No record";
-    public const float NoTime = 10000f;
+    public const float NoTime = LevelBest.NoTime;
 
     public static ResultDlg? _instance;
 
@@ -181,7 +181,7 @@ public sealed class ResultDlg : Behaviour
                 UIControl._instance?.onBtnLisenter(button);
                 break;
             case ResultDlgLayout.RestartBtn or ResultDlgLayout.NextBtn:
-                Log.Warn($"ResultDlg: level {currentPointID.ToString(CultureInfo.InvariantCulture)} cannot be played again from here until the level run is in the game");
+                PlayLevel(again: button.Name == ResultDlgLayout.RestartBtn);
                 break;
             case ResultDlgLayout.CoinBtn:
                 Popup(200, false, "Coin200");
@@ -257,8 +257,8 @@ public sealed class ResultDlg : Behaviour
         {
             store.SetInt(RankingsDlg.LevelRankKey(currentPointID), rank);
             ScreenFill.Text(MyRank, RankingsReply.Band(rank));
-            var best = store.GetFloat("point_" + currentPointID.ToString(CultureInfo.InvariantCulture), NoTime);
-            ScreenFill.Text(MyScore, best >= NoTime ? NoRecord : best.ToString(CultureInfo.InvariantCulture) + "`S");
+            var best = LevelBest.Read(currentPointID);
+            ScreenFill.Text(MyScore, best >= NoTime ? NoRecord : LevelBest.Text(best));
             ScreenFill.Text(MyName, store.GetString("PlayerID", ""));
             ScreenFill.Picture(MyT, ScreenFill.Avatar(store.GetInt("TouxiangID", 0)));
         }
@@ -362,6 +362,27 @@ public sealed class ResultDlg : Behaviour
         hub.RebuildMenuRoad();
         hub.gameMode = GameMode.Checkpoint;
         UserData._instance?.RandomType();
+    }
+
+    /// <summary>The finished level again, or the next one (already the stored level), through the menu's reset.</summary>
+    void PlayLevel(bool again)
+    {
+        var store = GameData._instance;
+        if (again)
+        {
+            store.SetInt("currentPointID", currentPointID);
+        }
+        else
+        {
+            Log.Info("next level " + store.GetInt("currentPointID", 0).ToString(CultureInfo.InvariantCulture));
+        }
+        ModeLevels.Of(GameMode.Checkpoint)?.Started(currentPointID).Send();
+        Return();
+        ChoosePointDlg.StartCheckpoint();
+        if (again)
+        {
+            AudioManager._instance?.RangeBg();
+        }
     }
 
     void Leave()

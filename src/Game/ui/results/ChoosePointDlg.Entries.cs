@@ -1,0 +1,143 @@
+using System.Globalization;
+using BallGame.Engine;
+using BallGame.foundation;
+using BallGame.foundation.audio;
+using BallGame.platform;
+using BallGame.ui.hub;
+using BallGame.world;
+
+namespace BallGame.ui.results;
+
+/// <summary>The chooser's way into a level of each mode: the track or road is laid, the racers reset and the mode's
+/// run screen shown. The lane level's start is shared with the rankings and the level result.</summary>
+public sealed partial class ChoosePointDlg
+{
+    /// <summary>The chooser never offers a trial skin; the rankings and the level result do, 3 times in 10.</summary>
+    public const int ChooserTrialChance = 0;
+    public const int ReplayTrialChance = 3;
+
+    public void GoInCheckpoint()
+    {
+        LayCheckpointTrack();
+        AudioManager._instance?.PlayAudioEffect("Btn", false);
+        ShowCheckpointRun(ChooserTrialChance);
+        AudioManager._instance?.RangeBg();
+    }
+
+    public void GoInJumppoint()
+    {
+        GameInfo._instance?.ChangeBg();
+        var user = UserData._instance;
+        var rows = ConfigList._instance?.JumpConfig._JumpInfo;
+        if (user != null && rows != null && user.jumpCheckpointId >= 0 && user.jumpCheckpointId < rows.Count)
+        {
+            user.jumpNum = rows[user.jumpCheckpointId].JumpNum;
+            user.jumpBool = false;
+            user.ReviveTime = 1;
+        }
+        GameInfo._instance?.ShowGameTypeInfn();
+        NotYet("the jump run");
+    }
+
+    public void GoInSameBallpoint()
+    {
+        var rows = ConfigList._instance?.CollectRoadNameConfig._collectRoadNameInfo;
+        if (UserData._instance is { } user && rows != null && user.sameBallCheckPointId >= 0 && user.sameBallCheckPointId < rows.Count)
+        {
+            var row = rows[user.sameBallCheckPointId];
+            EnterRoadLevel(user, row.Speed, row.collectRoad.Count, "the same-ball run");
+        }
+    }
+
+    public void GoInWordgamepoint()
+    {
+        var rows = ConfigList._instance?.LettersRoadNameConfig._LettersRoadNameInfo;
+        if (UserData._instance is { } user && rows != null && user.wordGameCheckPointId >= 0 && user.wordGameCheckPointId < rows.Count)
+        {
+            var row = rows[user.wordGameCheckPointId];
+            EnterRoadLevel(user, row.Speed, row.lettersRoad.Count, "the word run");
+        }
+    }
+
+    /// <summary>A level of the free road: one revive, the level's speed; a level without road pieces stays here.</summary>
+    static void EnterRoadLevel(UserData user, int speed, int pieces, string run)
+    {
+        user.ReviveTime = 1;
+        user.checkpointSpeed = speed;
+        if (pieces == 0)
+        {
+            Log.Info("没有道路，弹敬请期待界面");
+            return;
+        }
+        NotYet(run);
+    }
+
+    /// <summary>The stored lane level, started from outside the chooser (the rankings, the level result).</summary>
+    public static void StartCheckpoint()
+    {
+        Analytics.Track(Analytics.TrackCheckpointStart);
+        if (UIControl._instance is { } hub)
+        {
+            hub.gameMode = GameMode.Checkpoint;
+        }
+        LayCheckpointTrack();
+        ShowCheckpointRun(ReplayTrialChance);
+    }
+
+    /// <summary>The lane track of the stored level is laid again and the racers reset for it.</summary>
+    public static void LayCheckpointTrack()
+    {
+        GameInfo._instance?.ShowGameTypeInfn();
+        var road = RoadControl._instance;
+        road?.DesObjAll();
+        UIControl._instance?.Init();
+        road?.CreateStart();
+        road?.CreateCheckpoint();
+        road?.CreateEnd();
+    }
+
+    /// <summary>The lane level's run screen, after the trial-skin draw among the balls not owned: below
+    /// <paramref name="trialChance"/> in 10, one of them is offered for the run.</summary>
+    public static void ShowCheckpointRun(int trialChance)
+    {
+        var hub = UIControl._instance;
+        var user = UserData._instance;
+        if (hub == null || user == null)
+        {
+            return;
+        }
+        hub.isAll = true;
+        user.isTrySkin = false;
+        hub.noHaveID = new List<int>();
+        hub.noHaveWords = new List<int>();
+        hub.tryIndex = 0;
+        var store = GameData._instance;
+        for (var i = 0; i < user.trySkinList.Count; i++)
+        {
+            var ball = user.trySkinList[i];
+            if (!store.GetBool("Player" + ball.ToString(CultureInfo.InvariantCulture), false))
+            {
+                hub.isAll = false;
+                hub.noHaveID.Add(ball);
+                hub.noHaveWords.Add(i);
+            }
+        }
+        if (!hub.isAll && Rand.Range(0, 10) < trialChance)
+        {
+            user.isTrySkin = true;
+            user.tryId = hub.noHaveID[Rand.Range(0, hub.noHaveID.Count)];
+            Log.Info(user.tryId.ToString(CultureInfo.InvariantCulture) + "--------------试用皮肤");
+        }
+        if (hub.IsBuilt(DlgId.checkpointRunDlg))
+        {
+            hub.ShowDlg(DlgId.checkpointRunDlg);
+        }
+        else
+        {
+            Log.Info("ChoosePointDlg: the level run screen is not in the game yet");
+        }
+        hub.HideAIPlayer();
+    }
+
+    static void NotYet(string run) => Log.Info($"ChoosePointDlg: {run} is not in the game yet; the chooser stays");
+}
