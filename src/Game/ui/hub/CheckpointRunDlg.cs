@@ -25,6 +25,7 @@ public sealed partial class CheckpointRunDlg : Behaviour
     public const float TeachTitleSize = 20f;
     public const string ShakeTrigger = "shake";
     public const string BackTrigger = "back";
+    public const string TimeGoClip = "timeGo";
 
     public static CheckpointRunDlg? _instance;
 
@@ -177,6 +178,7 @@ public sealed partial class CheckpointRunDlg : Behaviour
             store.SetInt("GameTimes", gameTimes);
             ResetChoice();
         }
+        timeGo?.Play(TimeGoClip);
         SetClockRunning(false);
         isMove = false;
         isDeathInteach = false;

@@ -57,8 +57,7 @@ public static class CheckpointRunDlgLayout
         dlg.gameTime.Bold = true;
         var left = Widgets.Icon("timeGo", clock, "clock", new Vector2(-40, -24), 30, Gold);
         var tick = left.GameObject.AddComponent<Animator>();
-        tick.AddClip(AnimationClip.Build("timeGo", 1f, WrapMode.Loop).RotationZ("", (0f, 0f), (1f, -360f)));
-        tick.Play("timeGo");
+        tick.AddClip(AnimationClip.Build(CheckpointRunDlg.TimeGoClip, 1f, WrapMode.Loop).RotationZ("", (0f, 0f), (1f, -360f)));
         dlg.timeGo = tick;
         dlg.lastTime = Widgets.Text("lastTime", clock, "", new Vector2(15, -24), new Vector2(80, 30), 26, Gold);
 
