@@ -5,6 +5,7 @@ using BallGame.ui.menus.settings;
 using BallGame.ui.menus.shop;
 using BallGame.ui.menus.tips;
 using BallGame.ui.results;
+using BallGame.ui.run;
 using BallGame.world;
 
 namespace BallGame.ui.hub;
@@ -41,9 +42,13 @@ public static class HubScreens
                 DlgId.resultDlg => ResultDlgLayout.Build(dialogs).GameObject,
                 DlgId.typeDlg => TypeDlgLayout.Build(dialogs, hub).GameObject,
                 DlgId.ChoosePointDlg => ChoosePointDlgLayout.Build(dialogs, hub).GameObject,
+                DlgId.reliveDlg => ReviveOfferLayout.BuildRelive(dialogs, hub).GameObject,
+                DlgId.InSituReviveDlg => ReviveOfferLayout.BuildInSitu(dialogs).GameObject,
                 _ => Empty(dialogs, ((DlgId)id).ToString()),
             });
         }
+        // Over every dialog: the run screens stay shown under it.
+        hub.lastTime = LastTimeLayout.Build(dialogs).GameObject;
         for (var id = 0; id < TipCount; id++)
         {
             hub.tipsList.Add((TipsId)id switch
