@@ -35,6 +35,8 @@ public static class PlayerControlRig
         // Filled in before the behaviour wakes, which reads the camera's start.
         root.SetActive(false);
         var control = root.AddComponent<PlayerControl>();
+        // Stands until a mode readies a run.
+        control.death = true;
         control.Ball = ball.GameObject;
         control.mCamera = camera.GameObject;
         control.RotateBall = rolling.GameObject;

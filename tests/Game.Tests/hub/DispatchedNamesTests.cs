@@ -23,6 +23,10 @@ public sealed class DispatchedNamesTests
         { "NoRandomTip", TipsLayout.DispatchedNames(TipsId.NoRandomTip) },
         { "OpenBoxTip", OpenBoxTipLayout.DispatchedNames },
         { "CoinTip", CoinTipLayout.DispatchedNames },
+        { "ChoosePointDlg", [ChoosePointDlgLayout.ReturnBtn, ChoosePointDlgLayout.CloseBtn] },
+        { "ReliveDlg", ReliveDlg.DispatchedNames },
+        { "NewRewardTip", [NewRewardTip.CloseBtn] },
+        { "InSituReviveDlg", InSituReviveDlg.DispatchedNames },
         { "RunIngDlg2", RunIngDlg2.ButtonNames },
     };
 
