@@ -52,7 +52,6 @@ public static class PlayerRig
         ball.FeidieJiasu_Xian = Streaks(root.Transform, "FeidieJiasu_Xian", new Color(0.7f, 0.6f, 1f));
         ball.caidaiEffect = Confetti(root.Transform, "caidaiEffect", -3f);
         ball.caidaiEffect1 = Confetti(root.Transform, "caidaiEffect1", 3f);
-        ball.daojishi = Hidden(root.Transform, "daojishi");
 
         var camera = GameObject.FindWithTag(Camera.MainCameraTag)?.GetComponent<Camera>();
         if (camera != null)
@@ -86,13 +85,6 @@ public static class PlayerRig
             model.GameObject.SetActive(level == 1);
             models.Add(model.GameObject);
         }
-    }
-
-    static GameObject Hidden(Transform parent, string name)
-    {
-        var node = Parts.Node(name, parent, Vector3.Zero).GameObject;
-        node.SetActive(false);
-        return node;
     }
 
     /// <summary>A see-through sphere around the ball.</summary>
