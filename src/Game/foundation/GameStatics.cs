@@ -9,6 +9,7 @@ using BallGame.ui.menus.shop;
 using BallGame.ui.results;
 using BallGame.ui.tiles;
 using BallGame.world;
+using BallGame.world.endless;
 using Veskaro.Comp;
 
 namespace BallGame.foundation;
@@ -48,6 +49,11 @@ public static class GameStatics
         RoadControl.ResetStatics();
         MaterialControl.ResetStatics();
         ObstacleControl.ResetStatics();
+        Road.ResetStatics();
+        OtherPool.ResetStatics();
+        GroundPool.ResetStatics();
+        ThemeWallPool.ResetStatics();
+        PlayerControl.ResetStatics();
         GameInfo.ResetStatics();
         JiasudaiAnimaControl.ResetStatics();
         Net.ResetStatics();

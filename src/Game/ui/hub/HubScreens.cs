@@ -5,6 +5,7 @@ using BallGame.ui.menus.settings;
 using BallGame.ui.menus.shop;
 using BallGame.ui.menus.tips;
 using BallGame.ui.results;
+using BallGame.ui.run;
 using BallGame.world;
 
 namespace BallGame.ui.hub;
@@ -42,14 +43,19 @@ public static class HubScreens
                 DlgId.typeDlg => TypeDlgLayout.Build(dialogs, hub).GameObject,
                 DlgId.ChoosePointDlg => ChoosePointDlgLayout.Build(dialogs, hub).GameObject,
                 DlgId.readyDlg => ReadyDlgLayout.Build(dialogs).GameObject,
+                DlgId.reliveDlg => ReviveOfferLayout.BuildRelive(dialogs, hub).GameObject,
+                DlgId.InSituReviveDlg => ReviveOfferLayout.BuildInSitu(dialogs).GameObject,
                 _ => Empty(dialogs, ((DlgId)id).ToString()),
             });
         }
+        // Over every dialog: the run screens stay shown under it.
+        hub.lastTime = LastTimeLayout.Build(dialogs).GameObject;
         for (var id = 0; id < TipCount; id++)
         {
             hub.tipsList.Add((TipsId)id switch
             {
                 TipsId.OpenBoxTip => OpenBoxTipLayout.Build(tips).GameObject,
+                TipsId.NewRewardTip => NewRewardTipLayout.Build(tips).GameObject,
                 TipsId.CoinTip => CoinTipLayout.Build(tips).GameObject,
                 TipsId.SkinTip => SkinTipLayout.Build(tips).GameObject,
                 TipsId.RewardTip => RewardTipLayout.Build(tips).GameObject,
