@@ -213,6 +213,7 @@ public sealed partial class UIControl
         road?.CreateEnd();
         if (Leads(DlgId.checkpointRunDlg))
         {
+            dlgList[(int)DlgId.checkpointRunDlg]?.GetComponent<CheckpointRunDlg>()?.ResetClock();
             ShowDlg(DlgId.checkpointRunDlg);
         }
         HideAIPlayer();
