@@ -64,6 +64,7 @@ public static class HubScreens
             hub.tipsList.Add((TipsId)id switch
             {
                 TipsId.OpenBoxTip => OpenBoxTipLayout.Build(tips).GameObject,
+                TipsId.LevelUpTip => LevelUpTipLayout.Build(tips).GameObject,
                 TipsId.NewRewardTip => NewRewardTipLayout.Build(tips).GameObject,
                 TipsId.CoinTip => CoinTipLayout.Build(tips).GameObject,
                 TipsId.SkinTip => SkinTipLayout.Build(tips).GameObject,
