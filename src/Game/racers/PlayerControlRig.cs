@@ -13,12 +13,16 @@ namespace BallGame.racers;
 public static class PlayerControlRig
 {
     /// <summary>Where the camera rides behind and above the root.</summary>
-    public static readonly Vector3 CameraAt = new(0f, 4.2f, -8.5f);
+    public static readonly Vector3 CameraAt = new(0f, 5f, -11f);
 
     /// <summary>How far ahead of the R effect the smashing collider reaches, and how wide it is.</summary>
+    /// <summary>The ball's diameter.</summary>
+    public const float BallSize = 1.2f;
+
     public static readonly Vector3 SmashSize = new(6f, 4f, 16f);
 
-    public static PlayerControl Build()
+    /// <summary>Builds the rig; it borrows the lane ball's camera shake, with the camera on it.</summary>
+    public static PlayerControl Build(Player lane)
     {
         var root = new GameObject(nameof(PlayerControl));
         root.Transform.Position = new Vector3(0f, 0f, PlayerControl.StartZ);
@@ -26,11 +30,14 @@ public static class PlayerControlRig
         camera.LocalRotation = Rotations.Euler(10f, 0f, 0f);
         var ball = Parts.Node("Ball", root.Transform, Vector3.Zero);
         ball.GameObject.Layer = Layer.player;
-        ball.GameObject.AddComponent<SphereCollider>().Radius = 0.5f;
+        var body = ball.GameObject.AddComponent<SphereCollider>();
+        body.Radius = BallSize / 2f;
+        body.Center = new Vector3(0f, 0.5f + BallSize / 2f, 0f);
         ball.GameObject.AddComponent<Body>();
         ball.GameObject.AddComponent<PlayerCollision>();
         var clips = Parts.Node("BallAnin", ball, new Vector3(0f, -0.09f, 0f));
-        var rolling = Parts.Node("RotateBall", clips, new Vector3(0f, 0.59f, 0f));
+        var rolling = Parts.Node("RotateBall", clips, new Vector3(0f, 0.59f + BallSize / 2f, 0f));
+        rolling.LocalScale = new Vector3(BallSize);
 
         // Filled in before the behaviour wakes, which reads the camera's start.
         root.SetActive(false);
@@ -41,9 +48,9 @@ public static class PlayerControlRig
         control.mCamera = camera.GameObject;
         control.RotateBall = rolling.GameObject;
         control.BallAnin = JumpClips(clips.GameObject);
-        control._cameraMove = CameraMove._instance;
+        control._cameraMove = lane.player?.cameraMove;
         PlayerRig.Models(rolling, control._players);
-        control.huzhao = PlayerRig.Shell(rolling, "huzhao", 1.6f, "#7FDBFF", 0.35f);
+        control.huzhao = PlayerRig.Shell(rolling, "huzhao", 1.4f, "#7FDBFF", 0.35f);
         control.player01 = Parts.Node("player01", root.Transform, Vector3.Zero).GameObject;
         control.player01.SetActive(false);
         var light = Parts.Node("dengGuang", root.Transform, new Vector3(0f, 3f, 0f)).GameObject;

@@ -65,6 +65,9 @@ public sealed class RunIngDlg2 : Behaviour
     public int _Music;
     public int _Sound;
     public int _Shock;
+    /// <summary>The header's coin counter and information strip, hidden while the screen is up.</summary>
+    public GameObject? coin;
+    public GameObject? info;
     public GameObject? getCoinObj;
     public Label? getCoinT;
     public Label? getXinT;
@@ -122,6 +125,8 @@ public sealed class RunIngDlg2 : Behaviour
         XinBtn?.Play("XinInAnima");
         ShowProps();
         BackMainBtn?.SetActive(true);
+        coin?.SetActive(false);
+        info?.SetActive(false);
         SetText(getCoinT, "0");
         SetText(getXinT, UserData.SetNumGUI(UserData._instance?._xinNum ?? 0));
         renwu_endless?.SetActive(false);
@@ -149,7 +154,12 @@ public sealed class RunIngDlg2 : Behaviour
         }
     }
 
-    protected override void OnDisable() => FogAlpha(0f);
+    protected override void OnDisable()
+    {
+        FogAlpha(0f);
+        coin?.SetActive(true);
+        info?.SetActive(true);
+    }
 
     protected override void Update()
     {

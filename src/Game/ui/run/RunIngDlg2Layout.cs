@@ -19,10 +19,12 @@ public static class RunIngDlg2Layout
     static readonly Color Shade = new(0f, 0f, 0f, 0.35f);
     static readonly Color BarBack = new(1f, 1f, 1f, 0.35f);
 
-    public static RunIngDlg2 Build(Transform parent)
+    public static RunIngDlg2 Build(Transform parent, UIControl hub)
     {
         var root = UiBuilder.Fill(nameof(RunIngDlg2), parent);
         var dlg = root.GameObject.AddComponent<RunIngDlg2>();
+        dlg.coin = hub.coinEnd?.Transform.Parent?.GameObject;
+        dlg.info = dlg.coin?.Transform.Parent?.GameObject;
         var dark = UiBuilder.Fill("Mengban", root);
         dlg.Mengban = UiBuilder.AddImage(dark, null, Color.Clear, raycastTarget: false);
         dark.GameObject.SetActive(false);
@@ -57,36 +59,40 @@ public static class RunIngDlg2Layout
 
     static void BuildCounters(RunIngDlg2 dlg, Transform root)
     {
-        var coins = Widgets.Panel("getCoinObj", root, new Vector2(235, 565), new Vector2(200, 64), Widgets.Pill);
+        var coins = Widgets.Panel("getCoinObj", root, new Vector2(265, 565), new Vector2(170, 64), Widgets.Pill);
         coins.RaycastTarget = false;
-        Widgets.Icon("Icon", coins.Transform, "coin", new Vector2(-70, 0), 54);
-        dlg.getCoinT = Widgets.Text("getCoinT", coins.Transform, "0", new Vector2(25, 0), new Vector2(130, 56), 34, Color.White);
+        Widgets.Icon("Icon", coins.Transform, "coin", new Vector2(-55, 0), 50);
+        dlg.getCoinT = Widgets.Text("getCoinT", coins.Transform, "0", new Vector2(25, 0), new Vector2(110, 56), 34, Color.White);
         dlg.getCoinObj = coins.GameObject;
-        var hearts = Widgets.Panel("getXin", root, new Vector2(235, 490), new Vector2(200, 64), Widgets.Pill);
+        var hearts = Widgets.Panel("getXin", root, new Vector2(265, 490), new Vector2(170, 64), Widgets.Pill);
         hearts.RaycastTarget = false;
-        Widgets.Icon("Icon", hearts.Transform, "heart", new Vector2(-70, 0), 54, Widgets.Video);
-        dlg.getXinT = Widgets.Text("getXinT", hearts.Transform, "0", new Vector2(25, 0), new Vector2(130, 56), 34, Color.White);
+        Widgets.Icon("Icon", hearts.Transform, "heart", new Vector2(-55, 0), 50, Widgets.Video);
+        dlg.getXinT = Widgets.Text("getXinT", hearts.Transform, "0", new Vector2(25, 0), new Vector2(110, 56), 34, Color.White);
     }
 
     /// <summary>The distance run, and beneath it the bar toward the best distance with the best at its end.</summary>
     static void BuildDistance(RunIngDlg2 dlg, Transform root)
     {
-        var panel = UiBuilder.Node("endlessInfo", root, new Vector2(0, 430), new Vector2(420, 200));
-        var score = Widgets.Text("endlessScore", panel, "0M", new Vector2(0, 50), new Vector2(420, 100), 80, Color.White);
+        var panel = UiBuilder.Node("endlessInfo", root, new Vector2(-20, 500), new Vector2(320, 200));
+        var back = Widgets.Panel("Back", panel, new Vector2(0, 45), new Vector2(300, 100), Widgets.Pill);
+        back.RaycastTarget = false;
+        var score = Widgets.Text("endlessScore", back.Transform, "0M", Vector2.Zero, new Vector2(290, 96), 72, Color.White);
         score.Bold = true;
         dlg.endlessScore = score;
-        var back = Widgets.Panel("endlessSlider", panel, new Vector2(-40, -30), new Vector2(300, 28), BarBack);
-        back.RaycastTarget = false;
-        var fill = UiBuilder.Node("Fill", back.Transform, Vector2.Zero, Vector2.Zero);
+        var row = Widgets.Panel("endlessSlider", panel, new Vector2(0, -40), new Vector2(300, 56), Widgets.Pill);
+        row.RaycastTarget = false;
+        var bar = Widgets.Panel("Bar", row.Transform, new Vector2(-50, 0), new Vector2(170, 20), BarBack);
+        bar.RaycastTarget = false;
+        var fill = UiBuilder.Node("Fill", bar.Transform, Vector2.Zero, Vector2.Zero);
         fill.AnchorMin = Vector2.Zero;
         fill.AnchorMax = new Vector2(0, 1);
         UiBuilder.AddImage(fill, null, Gold, raycastTarget: false);
-        var slider = back.GameObject.AddComponent<Slider>();
+        var slider = row.GameObject.AddComponent<Slider>();
         slider.Interactable = false;
         slider.FillRect = fill;
         dlg.endlessSlider = slider;
-        Widgets.Icon("BestIcon", back.Transform, "trophy", new Vector2(175, 0), 50, Gold);
-        dlg.endlessMaxShow = Widgets.Text("endlessMaxShow", back.Transform, "0M", new Vector2(175, -42), new Vector2(160, 44), 28, Color.White);
+        Widgets.Icon("BestIcon", row.Transform, "trophy", new Vector2(58, 0), 40, Gold);
+        dlg.endlessMaxShow = Widgets.Text("endlessMaxShow", row.Transform, "0M", new Vector2(112, 0), new Vector2(80, 44), 26, Color.White);
         dlg.RunIngCheckpointInfo.endlessInfo = panel.GameObject;
     }
 
