@@ -30,6 +30,9 @@ public sealed class ReplayTests
         new("mode-menu-video-unlocks.replay", Shown: ["MainDlg"], Hidden: ["AdBtn1", "AdBtn2", "AdBtn3", "AdBtn4", "AdBtn5"],
             Ints: [("Jiesuo1", 1), ("Jiesuo2", 1), ("Jiesuo3", 1), ("Jiesuo4", 1), ("Jiesuo5", 1)]),
         new("merge-quit-tip.replay", Shown: ["MergeDlg", "ExitTip"]),
+        new("endless-tap-to-start.replay", Shown: ["RunIngDlg2", "teachInfo", "endlessInfo", "R_Btn"], Hidden: ["PauseBtn", "MainDlg", "endlessSlider"]),
+        new("endless-whole-run.replay", Shown: ["ResultDlg2", "endlessInfo", "Xinjilu"], Hidden: ["RunIngDlg2", "InSituReviveDlg"],
+            Ints: [("EndlessMaxScore", 948)], Check: () => Assert.Equal(948, AppData.Instance._MaxDis)),
         new("merge-quit.replay", Shown: ["MergeDlg", "ExitTip"], Hidden: ["MainDlg"], Strings: [("LastTableTimer", "2026-12-29 10:00")]),
         new("merge-shop.replay", Shown: ["MergeDlg", "ShopUI"], Ints: [("logInNum", 1), ("getReward", 0)], Strings: SignedInToday),
         new("merge-minute-of-play.replay", Shown: ["MergeDlg"], Hidden: ["MergeUI", "ShopUI"], Check: () =>

@@ -71,7 +71,12 @@ public static class PlayerControlRig
         control.xian_liuguang = PlayerRig.Streaks(root.Transform, "xian_liuguang", new Color(1f, 0.9f, 0.4f));
         control.R_suduxian = PlayerRig.Streaks(root.Transform, "R_suduxian", new Color(1f, 0.55f, 0.2f));
         control.R_camera = PlayerRig.Streaks(camera, "R_camera", new Color(1f, 0.8f, 0.5f));
-        control.R_Effect = PlayerRig.Shell(root.Transform, "R_Effect", 2.4f, "#FF8A3D", 0.4f);
+        var effect = Parts.Node("R_Effect", root.Transform, Vector3.Zero);
+        var glow = PlayerRig.Shell(effect, "Glow", 2.2f, "#FF8A3D", 0.4f);
+        glow.Transform.LocalPosition = new Vector3(0f, 0.5f + BallSize / 2f, 0f);
+        glow.SetActive(true);
+        effect.GameObject.SetActive(false);
+        control.R_Effect = effect.GameObject;
         var smash = new GameObject(nameof(PropCollision));
         smash.Transform.SetParent(root.Transform, false);
         smash.AddComponent<BoxCollider>().Size = SmashSize;

@@ -1,10 +1,12 @@
 using System.Collections;
+using System.Globalization;
 using BallGame.Engine;
 using BallGame.foundation;
 using BallGame.foundation.audio;
 using BallGame.platform;
 using BallGame.racers;
 using BallGame.ui.hub;
+using BallGame.ui.run;
 
 namespace BallGame.ui.results;
 
@@ -238,10 +240,33 @@ public sealed class ResultDlg2 : Behaviour
                 return passed ? PassedReward(pickedUp, LevelDiamonds(mode, user!), AppData.Instance.getSpeed) : pickedUp;
             case GameMode.EndlessGame:
                 Analytics.EndlessResultShown.Send();
+                ShowDistance(PlayerControl._instance?.score ?? 0);
                 return user?.getCoinNumOnce ?? 0;
             default:
                 return null;
         }
+    }
+
+    /// <summary>The endless run's distance against the best before it; a longer run is the new best, stored and
+    /// uploaded.</summary>
+    void ShowDistance(int score)
+    {
+        endlessInfo?.SetActive(true);
+        var store = GameData._instance;
+        var best = store.GetInt(RunIngDlg2.MaxScoreKey, 0);
+        if (best < score)
+        {
+            Log.Info("打破纪录..." + score.ToString(CultureInfo.InvariantCulture));
+            store.SetInt(RunIngDlg2.MaxScoreKey, score);
+            Xinjilu?.SetActive(true);
+            Net._Instance?.UploadTime(score);
+        }
+        var economy = AppData.Instance;
+        economy.maxDis_5000 += score;
+        economy._MaxDis += score;
+        economy._BestDis = best;
+        ScreenFill.Text(currentScore, RunIngDlg2.Distance(score));
+        ScreenFill.Text(bestScore, "Best " + RunIngDlg2.Distance(best));
     }
 
     void ShowPassed(bool passed)

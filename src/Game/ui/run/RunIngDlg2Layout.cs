@@ -148,8 +148,10 @@ public static class RunIngDlg2Layout
         dlg.Passtips = passtips;
 
         var lesson = UiBuilder.Fill("R_teach", root);
-        UiBuilder.AddImage(lesson, null, Shade);
+        // The lesson points at the R button, which must stay pressable through it.
+        UiBuilder.AddImage(lesson, null, Shade, raycastTarget: false);
         var card = Widgets.Panel("Card", lesson, new Vector2(40, -250), new Vector2(520, 130), Widgets.Card, Widgets.CardEdge);
+        card.RaycastTarget = false;
         Widgets.Text("Text", card.Transform, "Tap R to smash through!", Vector2.Zero, new Vector2(500, 110), 40, Widgets.Ink).Bold = true;
         Widgets.Icon("Arrow", lesson, "arrow_down", new Vector2(260, -360), 80, Gold);
         lesson.GameObject.SetActive(false);
