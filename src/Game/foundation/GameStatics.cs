@@ -31,6 +31,7 @@ public static class GameStatics
         AudioManager.ResetStatics();
         AudioManagerPool.ResetStatics();
         MergeDlg.ResetStatics();
+        ShowBallInfo.ResetStatics();
         LayoutPark.ResetStatics();
         Player.ResetStatics();
         CameraMove.ResetStatics();

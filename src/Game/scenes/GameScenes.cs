@@ -30,6 +30,7 @@ public static class GameScenes
         FoundationObjects.Build();
         WorldObjects.Build();
         PlayerRig.Build();
+        ShowBallInfoLayout.Build();
         var mergePage = MergeDlgLayout.Build();
         ShowFPS.BuildWhenAsked(world);
         var hub = HubScreens.Build(world, mergePage);

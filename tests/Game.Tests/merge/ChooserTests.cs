@@ -33,7 +33,7 @@ public sealed class ChooserTests : IDisposable
             Assert.Equal(locked, entry.suo!.ActiveSelf);
             Assert.Equal(locked ? Color.Black : Color.White, entry.skin!.Color);
             Assert.Equal(level == raceBall, entry.choose!.ActiveSelf);
-            Assert.Equal(level == raceBall ? MergeDlg.ChosenScale : 1f, entry.info!.LocalScale.X);
+            Assert.Equal(level == raceBall ? SkinInfo.ChosenScale : 1f, entry.info!.LocalScale.X);
         }
         scene.Press(MergeNames.CloseChooseUIBtn);
         Assert.False(Page.ChooseUI.ActiveSelf);
