@@ -29,11 +29,11 @@ public static class GameScenes
     {
         FoundationObjects.Build();
         WorldObjects.Build();
-        PlayerRig.Build();
+        var ball = PlayerRig.Build();
         ShowBallInfoLayout.Build();
         var mergePage = MergeDlgLayout.Build();
         ShowFPS.BuildWhenAsked(world);
-        var hub = HubScreens.Build(world, mergePage);
+        var hub = HubScreens.Build(world, mergePage, ball);
         hub.AIPlayers.AddRange([new GameObject("AIPlayer0").AddComponent<AIPlayer>(), new GameObject("AIPlayer1").AddComponent<AIPlayer>()]);
         PlatformObjects.Build(world, hub);
     }

@@ -25,6 +25,7 @@ public sealed class DispatchedNamesTests
         { "CoinTip", CoinTipLayout.DispatchedNames },
         { "ChoosePointDlg", [ChoosePointDlgLayout.ReturnBtn, ChoosePointDlgLayout.CloseBtn] },
         { "ReliveDlg", ReliveDlg.DispatchedNames },
+        { "NewRewardTip", [NewRewardTip.CloseBtn] },
         { "InSituReviveDlg", InSituReviveDlg.DispatchedNames },
     };
 

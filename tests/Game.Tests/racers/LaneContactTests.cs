@@ -58,8 +58,6 @@ public sealed class LaneContactTests : IDisposable
         rig.PastStartCalm();
         rig.Tick(10);
         Ball._timer = shield ? 0f : Player.ShieldSpent;
-        UserData._instance!.getSpeed = 7.9;
-        BallGame.foundation.AppData.Instance.getSpeed = 7.9;
         var thing = tag == "dangong" ? LaneRig.Slingshot() : LaneRig.Ahead(layer, tag);
         rig.Tick(3);
         switch (effect)
@@ -96,7 +94,7 @@ public sealed class LaneContactTests : IDisposable
                 Assert.Equal(1, Trigger.dianchiNum);
                 break;
             case "coin":
-                Assert.Equal(3, Ball.GetCoinNum);
+                Assert.Equal(CoinShare, Ball.GetCoinNum);
                 break;
             case "belt":
                 Assert.True(Ball.isJiasudaiSpeedUp);
@@ -153,6 +151,22 @@ public sealed class LaneContactTests : IDisposable
                 break;
         }
     }
+
+    [Theory]
+    [InlineData(Layer.basketball, 10)]
+    [InlineData(Layer.football, 5)]
+    public void A_sports_ball_hit_above_base_speed_in_a_level_run_pays_its_coins_each_a_coins_worth(int layer, int coins)
+    {
+        Ball.isClickOnce = true;
+        rig.Tick(6);
+        Assert.True(Ball.moveSpeed > Ball.startSpeed);
+        LaneRig.Ahead(layer, "", 3f);
+        rig.Tick(5);
+        Assert.Equal(coins * CoinShare, Ball.GetCoinNum);
+    }
+
+    /// <summary>A coin's worth in a level run: half the income rate, in whole coins.</summary>
+    static double CoinShare => (long)BallGame.foundation.AppData.Instance.getSpeed / 2;
 
     [Fact]
     public void A_dead_ball_picks_nothing_up()

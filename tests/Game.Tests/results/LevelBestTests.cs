@@ -1,5 +1,6 @@
 using BallGame.Game.Tests.hub;
 using BallGame.racers;
+using BallGame.ui.hub;
 using BallGame.ui.results;
 
 namespace BallGame.Game.Tests.results;
@@ -44,4 +45,27 @@ public sealed class LevelBestTests
     [InlineData(7.5f, "7.5`S")]
     public void A_time_shows_to_a_hundredth_with_the_seconds_mark(float seconds, string text)
         => Assert.Equal(text, LevelBest.Text(seconds));
+
+    [Theory]
+    [InlineData(4, false, null, "10000`S")]
+    [InlineData(4, false, 23.5f, "23.5`S")]
+    [InlineData(5, true, 23.5f, "23.5`S")]
+    public void The_new_record_tip_shows_the_best_time_of_the_level_just_played(int stored, bool finished, float? best, string text)
+    {
+        using var rig = HubRig.SignedInToday();
+        if (best is { } seconds)
+        {
+            LevelBest.Record(4, seconds);
+        }
+        HubRig.Store.SetInt("currentPointID", stored);
+        Player._instance!.player!.isFnish = finished;
+        HubRig.Hub.ShowTips(TipsId.NewRewardTip);
+        var tip = rig.Tip(TipsId.NewRewardTip).GetComponent<NewRewardTip>()!;
+        Assert.Equal(text, tip.currentPointScore!.Text);
+        Assert.True(tip.shanAnima!.IsPlaying(NewRewardTip.ShineClip));
+        rig.Tick();
+        Assert.Contains(rig.World.Audio.Played, p => p.Clip == "xinjilu");
+        rig.Click(tip.GameObject, NewRewardTip.CloseBtn);
+        Assert.False(tip.GameObject.ActiveSelf);
+    }
 }

@@ -140,7 +140,9 @@ public sealed class ReviveOfferTests : IDisposable
         {
             rig.Click(offer.GameObject, ReliveDlg.AgainBtn);
             Assert.False(offer.GameObject.ActiveSelf);
-            Assert.True(offer.Coin.ActiveSelf);
+            // The tutorial's run screen shows anew, over the header it hides.
+            Assert.Equal((int)DlgId.checkpointRunDlg, HubRig.Hub.GetDlgId());
+            Assert.False(offer.Coin.ActiveInHierarchy);
             Assert.Equal(GameMode.Checkpoint, HubRig.Hub.gameMode);
         }
     }

@@ -107,4 +107,71 @@ public sealed class StreamedRoadTests : IDisposable
         Assert.Empty(ThemeWallPool._instance!.wallsItemList);
         Assert.Equal(0, Road.num);
     }
+
+    /// <summary>A plain level piece under the same-ball path.</summary>
+    static void CollectPiece(string name, bool recycles = true)
+    {
+        var root = new GameObject(name);
+        root.AddComponent<RoadPerfad>();
+        if (recycles)
+        {
+            var end = new GameObject("end");
+            end.Transform.SetParent(root.Transform, false);
+            end.AddComponent<RoadEnd>();
+        }
+        Templates.Register(Road.CollectPath + name, root);
+    }
+
+    [Fact]
+    public void A_same_ball_level_lays_its_names_from_z_125_and_repeats_them_in_order()
+    {
+        foreach (var name in new[] { "Collect_1", "Collect_2", "Collect_3" })
+        {
+            CollectPiece(name);
+        }
+        BallGame.foundation.UserData._instance!.sameBallCheckPointId = 0;
+        rig.Start(GameMode.SameBallGame);
+        Assert.Equal(new[] { 125f, 225f, 325f }, StreamedRig.Zs(Road.roadList));
+
+        for (var i = 0; i < 4; i++)
+        {
+            Road.desObj();
+        }
+
+        Assert.Equal(new[] { 425f, 525f, 625f }, StreamedRig.Zs(Road.roadList));
+        Assert.Equal(new[] { "Collect_1", "Collect_2", "Collect_3" }, Road.roadList.ConvertAll(StreamedRig.TemplateName));
+    }
+
+    [Fact]
+    public void A_level_name_without_a_fitting_template_is_logged_and_left_out_so_the_road_stays_whole()
+    {
+        CollectPiece("Collect_1");
+        CollectPiece("Collect_3", recycles: false);
+        BallGame.foundation.UserData._instance!.sameBallCheckPointId = 0;
+        using var log = new LogRecorder();
+        rig.Start(GameMode.SameBallGame);
+
+        Assert.Equal(new[] { "Collect_1" }, Road.roadList.ConvertAll(StreamedRig.TemplateName));
+        Assert.Contains(log.Lines, l => l.Level == LogLevel.Error && l.Message.Contains("CollectRoad/Collect_2", StringComparison.Ordinal));
+        Assert.Contains(log.Lines, l => l.Level == LogLevel.Error && l.Message.Contains("Collect_3 has no recycle trigger", StringComparison.Ordinal));
+        Road.desObj();
+        Road.desObj();
+        Assert.Equal(new[] { 225f }, StreamedRig.Zs(Road.roadList));
+    }
+
+    [Fact]
+    public void Every_endless_piece_name_has_its_template_and_none_was_left_out()
+    {
+        using var log = new LogRecorder();
+        foreach (var (names, path) in new[]
+        {
+            (Road.StartroadPrefabList2, Road.StartPiecePath), (Road.ordinaryRoadList2, Road.PiecePath),
+            (Road.jumpRoadList2, Road.PiecePath), (Road.rewardRoadList2, Road.PiecePath),
+        })
+        {
+            Assert.All(names, name => Assert.NotNull(Templates.Load(path + name)));
+        }
+        Assert.Equal(48, Road.StartroadPrefabList2.Count + Road.ordinaryRoadList2.Count + Road.jumpRoadList2.Count + Road.rewardRoadList2.Count);
+        Assert.Empty(log.Lines);
+    }
 }

@@ -27,7 +27,7 @@ public sealed partial class Road
             return null;
         }
         var list = ordinaryPieces;
-        if (roadList.Count > 0)
+        if (HasRoad)
         {
             var x = NextZ;
             if (x != 0f)
@@ -78,7 +78,7 @@ public sealed partial class Road
 
     void CreateEndless()
     {
-        if (roadList.Count > 0)
+        if (HasRoad)
         {
             AppendEndless(NextZ);
         }
@@ -93,6 +93,7 @@ public sealed partial class Road
         }
         var piece = Take(source, z, downNum - Sink);
         roadList.Add(piece);
+        lastZ = z;
         var decline = piece.decline;
         if (decline < 0f)
         {

@@ -45,7 +45,7 @@ public sealed partial class Road
     /// <summary>Appends the level's next piece, going round its names again after the last.</summary>
     public void CheckpointCreateNext()
     {
-        if (levelPieces.Count == 0 || roadList.Count == 0)
+        if (levelPieces.Count == 0 || !HasRoad)
         {
             return;
         }
@@ -60,6 +60,7 @@ public sealed partial class Road
     {
         var piece = Take(source, z, downNum - Sink);
         roadList.Add(piece);
+        lastZ = z;
         downNum += piece.decline;
     }
 }

@@ -101,6 +101,7 @@ public sealed partial class Road : BaseBehavior
     public void InitInfo()
     {
         roadList.Clear();
+        lastZ = float.NaN;
         if (UserData._instance == null)
         {
             return;
@@ -136,6 +137,7 @@ public sealed partial class Road : BaseBehavior
         groundPool?.desAll();
         roadList.Clear();
         road5List.Clear();
+        lastZ = float.NaN;
     }
 
     /// <summary>One recycle step: the first after a teardown keeps the piece behind the ball; each later one gives
@@ -168,7 +170,14 @@ public sealed partial class Road : BaseBehavior
         }
     }
 
-    float NextZ => roadList[^1].Transform.LocalPosition.Z + Spacing + deviation;
+    /// <summary>Where the next piece goes: 100 past the last one laid, also when the oldest, given back first,
+    /// was the only one.</summary>
+    float NextZ => lastZ + Spacing + deviation;
+
+    /// <summary>The z of the last streamed piece laid since the build, or none.</summary>
+    float lastZ = float.NaN;
+
+    bool HasRoad => !float.IsNaN(lastZ);
 
     /// <summary>Takes a piece of the source from its pool (named as the piece), stood at z on the road's height.</summary>
     RoadPerfad Take(RoadPiece source, float z, float y)

@@ -23,6 +23,15 @@ public sealed class RoadMove : Behaviour
     public Color startColor;
     public Color endColor;
 
+    /// <summary>Each tile flashes on its own copy of its ground's material.</summary>
+    protected override void Awake()
+    {
+        if (GetComponentInChildren<MeshRenderer>(true) is { } ground)
+        {
+            dimianMaterial = ground.Material;
+        }
+    }
+
     protected override void OnEnable()
     {
         startPos = Transform.LocalPosition;
