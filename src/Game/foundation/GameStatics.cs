@@ -7,6 +7,7 @@ using BallGame.ui.hub;
 using BallGame.ui.menus;
 using BallGame.ui.menus.shop;
 using BallGame.ui.results;
+using BallGame.ui.run;
 using BallGame.ui.tiles;
 using BallGame.world;
 using BallGame.world.endless;
@@ -34,6 +35,7 @@ public static class GameStatics
         ShowBallInfo.ResetStatics();
         LayoutPark.ResetStatics();
         Player.ResetStatics();
+        RunIngDlg2.ResetStatics();
         CameraMove.ResetStatics();
         CheckpointRunDlg.ResetStatics();
         UIControl.ResetStatics();
