@@ -7,6 +7,7 @@ using BallGame.ui.hub;
 using BallGame.ui.menus;
 using BallGame.ui.menus.shop;
 using BallGame.ui.results;
+using BallGame.ui.run;
 using BallGame.ui.tiles;
 using BallGame.world;
 using BallGame.world.endless;
@@ -33,6 +34,7 @@ public static class GameStatics
         MergeDlg.ResetStatics();
         LayoutPark.ResetStatics();
         Player.ResetStatics();
+        RunIngDlg2.ResetStatics();
         CameraMove.ResetStatics();
         CheckpointRunDlg.ResetStatics();
         UIControl.ResetStatics();
@@ -41,6 +43,7 @@ public static class GameStatics
         TableTip.ResetStatics();
         RankingsDlg.ResetStatics();
         ResultDlg.ResetStatics();
+        LevelUpTip.ResetStatics();
         ResultDlg2.ResetStatics();
         ChoosePointDlg.ResetStatics();
         MainDlg.ResetStatics();

@@ -51,8 +51,10 @@ public static class HubScreens
                 DlgId.checkpointRunDlg => CheckpointRunDlgLayout.Build(dialogs, hub, countdown).GameObject,
                 DlgId.ResultDlg2 => ResultDlg2Layout.Build(dialogs).GameObject,
                 DlgId.ChoosePointDlg => ChoosePointDlgLayout.Build(dialogs, hub).GameObject,
+                DlgId.readyDlg => ReadyDlgLayout.Build(dialogs).GameObject,
                 DlgId.reliveDlg => ReviveOfferLayout.BuildRelive(dialogs, hub).GameObject,
                 DlgId.InSituReviveDlg => ReviveOfferLayout.BuildInSitu(dialogs).GameObject,
+                DlgId.RunIngDlg2 => RunIngDlg2Layout.Build(dialogs).GameObject,
                 _ => Empty(dialogs, ((DlgId)id).ToString()),
             });
         }
@@ -63,6 +65,7 @@ public static class HubScreens
             hub.tipsList.Add((TipsId)id switch
             {
                 TipsId.OpenBoxTip => OpenBoxTipLayout.Build(tips).GameObject,
+                TipsId.LevelUpTip => LevelUpTipLayout.Build(tips).GameObject,
                 TipsId.NewRewardTip => NewRewardTipLayout.Build(tips).GameObject,
                 TipsId.CoinTip => CoinTipLayout.Build(tips).GameObject,
                 TipsId.SkinTip => SkinTipLayout.Build(tips).GameObject,

@@ -2,6 +2,7 @@ using BallGame.Engine;
 using BallGame.foundation;
 using BallGame.foundation.audio;
 using BallGame.platform;
+using BallGame.racers;
 using BallGame.ui.menus;
 using BallGame.world;
 
@@ -179,16 +180,17 @@ public sealed partial class UIControl
         toggle.SetIsOnWithoutNotify(false);
     }
 
-    /// <summary>Tears the lane track down and lays the current level's again behind the menus.</summary>
+    /// <summary>Tears the lane track down and lays the current level's again behind the menus. The reset comes
+    /// before the track, which hands its revive points to the racers.</summary>
     public void RebuildMenuRoad()
     {
         HideAIPlayer();
         var road = RoadControl._instance;
         road?.DesObjAll();
+        Init();
         road?.CreateStart();
         road?.CreateCheckpoint();
         road?.CreateEnd();
-        Init();
     }
 
     static DlgId PageOf(string name) => name switch
@@ -250,6 +252,7 @@ public sealed partial class UIControl
         dlgList[(int)DlgId.mainDlg]?.SetActive(false);
         RoadControl._instance?.DesObjAll();
         AudioManager._instance?.RangeBg();
+        PlayerControl._instance?.Revive(true);
         ShowDlg(DlgId.RunIngDlg2);
     }
 
