@@ -42,6 +42,10 @@ public sealed class ReplayTests
         }),
         new("merge-side-bar.replay", Shown: ["MergeDlg", "BGCloseBtn", "GashaponBtn", "ChooseUIBtn"], Hidden: ["GashaponUI"]),
         new("merge-chooser.replay", Shown: ["ChooseUI", "BGCloseBtn"], Hidden: ["GashaponUI"]),
+        new("merge-chooser-pick.replay", Shown: ["ChooseUI", "YixuanObj", "ShowBallView"], Hidden: ["ChooseBtn"],
+            Check: () => Assert.Equal((1, 2), (AppData.Instance.curTank, AppData.Instance.MaxBallLv))),
+        new("mode-menu-carousel.replay", Shown: ["MainDlg", "RotateBtn", "SkinStrip"], Hidden: ["MergeDlg"],
+            Check: () => Assert.Equal((1, 2), (AppData.Instance.curTank, AppData.Instance.MaxBallLv))),
         new("merge-gashapon.replay", Shown: ["GashaponRewardUI"], Hidden: ["GashaponUI"],
             Check: () => Assert.Equal(1, AppData.Instance.getNiudanNum)),
         new("merge-airdrop-offer.replay", Shown: ["GiftUI", "CloseGiftUIBtn"], Hidden: ["Gift"]),
@@ -66,7 +70,10 @@ public sealed class ReplayTests
         new("shop-marquee.replay", Shown: ["TypeDlg", "Marquee"], Hidden: ["CoinTip"]),
         new("chooser-fresh-install.replay", Shown: ["ChoosePointDlg", "pointShow"], Hidden: ["MainDlg", "pointTip"],
             Ints: [("currentPointID", 0), ("Jiesuo2", 1)]),
+        new("tutorial-run.replay", Shown: ["ChoosePointDlg"], Hidden: ["CheckpointRunDlg", "ResultDlg2", "MainDlg"],
+            Ints: [("currentPointID", 1), ("MaxPointID", 1)]),
         new("race-ready-screen.replay", Shown: ["ReadyDlg", "startRankBtn", "WatchStartBtn", "rightBtn", "nextInfo"], Hidden: ["leftBtn", "MainDlg"]),
+        new("chooser-tutorial.replay", Shown: ["CheckpointRunDlg"], Hidden: ["ChoosePointDlg", "MainDlg"], Ints: [("currentPointID", 0)]),
         new("trail-shop.replay", Shown: ["SkinTip", "NewRewardShow", "Tail1", "PayBtn", "LastBtn"], Hidden: ["Yixuan", "NoDiamondUI"]),
     ];
 
