@@ -90,7 +90,7 @@ public static class PlayerRig
     }
 
     /// <summary>A see-through sphere around the ball.</summary>
-    static GameObject Shell(Transform parent, string name, float size, string hex, float alpha)
+    internal static GameObject Shell(Transform parent, string name, float size, string hex, float alpha)
     {
         var node = Parts.Node(name, parent, Vector3.Zero);
         node.LocalScale = new Vector3(size);
@@ -100,17 +100,17 @@ public static class PlayerRig
     }
 
     /// <summary>The flying saucer under the ball, which tilts when the ball changes lane in flight.</summary>
-    static Animator Saucer(Transform parent)
+    internal static Animator Saucer(Transform parent, string name = "Feidie")
     {
-        var node = Parts.Node("Feidie", parent, new Vector3(0f, -0.45f, 0f));
+        var node = Parts.Node(name, parent, new Vector3(0f, -0.45f, 0f));
         var disc = Parts.Node("disc", node, Vector3.Zero);
         disc.LocalScale = new Vector3(1.9f, 0.12f, 1.9f);
         Parts.Mesh(disc, PrimitiveMesh.Cylinder, Parts.Solid("#B388FF", 1f, glow: true));
         var animator = node.GameObject.AddComponent<Animator>();
-        foreach (var (name, roll) in new[] { ("left", 20f), ("right", -20f), ("doudong", 6f) })
+        foreach (var (tilt, roll) in new[] { ("left", 20f), ("right", -20f), ("doudong", 6f) })
         {
-            animator.AddClip(AnimationClip.Build(name, 0.3f).RotationZ("disc", (0f, 0f), (0.15f, roll), (0.3f, 0f)));
-            animator.MapTrigger(name, name);
+            animator.AddClip(AnimationClip.Build(tilt, 0.3f).RotationZ("disc", (0f, 0f), (0.15f, roll), (0.3f, 0f)));
+            animator.MapTrigger(tilt, tilt);
         }
         node.GameObject.SetActive(false);
         return animator;
@@ -125,7 +125,7 @@ public static class PlayerRig
     }
 
     /// <summary>Lines streaming back past the ball while it runs fast.</summary>
-    static GameObject Streaks(Transform parent, string name, Color colour)
+    internal static GameObject Streaks(Transform parent, string name, Color colour)
     {
         var node = Parts.Node(name, parent, new Vector3(0f, 0.5f, 2f));
         var lines = node.GameObject.AddComponent<ParticleSystem>();

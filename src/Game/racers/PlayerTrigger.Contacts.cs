@@ -268,6 +268,13 @@ public sealed partial class PlayerTrigger
     void Attack(Transform contact, string clip, string? logWhenDone)
     {
         Play("quanji");
+        PlayAttack(this, contact, clip, logWhenDone == null ? null : () => Log.Error(logWhenDone));
+    }
+
+    /// <summary>Plays a slingshot's hit clip on the band a racer touched: the slingshot stops hitting at once and
+    /// goes back to its pool once the clip has played.</summary>
+    internal static void PlayAttack(Behaviour owner, Transform contact, string clip, Action? done)
+    {
         var holder = contact.Parent;
         var animation = holder?.GetComponent<Animation>();
         var obstem = holder?.Parent?.GetComponent<Obstem>();
@@ -277,13 +284,10 @@ public sealed partial class PlayerTrigger
             return;
         }
         animation.Play(clip);
-        StartRoutine(user.AnimListener(animation, clip, () =>
+        owner.StartRoutine(user.AnimListener(animation, clip, () =>
         {
             obstem?.restore();
-            if (logWhenDone != null)
-            {
-                Log.Error(logWhenDone);
-            }
+            done?.Invoke();
         }));
     }
 
@@ -395,7 +399,7 @@ public sealed partial class PlayerTrigger
         FlyCoins(target.Transform, coins);
     }
 
-    static Animator? AnimatorAbove(Transform? node)
+    internal static Animator? AnimatorAbove(Transform? node)
     {
         for (; node != null; node = node.Parent)
         {
@@ -408,7 +412,7 @@ public sealed partial class PlayerTrigger
     }
 
     /// <summary>Gives the pooled obstacle the contact belongs to back to its pool.</summary>
-    static void GiveBack(GameObject contact)
+    internal static void GiveBack(GameObject contact)
     {
         for (var node = contact.Transform; node != null; node = node.Parent)
         {

@@ -124,23 +124,25 @@ public sealed partial class PlayerTrigger
         tailObj?.SetActive(false);
     }
 
-    /// <summary>An obstacle of the player's own, made at the ball, left on the track and listed for the next run
-    /// start to give back.</summary>
-    Obstem? Drop(ObstacleType kind)
+    Obstem? Drop(ObstacleType kind) => DropAt(Transform, kind, _propType.My);
+
+    /// <summary>A racer's own obstacle, made at its ball, left on the track and listed for the next run start to
+    /// give back.</summary>
+    internal static Obstem? DropAt(Transform ball, ObstacleType kind, _propType owner)
     {
         if (ObstacleControl._instance is not { } factory)
         {
             return null;
         }
-        var made = factory.CreateObs(Transform, kind, 0f, 0f, 0f, 0f);
-        made._prop = _propType.My;
+        var made = factory.CreateObs(ball, kind, 0f, 0f, 0f, 0f);
+        made._prop = owner;
         made.Transform.SetParent(null, true);
         UserData._instance?.obsList.Add(made);
         return made;
     }
 
     /// <summary>Puts a dropped obstacle on the road, behind the ball.</summary>
-    static void Lower(Obstem? dropped, float behind)
+    internal static void Lower(Obstem? dropped, float behind)
     {
         if (dropped == null)
         {

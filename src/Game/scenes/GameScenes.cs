@@ -33,7 +33,10 @@ public static class GameScenes
         var mergePage = MergeDlgLayout.Build();
         ShowFPS.BuildWhenAsked(world);
         var hub = HubScreens.Build(world, mergePage);
-        hub.AIPlayers.AddRange([new GameObject("AIPlayer0").AddComponent<AIPlayer>(), new GameObject("AIPlayer1").AddComponent<AIPlayer>()]);
+        for (var i = 0; i < AIRig.Count; i++)
+        {
+            hub.AIPlayers.Add(AIRig.Build(i));
+        }
         PlatformObjects.Build(world, hub);
     }
 }
