@@ -7,6 +7,7 @@ using BallGame.ui.hub;
 using BallGame.ui.menus;
 using BallGame.ui.menus.shop;
 using BallGame.ui.results;
+using BallGame.ui.run;
 using BallGame.ui.tiles;
 using BallGame.world;
 using Veskaro.Comp;
@@ -34,6 +35,7 @@ public static class GameStatics
         Player.ResetStatics();
         CameraMove.ResetStatics();
         CheckpointRunDlg.ResetStatics();
+        RunDlg.ResetStatics();
         UIControl.ResetStatics();
         OpenBoxTip.ResetStatics();
         RewardTip.ResetStatics();

@@ -117,18 +117,9 @@ public sealed partial class AIPlayer
 
     void PassRevivePoints()
     {
-        if (AIplayer == null)
+        if (AIplayer != null)
         {
-            return;
-        }
-        var z = AIplayer.Transform.Position.Z;
-        for (var i = 0; i < relivePos.Count; i++)
-        {
-            var point = relivePos[i].Position;
-            if (z >= point.Z)
-            {
-                nearPos = point;
-            }
+            nearPos = LaneMoves.LastPassed(AIplayer.Transform, relivePos, nearPos);
         }
     }
 

@@ -110,9 +110,11 @@ public sealed partial class AIPlayerTrigger
         }
     }
 
+    /// <summary>Leaving an obstacle spends the shield that carried the racer through it; a dead racer leaving the
+    /// obstacle that killed it keeps the fresh shield of its relive.</summary>
     protected override void OnTriggerExit(Collider other)
     {
-        if (racer is { } root && other.GameObject.Layer == Layer.obstacle && root.ShieldUp)
+        if (racer is { des: false } root && other.GameObject.Layer == Layer.obstacle && root.ShieldUp)
         {
             root._timer = Player.ShieldSpent;
         }

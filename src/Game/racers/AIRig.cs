@@ -25,6 +25,8 @@ public static class AIRig
 
     public static int Count => Racers.Length;
 
+    public static ViewportRect InsetOf(int index) => Racers[index].Inset;
+
     public static AIPlayer Build(int index)
     {
         var look = Racers[index];

@@ -106,4 +106,20 @@ public static class LaneMoves
         root.LocalPosition = local with { Y = local.Y - FlightSink };
         return false;
     }
+
+    /// <summary>The world position of the last revive point, in track order, at or behind the ball; the one known
+    /// so far when there is none.</summary>
+    public static Vector3 LastPassed(Transform ball, List<Transform> points, Vector3 known)
+    {
+        var z = ball.Position.Z;
+        for (var i = 0; i < points.Count; i++)
+        {
+            var point = points[i].Position;
+            if (z >= point.Z)
+            {
+                known = point;
+            }
+        }
+        return known;
+    }
 }

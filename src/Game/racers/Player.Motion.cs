@@ -132,18 +132,9 @@ public sealed partial class Player
 
     void PassRevivePoints()
     {
-        if (player == null)
+        if (player != null)
         {
-            return;
-        }
-        var z = player.Transform.Position.Z;
-        for (var i = 0; i < relivePos.Count; i++)
-        {
-            var point = relivePos[i].Position;
-            if (z >= point.Z)
-            {
-                nearPos = point;
-            }
+            nearPos = LaneMoves.LastPassed(player.Transform, relivePos, nearPos);
         }
     }
 

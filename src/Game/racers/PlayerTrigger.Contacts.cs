@@ -314,12 +314,12 @@ public sealed partial class PlayerTrigger
         ball._timer2 = 0f;
     }
 
-    /// <summary>A prop box: a new prop replaces the one held (bubble 21 %, ink, mud and shield 20 % each,
-    /// slingshot 19 %).</summary>
+    /// <summary>A prop box: a new prop replaces the one held.</summary>
     void DrawProp()
     {
         num = Rand.Range(0, 100);
-        _prop = num <= 20 ? PropType.Qipao : num <= 40 ? PropType.Moshui : num <= 60 ? PropType.Niba : num <= 80 ? PropType.Huzhao : PropType.Dangong;
+        _prop = AIPlayerTrigger.PropFor(num);
+        Screen?.ShowProp(_prop);
     }
 
     void Springboard(Player ball, Transform board)
@@ -363,6 +363,7 @@ public sealed partial class PlayerTrigger
         if (target.Layer == ball.ballType)
         {
             EggNum = Math.Min(EggNum + 1, MaxEggs);
+            Screen?.ShowEggs(EggNum);
             Play("coin");
             EffectControl._instance?.CreateOne(Transform, 1);
             GiveBack(target);
@@ -429,6 +430,10 @@ public sealed partial class PlayerTrigger
         if (hub.gameMode == GameMode.Checkpoint)
         {
             CheckpointRunDlg._instance?.CheckDianchiNum();
+        }
+        else
+        {
+            Screen?.CheckDianchiNum();
         }
     }
 

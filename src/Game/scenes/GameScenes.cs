@@ -6,6 +6,7 @@ using BallGame.merge;
 using BallGame.platform;
 using BallGame.racers;
 using BallGame.ui.hub;
+using BallGame.ui.run;
 
 namespace BallGame.scenes;
 
@@ -36,6 +37,10 @@ public static class GameScenes
         for (var i = 0; i < AIRig.Count; i++)
         {
             hub.AIPlayers.Add(AIRig.Build(i));
+        }
+        if (hub.dlgList[(int)DlgId.runDlg]?.GetComponent<RunDlg>() is { } race)
+        {
+            RunDlgLayout.BindInsets(race, hub.AIPlayers);
         }
         PlatformObjects.Build(world, hub);
     }

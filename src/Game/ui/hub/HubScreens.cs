@@ -5,6 +5,7 @@ using BallGame.ui.menus.settings;
 using BallGame.ui.menus.shop;
 using BallGame.ui.menus.tips;
 using BallGame.ui.results;
+using BallGame.ui.run;
 using BallGame.world;
 
 namespace BallGame.ui.hub;
@@ -41,6 +42,7 @@ public static class HubScreens
                 DlgId.resultDlg => ResultDlgLayout.Build(dialogs).GameObject,
                 DlgId.typeDlg => TypeDlgLayout.Build(dialogs, hub).GameObject,
                 DlgId.ChoosePointDlg => ChoosePointDlgLayout.Build(dialogs, hub).GameObject,
+                DlgId.runDlg => RunDlgLayout.Build(dialogs, hub).GameObject,
                 _ => Empty(dialogs, ((DlgId)id).ToString()),
             });
         }
