@@ -12,6 +12,14 @@ public static class Program
 {
     public static int Main(string[] args)
     {
+        if (args.Length > 0 && args[0] == "lane")
+        {
+            var lane = Path.Combine(Path.GetTempPath(), "ballgame-lane-bench-" + Environment.ProcessId);
+            Directory.CreateDirectory(lane);
+            LaneTrackBench.Run(lane);
+            Directory.Delete(lane, recursive: true);
+            return 0;
+        }
         if (args.Length > 0 && args[0] == "merge")
         {
             var merge = Path.Combine(Path.GetTempPath(), "ballgame-merge-bench-" + Environment.ProcessId);

@@ -2,7 +2,6 @@ using System.Reflection;
 using System.Text.Json;
 using System.Text.Json.Serialization;
 using BallGame.Engine;
-using BallGame.merge;
 
 namespace BallGame.foundation;
 
@@ -16,6 +15,7 @@ public sealed class AppData
     public const string RecordKey = "AppData";
     public const string CoinRatesKey = "CoinRatesData";
     public const int CoinRateLevels = 40;
+    const string OldGiftBoxesMember = "_GiftBoxes";
 
     static AppData? _sInstance;
     static World? instanceWorld;
@@ -57,7 +57,9 @@ public sealed class AppData
     public bool isFirstSign = true;
     public bool isShock = true;
     Dictionary<int, int> _coinRatesDic = NewCoinRates();
-    public List<GiftBox?> _GiftBoxes = new();
+    /// <summary>Gift boxes waiting for a free slot. Older saves kept them as a list of box references, of which
+    /// only the length meant anything; it is read as this count.</summary>
+    public int _GiftBoxCount;
     public List<int> ballLv = new() { 1, 0, 0, 0 };
     public int MaxBallLv = 1;
     public double CoinNum = 1000;
@@ -196,6 +198,7 @@ public sealed class AppData
             UnreadableRecord.Keep(world, RecordKey, text);
             return new AppData();
         }
+        record._GiftBoxCount += OldGiftBoxQueue(text);
         var repairs = record.Repair();
         if (repairs.Count > 0)
         {
@@ -206,6 +209,10 @@ public sealed class AppData
         record.PayOwed();
         return record;
     }
+
+    /// <summary>The length of the gift-box list that saves before the count held, or 0.</summary>
+    static int OldGiftBoxQueue(string text)
+        => JsonValue.Parse(text).TryGet(OldGiftBoxesMember, out var old) && old.Kind == JsonKind.Array ? old.Count : 0;
 
     /// <summary>Credits the rewards the last run showed but did not land (it stopped first).</summary>
     void PayOwed()
@@ -231,7 +238,6 @@ public sealed class AppData
         var repairs = new List<string>();
         Pad(ref airIds, defaults.airIds, nameof(airIds), repairs);
         Pad(ref tankIds, defaults.tankIds, nameof(tankIds), repairs);
-        Pad(ref _GiftBoxes, defaults._GiftBoxes, nameof(_GiftBoxes), repairs);
         Pad(ref ballLv, defaults.ballLv, nameof(ballLv), repairs);
         Pad(ref _gotTailIndex, defaults._gotTailIndex, nameof(_gotTailIndex), repairs);
         Pad(ref isGetMask, defaults.isGetMask, nameof(isGetMask), repairs);
@@ -239,6 +245,11 @@ public sealed class AppData
         Pad(ref isGetAchieve, defaults.isGetAchieve, nameof(isGetAchieve), repairs);
         Pad(ref achieveGotNum, defaults.achieveGotNum, nameof(achieveGotNum), repairs);
         Pad(ref _rewardsOwed, defaults._rewardsOwed, nameof(_rewardsOwed), repairs);
+        if (_GiftBoxCount < 0)
+        {
+            _GiftBoxCount = 0;
+            repairs.Add(nameof(_GiftBoxCount) + " was below 0");
+        }
         id ??= "";
         nickName ??= "";
         avatarUrl ??= "";

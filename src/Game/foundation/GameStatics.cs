@@ -10,6 +10,7 @@ using BallGame.ui.results;
 using BallGame.ui.run;
 using BallGame.ui.tiles;
 using BallGame.world;
+using BallGame.world.endless;
 using Veskaro.Comp;
 
 namespace BallGame.foundation;
@@ -42,6 +43,7 @@ public static class GameStatics
         TableTip.ResetStatics();
         RankingsDlg.ResetStatics();
         ResultDlg.ResetStatics();
+        ResultDlg2.ResetStatics();
         ChoosePointDlg.ResetStatics();
         MainDlg.ResetStatics();
         TypeDlg.ResetStatics();
@@ -50,6 +52,11 @@ public static class GameStatics
         RoadControl.ResetStatics();
         MaterialControl.ResetStatics();
         ObstacleControl.ResetStatics();
+        Road.ResetStatics();
+        OtherPool.ResetStatics();
+        GroundPool.ResetStatics();
+        ThemeWallPool.ResetStatics();
+        PlayerControl.ResetStatics();
         GameInfo.ResetStatics();
         JiasudaiAnimaControl.ResetStatics();
         Net.ResetStatics();

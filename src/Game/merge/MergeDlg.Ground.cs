@@ -220,13 +220,13 @@ public partial class MergeDlg
     public void CreateGift()
     {
         var economy = Economy;
-        if (economy._GiftBoxes.Count == 0 || _layoutPark == null || gift == null)
+        if (economy._GiftBoxCount == 0 || _layoutPark == null || gift == null)
         {
             return;
         }
         foreach (var slot in _layoutPark.parks)
         {
-            if (economy._GiftBoxes.Count == 0)
+            if (economy._GiftBoxCount == 0)
             {
                 break;
             }
@@ -234,7 +234,7 @@ public partial class MergeDlg
             {
                 economy.ballLv[slot.index] = MergeEconomy.GiftBoxLevel;
                 MakeGiftBox(slot);
-                economy._GiftBoxes.RemoveAt(0);
+                economy._GiftBoxCount -= 1;
             }
         }
     }

@@ -186,7 +186,7 @@ public partial class MergeDlg
             var slot = FirstEmptyPark();
             if (slot == null || gift == null)
             {
-                Economy._GiftBoxes.Add(null);
+                Economy._GiftBoxCount += 1;
                 continue;
             }
             Economy.ballLv[slot.index] = MergeEconomy.GiftBoxLevel;
@@ -342,7 +342,7 @@ public partial class MergeDlg
             case 1:
                 for (var i = 0; i < GashaponGiftBoxes; i++)
                 {
-                    Economy._GiftBoxes.Add(null);
+                    Economy._GiftBoxCount += 1;
                 }
                 ShowballParks();
                 CreateGift();

@@ -23,11 +23,12 @@ public sealed class CameraMove : Behaviour
 
     internal static void ResetStatics() => _instance = null;
 
+    /// <summary>The count is drawn by <see cref="Init"/>, which every shake starts with, so a scene start takes
+    /// nothing from the game's random source.</summary>
     protected override void Start()
     {
         _isShake = false;
         _currentPosition = Transform.LocalPosition;
-        _shakeCount = Rand.Range(50, 60);
     }
 
     public void Init()

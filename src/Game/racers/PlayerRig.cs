@@ -61,7 +61,7 @@ public static class PlayerRig
         ball.caidaiEffect1 = Confetti(root.Transform, "caidaiEffect1", 3f);
         ball.daojishi = Hidden(root.Transform, "daojishi");
 
-        var camera = Camera.Main;
+        var camera = GameObject.FindWithTag(Camera.MainCameraTag)?.GetComponent<Camera>();
         if (camera != null)
         {
             var rig = new GameObject("CameraRig");

@@ -31,6 +31,10 @@ public sealed partial class PlayerTrigger
     {
         if (ObstacleControl._instance is not { } factory || flight.targetPos == null || MainCamera == null || UICamera == null)
         {
+            if (Ball is { } ball)
+            {
+                ball.GetCoinNum += CoinShare;
+            }
             return;
         }
         var coin = factory.CreateObs(from, ObstacleType.coin, 0f, 0f, 0f, 0f);

@@ -5,6 +5,7 @@ using BallGame.foundation;
 using BallGame.foundation.audio;
 using BallGame.platform;
 using BallGame.ui.hub;
+using BallGame.ui.results;
 using BallGame.ui.run;
 
 namespace BallGame.racers;
@@ -296,8 +297,8 @@ public sealed partial class PlayerTrigger
         }
     }
 
-    /// <summary>Records a finished level: the next one opens and becomes the current one; the last level stays
-    /// the last. A run that did not finish changes nothing.</summary>
+    /// <summary>Records a finished level: its best time is kept, the next one opens and becomes the current one;
+    /// the last level stays the last. A run that did not finish changes nothing.</summary>
     public void CheckPass()
     {
         var store = GameData._instance;
@@ -307,6 +308,7 @@ public sealed partial class PlayerTrigger
         {
             return;
         }
+        LevelBest.Record(current, Ball?.myUseTimes ?? 0f);
         if (current < max)
         {
             Opened();

@@ -30,10 +30,10 @@ public static class GameScenes
     {
         FoundationObjects.Build();
         WorldObjects.Build();
-        PlayerRig.Build();
+        var ball = PlayerRig.Build();
         var mergePage = MergeDlgLayout.Build();
         ShowFPS.BuildWhenAsked(world);
-        var hub = HubScreens.Build(world, mergePage);
+        var hub = HubScreens.Build(world, mergePage, ball);
         for (var i = 0; i < AIRig.Count; i++)
         {
             hub.AIPlayers.Add(AIRig.Build(i));

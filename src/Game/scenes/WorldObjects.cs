@@ -1,6 +1,7 @@
 using System.Numerics;
 using BallGame.Engine;
 using BallGame.world;
+using BallGame.world.endless.templates;
 using BallGame.world.templates;
 
 namespace BallGame.scenes;
@@ -19,6 +20,7 @@ public static class WorldObjects
         var obstacles = ObstacleTemplates.Build();
         LanePieceTemplates.Build();
         Child(root, nameof(ObstacleControl)).AddComponent<ObstacleControl>().obsPrefabList = obstacles;
+        StreamedRoad.Build(root.Transform);
 
         var settings = World.Current.RenderSettings;
         settings.Fog = true;

@@ -1,5 +1,6 @@
 using BallGame.Engine;
 using BallGame.ui.hub;
+using BallGame.world.endless;
 
 namespace BallGame.world;
 
@@ -43,7 +44,8 @@ public sealed class GameInfo : Behaviour
 
     public void ShowGameTypeInfn()
     {
-        foreach (var scenery in new[] { Xuehua, Zhuye, wordBg, endlessBeiJing, jumpBg })
+        var road = Road.Instance;
+        foreach (var scenery in new[] { Xuehua, Zhuye, road?.wordStartRoad, road?.thermeStartRoad, road?.startRoad, wordBg, endlessBeiJing, jumpBg })
         {
             scenery?.SetActive(false);
         }
@@ -75,6 +77,7 @@ public sealed class GameInfo : Behaviour
             settings.FogDensity = WordFogDensity;
             wordBg?.SetActive(true);
             settings.FogColor = fogColorList[6];
+            road?.wordStartRoad?.SetActive(true);
             return;
         }
         SetGround(0);
@@ -82,6 +85,7 @@ public sealed class GameInfo : Behaviour
         settings.FogColor = colorList[0];
         (mode == GameMode.EndlessGame ? Zhuye : Xuehua)?.SetActive(true);
         endlessBeiJing?.SetActive(true);
+        (mode == GameMode.EndlessGame ? road?.thermeStartRoad : road?.startRoad)?.SetActive(true);
     }
 
     /// <summary>A random jump theme: the boards' colour, the background and the fog.</summary>

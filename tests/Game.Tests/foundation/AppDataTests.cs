@@ -28,7 +28,7 @@ public sealed class AppDataTests : IDisposable
         var text = Prefs.GetString(AppData.RecordKey);
         Assert.StartsWith("{\"id\":\"\",\"nickName\":\"\",\"avatarUrl\":\"\",\"volume\":1.0,\"isEffectOn\":true,\"isMusicOn\":true,\"nowPlayerID\":0,\"levelId\":0,\"maxLevelID\":20,\"showLevel\":0,\"airIds\":[1,-2,-2,-2],", text);
         Assert.Contains("\"switchTime\":0,\"totalTime\":86400.0,", text);
-        Assert.Contains("\"isShock\":true,\"_GiftBoxes\":[],\"ballLv\":[1,0,0,0],\"MaxBallLv\":1,\"CoinNum\":1000.0,", text);
+        Assert.Contains("\"isShock\":true,\"_GiftBoxCount\":0,\"ballLv\":[1,0,0,0],\"MaxBallLv\":1,\"CoinNum\":1000.0,", text);
         Assert.EndsWith("\"_endlessTip\":0,\"_RteachTimes\":0,\"_rewardsOwed\":[0.0,0.0,0.0,0.0]}", text);
         Assert.DoesNotContain("taskSpan", text);
         Assert.DoesNotContain("coinRates", text);
@@ -46,8 +46,7 @@ public sealed class AppDataTests : IDisposable
         record.coinRatesDic[7] = 5;
         record.averageProfit = long.MaxValue;
         record.curTime = ulong.MaxValue;
-        record._GiftBoxes.Add(new GameObject("box").AddComponent<BallGame.merge.GiftBox>());
-        record._GiftBoxes.Add(null);
+        record._GiftBoxCount = 2;
         record.SaveData();
 
         game.Restart();
@@ -58,8 +57,30 @@ public sealed class AppDataTests : IDisposable
         Assert.Equal(5, loaded.coinRatesDic[7]);
         Assert.Equal(long.MaxValue, loaded.averageProfit);
         Assert.Equal(ulong.MaxValue, loaded.curTime);
-        Assert.Equal(2, loaded._GiftBoxes.Count);
-        Assert.All(loaded._GiftBoxes, Assert.Null);
+        Assert.Equal(2, loaded._GiftBoxCount);
+    }
+
+    /// <summary>Saves from before the count kept the waiting boxes as a list of box references; its length is the
+    /// count, added to a count stored beside it.</summary>
+    [Theory]
+    [InlineData("\"_GiftBoxes\":[{\"instanceID\":4120},{\"instanceID\":4121},null]", 3)]
+    [InlineData("\"_GiftBoxes\":[]", 0)]
+    [InlineData("\"_GiftBoxes\":null", 0)]
+    [InlineData("\"_GiftBoxCount\":4", 4)]
+    [InlineData("\"_GiftBoxCount\":1,\"_GiftBoxes\":[null]", 2)]
+    [InlineData("\"_GiftBoxCount\":-3", 0)]
+    public void The_waiting_gift_boxes_load_from_either_form_and_save_as_a_count(string stored, int waiting)
+    {
+        Prefs.SetString(AppData.RecordKey, "{\"CoinNum\":55.5," + stored + "}");
+        var record = AppData.Instance;
+        Assert.Equal(55.5d, record.CoinNum);
+        Assert.Equal(waiting, record._GiftBoxCount);
+        record.SaveData();
+        var text = Prefs.GetString(AppData.RecordKey);
+        Assert.Contains("\"_GiftBoxCount\":" + waiting + ",", text);
+        Assert.DoesNotContain("_GiftBoxes", text);
+        game.Restart();
+        Assert.Equal(waiting, AppData.Instance._GiftBoxCount);
     }
 
     [Fact]

@@ -3,6 +3,7 @@ using BallGame.ui.hub;
 using BallGame.ui.menus;
 using BallGame.ui.menus.tips;
 using BallGame.ui.results;
+using BallGame.ui.run;
 
 namespace BallGame.Game.Tests.hub;
 
@@ -22,6 +23,10 @@ public sealed class DispatchedNamesTests
         { "NoRandomTip", TipsLayout.DispatchedNames(TipsId.NoRandomTip) },
         { "OpenBoxTip", OpenBoxTipLayout.DispatchedNames },
         { "CoinTip", CoinTipLayout.DispatchedNames },
+        { "ChoosePointDlg", [ChoosePointDlgLayout.ReturnBtn, ChoosePointDlgLayout.CloseBtn] },
+        { "ReliveDlg", ReliveDlg.DispatchedNames },
+        { "NewRewardTip", [NewRewardTip.CloseBtn] },
+        { "InSituReviveDlg", InSituReviveDlg.DispatchedNames },
     };
 
     [Theory]

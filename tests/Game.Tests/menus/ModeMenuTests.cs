@@ -235,7 +235,7 @@ public sealed class ModeMenuTests : IDisposable
         {
             rig.Click(MenuRoot, UIControl.StartTeachBtn);
             Assert.False(Menu.TeachUI.ActiveSelf);
-            Assert.Equal((int)DlgId.mainDlg, HubRig.Hub.GetDlgId());
+            Assert.Equal((int)DlgId.checkpointRunDlg, HubRig.Hub.GetDlgId());
         }
     }
 

@@ -87,7 +87,7 @@ public sealed class BuyingTests : IDisposable
     [Fact]
     public void A_gift_box_takes_its_slot_and_adds_its_small_term_to_the_income()
     {
-        MergeScene.Economy._GiftBoxes.Add(null);
+        MergeScene.Economy._GiftBoxCount += 1;
         Page.RefreshGround();
         Assert.Equal(new[] { 1, -5, 0, 0 }, scene.Levels);
         Assert.Equal(4.026, MergeScene.User.getSpeed, 3);

@@ -65,7 +65,7 @@ public sealed class RestartTests : IDisposable
     public void A_gift_box_waits_in_its_slot_across_a_restart_and_opens_into_half_the_best_level()
     {
         MergeScene.Economy.MaxBallLv = 7;
-        MergeScene.Economy._GiftBoxes.Add(null);
+        MergeScene.Economy._GiftBoxCount += 1;
         scene.Page.RefreshGround();
         scene.Restart();
         Assert.Equal(new[] { 1, -5, 0, 0 }, scene.Levels);
@@ -81,7 +81,7 @@ public sealed class RestartTests : IDisposable
     [Fact]
     public void A_gift_box_opens_by_itself_after_five_seconds()
     {
-        MergeScene.Economy._GiftBoxes.Add(null);
+        MergeScene.Economy._GiftBoxCount += 1;
         scene.Page.RefreshGround();
         scene.Tick(4 * 60);
         Assert.Equal(new[] { 1, 0, 0, 0 }, scene.Standing);

@@ -71,7 +71,7 @@ public sealed class WindfallTests : IDisposable
         OpenOffer(fiveFold: false);
         scene.Press(MergeNames.Ball_4Btn);
         Assert.Equal(placed, scene.Levels.Count(level => level == -5));
-        Assert.Equal(waiting, MergeScene.Economy._GiftBoxes.Count);
+        Assert.Equal(waiting, MergeScene.Economy._GiftBoxCount);
         Assert.Equal(5.0, MergeScene.User.DiamondNum);
         Assert.False(Page.GiftUI!.ActiveSelf);
 
@@ -80,7 +80,7 @@ public sealed class WindfallTests : IDisposable
             var ball = Array.FindIndex(scene.Standing, level => level == 1);
             scene.Drag(scene.SlotAt(ball), MergeScene.At(Page.desObj!.Transform));
             Page.RefreshGround();
-            Assert.Equal(waiting - 1, MergeScene.Economy._GiftBoxes.Count);
+            Assert.Equal(waiting - 1, MergeScene.Economy._GiftBoxCount);
             Assert.Equal(-5, scene.Levels[ball]);
         }
     }
@@ -184,7 +184,7 @@ public sealed class WindfallTests : IDisposable
     {
         DrawPrize(1);
         Assert.Equal(new[] { 1, -5, -5, -5 }, scene.Levels);
-        Assert.Equal(3, MergeScene.Economy._GiftBoxes.Count);
+        Assert.Equal(3, MergeScene.Economy._GiftBoxCount);
     }
 
     [Fact]

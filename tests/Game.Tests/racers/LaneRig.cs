@@ -58,6 +58,44 @@ public sealed class LaneRig : IDisposable
         road.CreateEnd();
     }
 
+    /// <summary>A level run on no track at all, so nothing is met but what a test puts in the ball's way.</summary>
+    public void StartOnEmptyRoad(int level = 1)
+    {
+        GameData._instance.SetInt("currentPointID", level);
+        Hub.gameMode = GameMode.Checkpoint;
+        RoadControl._instance!.DesObjAll();
+        Hub.Init();
+        Start();
+    }
+
+    /// <summary>A trigger box on that layer (and tag) across the road just ahead of the ball.</summary>
+    public static GameObject Ahead(int layer, string tag = "", float distance = 1.5f)
+    {
+        var thing = new GameObject("thing " + layer + tag) { Layer = layer };
+        if (tag.Length > 0)
+        {
+            thing.Tag = tag;
+        }
+        thing.AddComponent<BoxCollider>().Size = new Vector3(12f, 4f, 1f);
+        thing.Transform.Position = new Vector3(0f, 0f, Trigger.Transform.Position.Z + distance);
+        return thing;
+    }
+
+    /// <summary>A slingshot ahead of the ball: its band's trigger goes dead once it was hit, as the pooled one's
+    /// does.</summary>
+    public static GameObject Slingshot()
+    {
+        var root = new GameObject("slingshot");
+        var obstem = root.AddComponent<Obstem>();
+        var band = new GameObject("P");
+        band.Transform.SetParent(root.Transform, false);
+        band.AddComponent<Animation>().AddClip(AnimationClip.Build("attack2", 0.4f));
+        var trigger = Ahead(Layer.prop, "dangong");
+        trigger.Transform.SetParent(band.Transform, true);
+        obstem.triigers.Add(trigger);
+        return trigger;
+    }
+
     /// <summary>What the end of the start countdown does.</summary>
     public void Start()
     {

@@ -41,7 +41,6 @@ public sealed class DamagedRecordTests
     [InlineData("ballLv", "[]", 4)]
     [InlineData("ballLv", "[3]", 4)]
     [InlineData("ballLv", "null", 4)]
-    [InlineData("_GiftBoxes", "null", 0)]
     public void A_stored_economy_with_short_or_missing_lists_is_padded_kept_and_played(string member, string stored, int entries)
     {
         using var game = new GameWorld();

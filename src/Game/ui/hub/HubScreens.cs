@@ -1,5 +1,6 @@
 using BallGame.Engine;
 using BallGame.merge;
+using BallGame.racers;
 using BallGame.ui.menus;
 using BallGame.ui.menus.settings;
 using BallGame.ui.menus.shop;
@@ -21,7 +22,7 @@ public static class HubScreens
 
     public const int TipsSortOrder = 10;
 
-    public static UIControl Build(World world, MergeDlg mergePage)
+    public static UIControl Build(World world, MergeDlg mergePage, Player? ball = null)
     {
         var hub = new GameObject(nameof(UIControl)).AddComponent<UIControl>();
         new GameObject(nameof(RoadControl)).AddComponent<RoadControl>();
@@ -30,6 +31,12 @@ public static class HubScreens
         var dialogs = world.Ui.CreateCanvas("Dialogs", CanvasLayer.Canvas).Transform;
         HubLayout.Build(hub, world);
         var tips = world.Ui.CreateCanvas("Tips", CanvasLayer.Header, TipsSortOrder).Transform;
+        // The lane ball's start and respawn countdown, which the run screen also shows to end a pause.
+        var countdown = CountdownLayout.Build(world, hub);
+        if (ball != null)
+        {
+            ball.daojishi = countdown.GameObject;
+        }
 
         for (var id = 0; id < DialogCount; id++)
         {
@@ -41,16 +48,23 @@ public static class HubScreens
                 DlgId.rankingsDlg => RankingsDlgLayout.Build(dialogs).GameObject,
                 DlgId.resultDlg => ResultDlgLayout.Build(dialogs).GameObject,
                 DlgId.typeDlg => TypeDlgLayout.Build(dialogs, hub).GameObject,
+                DlgId.checkpointRunDlg => CheckpointRunDlgLayout.Build(dialogs, hub, countdown).GameObject,
+                DlgId.ResultDlg2 => ResultDlg2Layout.Build(dialogs).GameObject,
                 DlgId.ChoosePointDlg => ChoosePointDlgLayout.Build(dialogs, hub).GameObject,
                 DlgId.runDlg => RunDlgLayout.Build(dialogs, hub).GameObject,
+                DlgId.reliveDlg => ReviveOfferLayout.BuildRelive(dialogs, hub).GameObject,
+                DlgId.InSituReviveDlg => ReviveOfferLayout.BuildInSitu(dialogs).GameObject,
                 _ => Empty(dialogs, ((DlgId)id).ToString()),
             });
         }
+        // Over every dialog: the run screens stay shown under it.
+        hub.lastTime = LastTimeLayout.Build(dialogs).GameObject;
         for (var id = 0; id < TipCount; id++)
         {
             hub.tipsList.Add((TipsId)id switch
             {
                 TipsId.OpenBoxTip => OpenBoxTipLayout.Build(tips).GameObject,
+                TipsId.NewRewardTip => NewRewardTipLayout.Build(tips).GameObject,
                 TipsId.CoinTip => CoinTipLayout.Build(tips).GameObject,
                 TipsId.SkinTip => SkinTipLayout.Build(tips).GameObject,
                 TipsId.RewardTip => RewardTipLayout.Build(tips).GameObject,

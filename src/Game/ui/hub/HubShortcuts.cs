@@ -3,10 +3,10 @@ using BallGame.Engine;
 
 namespace BallGame.ui.hub;
 
-/// <summary>Builds the header's shortcuts of the merge page: under the avatar the app version, which a tap
-/// closes, and over the sell button the redeem-code dialog. They sit in the hub's wide-screen panel, which shows
-/// only while the merge page is the current dialog (the mode menu has page buttons of its own). A new shortcut is
-/// one more line in <see cref="Build"/>.</summary>
+/// <summary>Builds the header's shortcuts of the merge page, under the avatar: the app version, which a tap
+/// closes, and the redeem-code dialog. They sit in the hub's wide-screen panel, which shows only while the merge
+/// page is the current dialog (the mode menu has page buttons of its own). A new shortcut is a few more lines in
+/// <see cref="Build"/>.</summary>
 public static class HubShortcuts
 {
     /// <summary>The names of the shortcuts, which the hub's button handler acts on.</summary>
@@ -17,16 +17,19 @@ public static class HubShortcuts
     public static readonly Vector2 NarrowPosition = new(-360, 385);
     public static readonly Vector2 NarrowSize = new(720, 920);
 
-    static readonly Vector2 ButtonSize = new(68, 68);
-
     public static RectTransform Build(UIControl hub, Transform header)
     {
         var panel = UiBuilder.Node("Shortcuts", header, NarrowPosition, NarrowSize);
         panel.Pivot = new Vector2(0, 1);
         hub.rectTransform = panel;
 
-        // From the panel's top-left corner (y up), which lies just under the header on a 9:16 screen.
-        Shortcut(panel, hub, UIControl.RedeemCodeBtn, "star", new Vector2(110, -695), new Color(0.55f, 0.4f, 0.95f));
+        // From the panel's top-left corner (y up), which lies just under the header on a 9:16 screen: both sit
+        // under the avatar and the name, clear of the merge page's panels.
+        var redeem = Widgets.Button(UIControl.RedeemCodeBtn, panel, new Vector2(167, 130), new Vector2(124, 28), Widgets.Pill);
+        Widgets.Icon("Icon", redeem.Transform, "star", new Vector2(-46, 0), 22);
+        Widgets.Text("Text", redeem.Transform, "Redeem", new Vector2(12, 0), new Vector2(96, 26), 18, Color.White);
+        redeem.OnClick.AddListener(hub.onBtnLisenter);
+        FromCorner(redeem.RectTransform);
 
         var version = Widgets.Button(UIControl.CloseVersionBtn, panel, new Vector2(55, 130), new Vector2(90, 26), Widgets.Pill);
         Widgets.Text("Text", version.Transform, "", new Vector2(-10, 0), new Vector2(70, 28), 18, Color.White);
@@ -35,14 +38,6 @@ public static class HubShortcuts
         FromCorner(version.RectTransform);
         hub.version = version.GameObject;
         return panel;
-    }
-
-    static void Shortcut(RectTransform panel, UIControl hub, string name, string icon, Vector2 position, Color face)
-    {
-        var button = Widgets.Button(name, panel, position, ButtonSize, face);
-        Widgets.Icon("Icon", button.Transform, icon, Vector2.Zero, 48);
-        button.OnClick.AddListener(hub.onBtnLisenter);
-        FromCorner(button.RectTransform);
     }
 
     /// <summary>Places a child from the panel's top-left corner instead of its centre.</summary>

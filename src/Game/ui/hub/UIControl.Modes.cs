@@ -212,6 +212,7 @@ public sealed partial class UIControl
         road?.CreateEnd();
         if (Leads(DlgId.checkpointRunDlg))
         {
+            dlgList[(int)DlgId.checkpointRunDlg]?.GetComponent<CheckpointRunDlg>()?.ResetClock();
             ShowDlg(DlgId.checkpointRunDlg);
         }
         HideAIPlayer();

@@ -136,6 +136,11 @@ public sealed partial class ChoosePointDlg
         {
             Log.Info("ChoosePointDlg: the level run screen is not in the game yet");
         }
+        // The run clock starts from nought.
+        if (CheckpointRunDlg._instance is { } run)
+        {
+            run._fNum = 0f;
+        }
         hub.HideAIPlayer();
     }
 

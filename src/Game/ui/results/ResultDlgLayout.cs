@@ -55,8 +55,8 @@ public static class ResultDlgLayout
         dlg.CoinNumT.Bold = true;
         dlg.startCoinPos = UiBuilder.Node("startCoinPos", root, new Vector2(0, 120), Vector2.Zero);
         dlg.GetCoinNumT = Widgets.Text("GetCoinNumT", root, "", new Vector2(0, -60), new Vector2(620, 50), 36, Color.White);
-        Button(dlg, root, DoubleGetBtn, new Vector2(0, -200), new Vector2(400, 110), Widgets.Video, "x3", "video");
-        dlg.GetBtn = Button(dlg, root, GetBtn, new Vector2(0, -340), new Vector2(300, 86), Widgets.Go, "Get").GameObject;
+        Button(dlg.onBtnLisenter, root, DoubleGetBtn, new Vector2(0, -200), new Vector2(400, 110), Widgets.Video, "x3", "video");
+        dlg.GetBtn = Button(dlg.onBtnLisenter, root, GetBtn, new Vector2(0, -340), new Vector2(300, 86), Widgets.Go, "Get").GameObject;
 
         BuildSecondPanel(dlg, root);
         return dlg;
@@ -81,16 +81,16 @@ public static class ResultDlgLayout
         dlg.MyName.SupportRichText = false;
         dlg.MyScore = Widgets.Text("MyScore", mine, "", new Vector2(220, 0), new Vector2(220, 44), 26, Widgets.Title);
 
-        Button(dlg, panel, LabaBtn, new Vector2(-170, 75), new Vector2(280, 90), Widgets.Title, "Lucky x");
-        Button(dlg, panel, CoinBtn, new Vector2(170, 75), new Vector2(280, 90), Widgets.Go, "+200", "coin");
+        Button(dlg.onBtnLisenter, panel, LabaBtn, new Vector2(-170, 75), new Vector2(280, 90), Widgets.Title, "Lucky x");
+        Button(dlg.onBtnLisenter, panel, CoinBtn, new Vector2(170, 75), new Vector2(280, 90), Widgets.Go, "+200", "coin");
         BuildReel(dlg, panel);
 
-        var next = Button(dlg, panel, NextBtn, new Vector2(150, -420), new Vector2(260, 100), Widgets.Go, "Next level");
+        var next = Button(dlg.onBtnLisenter, panel, NextBtn, new Vector2(150, -420), new Vector2(260, 100), Widgets.Go, "Next level");
         dlg.passButtons.Add(next.GameObject);
-        var retry = Button(dlg, panel, RestartBtn, new Vector2(150, -420), new Vector2(260, 100), Widgets.Go, "Retry");
+        var retry = Button(dlg.onBtnLisenter, panel, RestartBtn, new Vector2(150, -420), new Vector2(260, 100), Widgets.Go, "Retry");
         dlg.noPassButtons.Add(retry.GameObject);
-        Button(dlg, panel, ReturnBtn, new Vector2(-150, -420), new Vector2(260, 100), Widgets.Title, "Home", "home");
-        Button(dlg, panel, MatchBtn, new Vector2(0, -545), new Vector2(400, 90), new Color(0.45f, 0.5f, 0.95f), "Ranked race");
+        Button(dlg.onBtnLisenter, panel, ReturnBtn, new Vector2(-150, -420), new Vector2(260, 100), Widgets.Title, "Home", "home");
+        Button(dlg.onBtnLisenter, panel, MatchBtn, new Vector2(0, -545), new Vector2(400, 90), new Color(0.45f, 0.5f, 0.95f), "Ranked race");
         panel.GameObject.SetActive(false);
     }
 
@@ -123,11 +123,11 @@ public static class ResultDlgLayout
         animator.MapTrigger(ResultDlg.LeverTrigger, ResultDlg.LeverClip);
         dlg.LabaAnima = animator;
 
-        var spin = Button(dlg, reel, RandomBtn, new Vector2(-130, -115), new Vector2(260, 80), Widgets.Video, "", "video");
+        var spin = Button(dlg.onBtnLisenter, reel, RandomBtn, new Vector2(-130, -115), new Vector2(260, 80), Widgets.Video, "", "video");
         dlg.RandomBtn = spin;
         dlg.RandomBtnText = Widgets.Text("RandomBtnText", spin.Transform, "", new Vector2(25, 0), new Vector2(200, 70), 24, Color.White);
         dlg.RandomBtnText.Bold = true;
-        dlg.GetRandomBtn = Button(dlg, reel, GetRandomBtn, new Vector2(150, -115), new Vector2(220, 80), Widgets.Go, "Take");
+        dlg.GetRandomBtn = Button(dlg.onBtnLisenter, reel, GetRandomBtn, new Vector2(150, -115), new Vector2(220, 80), Widgets.Go, "Take");
     }
 
     static (Image, Label, Label) Place(Transform podium, string name, int place, Vector2 position)
@@ -147,7 +147,8 @@ public static class ResultDlgLayout
         return image;
     }
 
-    static Button Button(ResultDlg dlg, Transform parent, string name, Vector2 position, Vector2 size, Color face, string caption, string? icon = null)
+    /// <summary>A result screen's button: its face, an icon at its left when it has one, and its caption.</summary>
+    public static Button Button(Action<GameObject> onClick, Transform parent, string name, Vector2 position, Vector2 size, Color face, string caption, string? icon = null)
     {
         var button = Widgets.Button(name, parent, position, size, face);
         if (icon != null)
@@ -158,7 +159,7 @@ public static class ResultDlgLayout
         {
             Widgets.Text("Text", button.Transform, caption, new Vector2(icon == null ? 0 : 25, 0), size - new Vector2(icon == null ? 20 : 90, 10), 36, Color.White).Bold = true;
         }
-        button.OnClick.AddListener(dlg.onBtnLisenter);
+        button.OnClick.AddListener(onClick);
         return button;
     }
 }

@@ -55,6 +55,7 @@ public static class LaneGeometry
     public static List<TemplatePartData> Road(LanePieceData piece)
     {
         var holes = Holes(piece);
+        holes.AddRange(piece.tiles.Select(t => t.AsHole()));
         var cuts = new SortedSet<float> { -piece.back, piece.length };
         foreach (var step in piece.steps)
         {

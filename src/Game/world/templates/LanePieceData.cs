@@ -12,6 +12,7 @@ public sealed class LanePieceData
     public List<float> revive = new();
     public List<LaneStepData> steps = new();
     public List<LaneHoleData> holes = new();
+    public List<LaneTileData> tiles = new();
     public float springboard = -1f;
     public List<LaneSlotData> obstacles = new();
     public List<LaneTriggerData> triggers = new();

@@ -77,6 +77,10 @@ public static class LanePieceTemplates
         {
             Springboard(root.Transform, At(piece, 0, piece.springboard));
         }
+        foreach (var tile in piece.tiles)
+        {
+            LaneTiles.Collapsing(root.Transform, At(piece, tile.l, tile.z + tile.length / 2f), tile);
+        }
         if (piece.startLine >= 0f)
         {
             Line(root.Transform, "start", At(piece, 0, piece.startLine));

@@ -1,6 +1,7 @@
 using System.Numerics;
 using BallGame.Engine;
 using BallGame.foundation.effects;
+using BallGame.world.movers;
 
 namespace BallGame.world.templates;
 
@@ -48,6 +49,16 @@ public static class ObstacleMotions
                 break;
             case ObstacleType.dianchi:
                 root.AddComponent<DianchiRotate>();
+                break;
+            case ObstacleType.obstacle2:
+                var spikes = root.AddComponent<SpinesControl>();
+                spikes.moveObs = root.Transform.Find("spikes");
+                spikes.Obj = root.Transform.Find("warn")!.GameObject;
+                break;
+            case ObstacleType.gaoqiao_1:
+                var roller = root.AddComponent<SpinesobsControl>();
+                roller.moveObs = root.Transform.Find("roll");
+                roller.rotateObs = root.Transform.Find("roll/spin");
                 break;
         }
     }

@@ -53,9 +53,9 @@ public sealed class SetDlg : ProfileScreen
         _Music = store.GetInt("Music", 0);
         _Sound = store.GetInt("Sound", 0);
         _Shock = store.GetInt("Shock", 0);
-        Face(BgmBtnOff, BgmBtnOn, _Music);
-        Face(SoundBtnOff, SoundBtnOn, _Sound);
-        Face(ShockBtnOff, ShockBtnOn, _Shock);
+        SoundSwitch.Face(BgmBtnOff, BgmBtnOn, _Music);
+        SoundSwitch.Face(SoundBtnOff, SoundBtnOn, _Sound);
+        SoundSwitch.Face(ShockBtnOff, ShockBtnOn, _Shock);
     }
 
     /// <summary>The dialog's buttons, by object name.</summary>
@@ -78,13 +78,13 @@ public sealed class SetDlg : ProfileScreen
                 Tip?.SetActive(false);
                 break;
             case SetDlgLayout.BgmBtnOff or SetDlgLayout.BgmBtnOn:
-                Switch("Music", BgmBtnOff, BgmBtnOn, button.Name == SetDlgLayout.BgmBtnOff);
+                SoundSwitch.Switch("Music", BgmBtnOff, BgmBtnOn, button.Name == SetDlgLayout.BgmBtnOff);
                 break;
             case SetDlgLayout.SoundBtnOff or SetDlgLayout.SoundBtnOn:
-                Switch("Sound", SoundBtnOff, SoundBtnOn, button.Name == SetDlgLayout.SoundBtnOff);
+                SoundSwitch.Switch("Sound", SoundBtnOff, SoundBtnOn, button.Name == SetDlgLayout.SoundBtnOff);
                 break;
             case SetDlgLayout.ShockBtnOff or SetDlgLayout.ShockBtnOn:
-                Switch("Shock", ShockBtnOff, ShockBtnOn, button.Name == SetDlgLayout.ShockBtnOff);
+                SoundSwitch.Switch("Shock", ShockBtnOff, ShockBtnOn, button.Name == SetDlgLayout.ShockBtnOff);
                 break;
         }
     }
@@ -169,18 +169,5 @@ public sealed class SetDlg : ProfileScreen
         {
             Message("Please do not send frequently！");
         }
-    }
-
-    static void Switch(string key, GameObject? offFace, GameObject? onFace, bool turnOff)
-    {
-        var value = turnOff ? 1 : 0;
-        GameData._instance.SetInt(key, value);
-        Face(offFace, onFace, value);
-    }
-
-    static void Face(GameObject? offFace, GameObject? onFace, int value)
-    {
-        offFace?.SetActive(value != 1);
-        onFace?.SetActive(value == 1);
     }
 }

@@ -48,9 +48,9 @@ public static class SetDlgLayout
         ProfileLayout.Profile(dlg, card, 390, dlg.onBtnLisenter);
         ProfileLayout.Avatars(dlg, card, new Vector2(-232, 180), UserDataPictures.AvatarCount);
 
-        Switch(card, dlg, -40, "music", "Music", BgmBtnOff, BgmBtnOn, out dlg.BgmBtnOff, out dlg.BgmBtnOn);
-        Switch(card, dlg, -125, "sound", "Sound", SoundBtnOff, SoundBtnOn, out dlg.SoundBtnOff, out dlg.SoundBtnOn);
-        Switch(card, dlg, -210, "lightning", "Vibration", ShockBtnOff, ShockBtnOn, out dlg.ShockBtnOff, out dlg.ShockBtnOn);
+        Switch(card, dlg.onBtnLisenter, -40, "music", "Music", BgmBtnOff, BgmBtnOn, out dlg.BgmBtnOff, out dlg.BgmBtnOn);
+        Switch(card, dlg.onBtnLisenter, -125, "sound", "Sound", SoundBtnOff, SoundBtnOn, out dlg.SoundBtnOff, out dlg.SoundBtnOn);
+        Switch(card, dlg.onBtnLisenter, -210, "lightning", "Vibration", ShockBtnOff, ShockBtnOn, out dlg.ShockBtnOff, out dlg.ShockBtnOn);
 
         Widgets.Text("FeedbackTitle", card, "Feedback", new Vector2(-170, -285), new Vector2(280, 50), 34, Widgets.Ink, Alignment.MiddleLeft).Bold = true;
         dlg.proposalInput = ProfileLayout.Input("proposalInput", card, new Vector2(0, -375), new Vector2(580, 130), "Tell us what you think (under 100 characters)", InputLineType.MultiLine, 28);
@@ -64,16 +64,16 @@ public static class SetDlgLayout
 
     /// <summary>A switch row: its icon and name, and the two faces in one place, "ON" (the Off button, shown while
     /// the function is on) and "OFF".</summary>
-    static void Switch(Transform card, SetDlg dlg, float y, string icon, string caption, string offName, string onName, out GameObject? offFace, out GameObject? onFace)
+    public static void Switch(Transform card, Action<GameObject> onClick, float y, string icon, string caption, string offName, string onName, out GameObject? offFace, out GameObject? onFace)
     {
         Widgets.Icon(caption + "Icon", card, icon, new Vector2(-250, y), 56, Widgets.Ink);
         Widgets.Text(caption + "Label", card, caption, new Vector2(-90, y), new Vector2(240, 56), 36, Widgets.Ink, Alignment.MiddleLeft);
         var on = Widgets.Button(offName, card, new Vector2(180, y), new Vector2(170, 66), Widgets.Go);
         Widgets.Caption(on, "ON", 34);
-        on.OnClick.AddListener(dlg.onBtnLisenter);
+        on.OnClick.AddListener(onClick);
         var off = Widgets.Button(onName, card, new Vector2(180, y), new Vector2(170, 66), Off);
         Widgets.Caption(off, "OFF", 34);
-        off.OnClick.AddListener(dlg.onBtnLisenter);
+        off.OnClick.AddListener(onClick);
         offFace = on.GameObject;
         onFace = off.GameObject;
     }

@@ -1,0 +1,25 @@
+using Veskaro.Pool;
+
+namespace BallGame.world.endless;
+
+/// <summary>A pooled theme ground tile; given back, it leaves the ground pool's lists.</summary>
+public sealed class GroundItem : Pooled_BehaviorUnit
+{
+    protected override void OnInitFirst()
+    {
+    }
+
+    protected override void OnInitSecond()
+    {
+    }
+
+    protected override void OnUpdate()
+    {
+    }
+
+    public override void restore()
+    {
+        base.restore();
+        GroundPool._instance?.Forget(this);
+    }
+}

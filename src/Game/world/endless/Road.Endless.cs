@@ -1,0 +1,131 @@
+namespace BallGame.world.endless;
+
+/// <summary>The endless road: five start pieces 50 apart, then body pieces 100 apart, a jump piece every
+/// <see cref="interval"/> from z 675 with a reward piece after it, and the theme tiles under each piece.</summary>
+public sealed partial class Road
+{
+    public const float FirstStartZ = 100f;
+    public const float StartSpacing = 50f;
+    public const int StartCount = 5;
+    public const float FirstBodyZ = 375f;
+    public const int BodyCount = 6;
+
+    /// <summary>Where the jump places are counted from.</summary>
+    public const float JumpPhase = 75f;
+
+    public const string Level = "zhengChang";
+    public const string Down = "down";
+    public const string Up = "up";
+    public const string JumpPlace = "ping";
+
+    /// <summary>Chooses the next endless body piece: a reward piece after a jump piece, a jump piece at each jump
+    /// place, an ordinary one elsewhere.</summary>
+    public RoadPiece? Item()
+    {
+        if (Hub?.gameMode != ui.hub.GameMode.EndlessGame)
+        {
+            return null;
+        }
+        var list = ordinaryPieces;
+        if (HasRoad)
+        {
+            var x = NextZ;
+            if (x != 0f)
+            {
+                if (jiangliBool)
+                {
+                    list = rewardPieces;
+                    jiangliBool = false;
+                }
+                if (IsJumpPlace(x))
+                {
+                    list = jumpPieces;
+                    jiangliBool = true;
+                }
+            }
+        }
+        return Pick(list);
+    }
+
+    /// <summary>A random endless start piece.</summary>
+    public RoadPiece? ItemRoad5() => Pick(startPieces);
+
+    static RoadPiece? Pick(List<RoadPiece> list) => list.Count == 0 ? null : list[Engine.Rand.Range(0, list.Count)];
+
+    bool IsJumpPlace(float z) => (z - JumpPhase) % interval == 0f;
+
+    public void StartCreateFive()
+    {
+        for (var i = 0; i < StartCount; i++)
+        {
+            if (ItemRoad5() is not { } source)
+            {
+                return;
+            }
+            var piece = Take(source, deviation + FirstStartZ + i * StartSpacing, -Sink);
+            road5List.Add(piece);
+            Tiles(piece, false, Level, true);
+        }
+    }
+
+    public void StartCreate()
+    {
+        for (var i = 0; i < BodyCount; i++)
+        {
+            AppendEndless(deviation + FirstBodyZ + i * Spacing);
+        }
+    }
+
+    void CreateEndless()
+    {
+        if (HasRoad)
+        {
+            AppendEndless(NextZ);
+        }
+    }
+
+    /// <summary>Lays a body piece at z on the height reached before its own slope, then its tiles and coins.</summary>
+    void AppendEndless(float z)
+    {
+        if (Item() is not { } source)
+        {
+            return;
+        }
+        var piece = Take(source, z, downNum - Sink);
+        roadList.Add(piece);
+        lastZ = z;
+        var decline = piece.decline;
+        if (decline < 0f)
+        {
+            downNum += decline;
+            Tiles(piece, true, Down, false);
+        }
+        else if (decline > 0f)
+        {
+            downNum += decline;
+            Tiles(piece, true, Up, false);
+        }
+        if (!IsJumpPlace(z))
+        {
+            Tiles(piece, false, Level, false);
+        }
+        else if (ThemeId != 0 && decline == 0f)
+        {
+            Tiles(piece, true, JumpPlace, false);
+        }
+        piece.CreateCoin();
+    }
+
+    /// <summary>A ground tile and a wall tile under the piece, given back with it.</summary>
+    void Tiles(RoadPerfad piece, bool tiao, string kind, bool start)
+    {
+        if (groundPool?.Create(piece, tiao, kind, start) is { } ground)
+        {
+            piece.laid.Add(ground);
+        }
+        if (themeWallPool?.Create(piece, tiao, kind, start) is { } wall)
+        {
+            piece.laid.Add(wall);
+        }
+    }
+}

@@ -1,0 +1,25 @@
+using Veskaro.Pool;
+
+namespace BallGame.world.endless;
+
+/// <summary>A pooled theme wall tile; given back, it leaves the wall pool's lists.</summary>
+public sealed class ThemeWallItem : Pooled_BehaviorUnit
+{
+    protected override void OnInitFirst()
+    {
+    }
+
+    protected override void OnInitSecond()
+    {
+    }
+
+    protected override void OnUpdate()
+    {
+    }
+
+    public override void restore()
+    {
+        base.restore();
+        ThemeWallPool._instance?.Forget(this);
+    }
+}
