@@ -195,9 +195,11 @@ internal sealed class Lifecycle
             // Nothing below an inactive node that stays inactive can change.
             return;
         }
-        foreach (var child in obj.Transform.Children)
+        // By index: walking the read-only list by foreach would box an enumerator for every node shown or hidden.
+        var transform = obj.Transform;
+        for (var i = 0; i < transform.ChildCount; i++)
         {
-            CollectChanges(child.GameObject, active, changed);
+            CollectChanges(transform.GetChild(i).GameObject, active, changed);
         }
     }
 

@@ -43,6 +43,7 @@ public static class GameStatics
         TableTip.ResetStatics();
         RankingsDlg.ResetStatics();
         ResultDlg.ResetStatics();
+        LevelUpTip.ResetStatics();
         ResultDlg2.ResetStatics();
         ChoosePointDlg.ResetStatics();
         MainDlg.ResetStatics();

@@ -59,7 +59,6 @@ public static class PlayerRig
         ball.FeidieJiasu_Xian = Streaks(root.Transform, "FeidieJiasu_Xian", new Color(0.7f, 0.6f, 1f));
         ball.caidaiEffect = Confetti(root.Transform, "caidaiEffect", -3f);
         ball.caidaiEffect1 = Confetti(root.Transform, "caidaiEffect1", 3f);
-        ball.daojishi = Hidden(root.Transform, "daojishi");
 
         var camera = GameObject.FindWithTag(Camera.MainCameraTag)?.GetComponent<Camera>();
         if (camera != null)
@@ -80,13 +79,6 @@ public static class PlayerRig
             look.player = root;
         }
         return ball;
-    }
-
-    static GameObject Hidden(Transform parent, string name)
-    {
-        var node = Parts.Node(name, parent, Vector3.Zero).GameObject;
-        node.SetActive(false);
-        return node;
     }
 
     /// <summary>A see-through sphere around the ball.</summary>

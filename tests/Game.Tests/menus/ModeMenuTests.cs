@@ -130,7 +130,6 @@ public sealed class ModeMenuTests : IDisposable
 
     [Theory]
     [InlineData(UIControl.EndlessGameBtn)]
-    [InlineData(UIControl.StartWarBtn)]
     public void An_open_mode_whose_screen_is_not_in_the_game_stays_on_the_menu_and_sends_nothing(string button)
     {
         HubRig.Economy.MaxBallLv = 13;

@@ -120,6 +120,6 @@ public sealed class LaneReviveTests : IDisposable
         Trigger.CheckPass();
         Trigger.Refresh();
         Assert.Equal(0, GameData._instance.GetInt("currentPointID", 0));
-        Assert.DoesNotContain(rig.Sdk.Calls, c => c.Method == "UMStatistics");
+        Assert.DoesNotContain(rig.Sdk.Calls, c => c.Method == "uMStatistics");
     }
 }

@@ -32,6 +32,8 @@ public sealed class LaneRig : IDisposable
 
     public void Tick(int count = 1) => hub.Tick(count);
 
+    public void Click(GameObject root, string buttonName) => hub.Click(root, buttonName);
+
     /// <summary>Lays level <paramref name="level"/>'s track in a level run and starts the run.</summary>
     public void StartLevel(int level)
     {

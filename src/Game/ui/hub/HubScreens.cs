@@ -52,6 +52,7 @@ public static class HubScreens
                 DlgId.ResultDlg2 => ResultDlg2Layout.Build(dialogs).GameObject,
                 DlgId.ChoosePointDlg => ChoosePointDlgLayout.Build(dialogs, hub).GameObject,
                 DlgId.runDlg => RunDlgLayout.Build(dialogs, hub).GameObject,
+                DlgId.readyDlg => ReadyDlgLayout.Build(dialogs).GameObject,
                 DlgId.reliveDlg => ReviveOfferLayout.BuildRelive(dialogs, hub).GameObject,
                 DlgId.InSituReviveDlg => ReviveOfferLayout.BuildInSitu(dialogs).GameObject,
                 _ => Empty(dialogs, ((DlgId)id).ToString()),
@@ -64,6 +65,7 @@ public static class HubScreens
             hub.tipsList.Add((TipsId)id switch
             {
                 TipsId.OpenBoxTip => OpenBoxTipLayout.Build(tips).GameObject,
+                TipsId.LevelUpTip => LevelUpTipLayout.Build(tips).GameObject,
                 TipsId.NewRewardTip => NewRewardTipLayout.Build(tips).GameObject,
                 TipsId.CoinTip => CoinTipLayout.Build(tips).GameObject,
                 TipsId.SkinTip => SkinTipLayout.Build(tips).GameObject,

@@ -179,16 +179,17 @@ public sealed partial class UIControl
         toggle.SetIsOnWithoutNotify(false);
     }
 
-    /// <summary>Tears the lane track down and lays the current level's again behind the menus.</summary>
+    /// <summary>Tears the lane track down and lays the current level's again behind the menus. The reset comes
+    /// before the track, which hands its revive points to the racers.</summary>
     public void RebuildMenuRoad()
     {
         HideAIPlayer();
         var road = RoadControl._instance;
         road?.DesObjAll();
+        Init();
         road?.CreateStart();
         road?.CreateCheckpoint();
         road?.CreateEnd();
-        Init();
     }
 
     static DlgId PageOf(string name) => name switch

@@ -122,25 +122,30 @@ public sealed partial class ChoosePointDlg
                 hub.noHaveWords.Add(i);
             }
         }
+        var offered = 0;
         if (!hub.isAll && Rand.Range(0, 10) < trialChance)
         {
             user.isTrySkin = true;
-            user.tryId = hub.noHaveID[Rand.Range(0, hub.noHaveID.Count)];
+            offered = Rand.Range(0, hub.noHaveID.Count);
+            user.tryId = hub.noHaveID[offered];
             Log.Info(user.tryId.ToString(CultureInfo.InvariantCulture) + "--------------试用皮肤");
         }
-        if (hub.IsBuilt(DlgId.checkpointRunDlg))
-        {
-            hub.ShowDlg(DlgId.checkpointRunDlg);
-        }
-        else
+        if (!hub.IsBuilt(DlgId.checkpointRunDlg))
         {
             Log.Info("ChoosePointDlg: the level run screen is not in the game yet");
+            return;
         }
-        // The run clock starts from nought.
-        if (CheckpointRunDlg._instance is { } run)
+        hub.ShowDlg(DlgId.checkpointRunDlg);
+        var run = CheckpointRunDlg._instance;
+        if (run != null && hub.noHaveID.Count > 0)
         {
-            run._fNum = 0f;
+            var words = hub.noHaveWords[offered];
+            if (words < user.trySkinWordsList.Count)
+            {
+                ScreenFill.Text(run.skinWordsT, user.trySkinWordsList[words]);
+            }
         }
+        run?.ResetClock();
         hub.HideAIPlayer();
     }
 
