@@ -34,6 +34,7 @@ public static class GameStatics
         MergeDlg.ResetStatics();
         LayoutPark.ResetStatics();
         Player.ResetStatics();
+        RunIngDlg2.ResetStatics();
         CameraMove.ResetStatics();
         CheckpointRunDlg.ResetStatics();
         RunDlg.ResetStatics();

@@ -19,8 +19,8 @@ public static class AIRig
     /// <summary>Per racer: start lane, colour layer, ball colour, trail, and where its camera inset draws.</summary>
     static readonly (float X, int BallType, string Hex, int Trail, ViewportRect Inset)[] Racers =
     {
-        (-LaneMoves.LaneX, Layer.greenBall, "#3DDC84", 1, new ViewportRect(0.03f, 0.50f, 0.3f, 0.16f)),
-        (LaneMoves.LaneX, Layer.redBall, "#FF5A5F", 2, new ViewportRect(0.03f, 0.32f, 0.3f, 0.16f)),
+        (-LaneMoves.LaneX, Layer.greenBall, "#3DDC84", 0, new ViewportRect(0.03f, 0.50f, 0.3f, 0.16f)),
+        (LaneMoves.LaneX, Layer.redBall, "#FF5A5F", 0, new ViewportRect(0.03f, 0.32f, 0.3f, 0.16f)),
     };
 
     public static int Count => Racers.Length;

@@ -36,14 +36,7 @@ public static class PlayerRig
 
         var rolling = Parts.Node("_rotateControlBall", node, Vector3.Zero);
         trigger._rotateControlBall = rolling;
-        var skin = UserData._instance?.ball ?? Parts.Solid("#FFCC00");
-        for (var level = 1; level <= MergeEconomy.MaxLevel; level++)
-        {
-            var model = Parts.Node("Ball" + level.ToString(System.Globalization.CultureInfo.InvariantCulture), rolling, Vector3.Zero);
-            Parts.Mesh(model, PrimitiveMesh.Sphere, skin);
-            model.GameObject.SetActive(level == 1);
-            ball._players.Add(model.GameObject);
-        }
+        Models(rolling, ball._players);
         trigger.tailObj = TrailLooks.Build(node, AppData.Instance._tailIndex, new List<TrailRenderer>());
 
         ball.zhaozi = Shell(node, "zhaozi", 1.5f, "#7FDBFF", 0.35f);
@@ -81,8 +74,21 @@ public static class PlayerRig
         return ball;
     }
 
+    /// <summary>One rolling ball model per ball level in the shop's chosen skin, the first showing.</summary>
+    public static void Models(Transform rolling, List<GameObject> models)
+    {
+        var skin = UserData._instance?.ball ?? Parts.Solid("#FFCC00");
+        for (var level = 1; level <= MergeEconomy.MaxLevel; level++)
+        {
+            var model = Parts.Node("Ball" + level.ToString(System.Globalization.CultureInfo.InvariantCulture), rolling, Vector3.Zero);
+            Parts.Mesh(model, PrimitiveMesh.Sphere, skin);
+            model.GameObject.SetActive(level == 1);
+            models.Add(model.GameObject);
+        }
+    }
+
     /// <summary>A see-through sphere around the ball.</summary>
-    internal static GameObject Shell(Transform parent, string name, float size, string hex, float alpha)
+    public static GameObject Shell(Transform parent, string name, float size, string hex, float alpha)
     {
         var node = Parts.Node(name, parent, Vector3.Zero);
         node.LocalScale = new Vector3(size);
@@ -108,7 +114,7 @@ public static class PlayerRig
         return animator;
     }
 
-    static GameObject Burst(Transform parent, string name, Color colour, int count, float speed, float size)
+    public static GameObject Burst(Transform parent, string name, Color colour, int count, float speed, float size)
     {
         var node = Parts.Node(name, parent, Vector3.Zero).GameObject;
         EffectTemplates.AddBurst(node, colour, count, speed, size);
@@ -117,7 +123,7 @@ public static class PlayerRig
     }
 
     /// <summary>Lines streaming back past the ball while it runs fast.</summary>
-    internal static GameObject Streaks(Transform parent, string name, Color colour)
+    public static GameObject Streaks(Transform parent, string name, Color colour)
     {
         var node = Parts.Node(name, parent, new Vector3(0f, 0.5f, 2f));
         var lines = node.GameObject.AddComponent<ParticleSystem>();

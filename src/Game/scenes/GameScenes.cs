@@ -31,6 +31,7 @@ public static class GameScenes
         FoundationObjects.Build();
         WorldObjects.Build();
         var ball = PlayerRig.Build();
+        PlayerControlRig.Build();
         var mergePage = MergeDlgLayout.Build();
         ShowFPS.BuildWhenAsked(world);
         var hub = HubScreens.Build(world, mergePage, ball);

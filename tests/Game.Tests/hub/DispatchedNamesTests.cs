@@ -27,6 +27,7 @@ public sealed class DispatchedNamesTests
         { "ReliveDlg", ReliveDlg.DispatchedNames },
         { "NewRewardTip", [NewRewardTip.CloseBtn] },
         { "InSituReviveDlg", InSituReviveDlg.DispatchedNames },
+        { "RunIngDlg2", RunIngDlg2.ButtonNames },
     };
 
     [Theory]

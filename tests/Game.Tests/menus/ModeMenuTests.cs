@@ -128,20 +128,6 @@ public sealed class ModeMenuTests : IDisposable
         Assert.True(MenuRoot.ActiveSelf);
     }
 
-    [Theory]
-    [InlineData(UIControl.EndlessGameBtn)]
-    public void An_open_mode_whose_screen_is_not_in_the_game_stays_on_the_menu_and_sends_nothing(string button)
-    {
-        HubRig.Economy.MaxBallLv = 13;
-        ShowMenuSettled();
-        var calls = rig.Sdk.Calls.Count;
-        rig.Click(MenuRoot, button);
-        Assert.True(MenuRoot.ActiveSelf);
-        Assert.Equal(GameMode.Checkpoint, HubRig.Hub.gameMode);
-        Assert.Equal(calls, rig.Sdk.Calls.Count);
-        Assert.Equal(0, HubRig.User._gameTimes);
-    }
-
     /// <summary>Puts something into an empty dialog slot, as its screen will be once it is built.</summary>
     void StandIn(DlgId id) => UiBuilder.Node("StandIn", rig.Dialog(id).Transform, default, default);
 

@@ -55,6 +55,7 @@ public static class HubScreens
                 DlgId.readyDlg => ReadyDlgLayout.Build(dialogs).GameObject,
                 DlgId.reliveDlg => ReviveOfferLayout.BuildRelive(dialogs, hub).GameObject,
                 DlgId.InSituReviveDlg => ReviveOfferLayout.BuildInSitu(dialogs).GameObject,
+                DlgId.RunIngDlg2 => RunIngDlg2Layout.Build(dialogs).GameObject,
                 _ => Empty(dialogs, ((DlgId)id).ToString()),
             });
         }

@@ -2,6 +2,7 @@ using BallGame.Engine;
 using BallGame.foundation;
 using BallGame.foundation.audio;
 using BallGame.platform;
+using BallGame.racers;
 using BallGame.ui.menus;
 using BallGame.world;
 
@@ -251,6 +252,7 @@ public sealed partial class UIControl
         dlgList[(int)DlgId.mainDlg]?.SetActive(false);
         RoadControl._instance?.DesObjAll();
         AudioManager._instance?.RangeBg();
+        PlayerControl._instance?.Revive(true);
         ShowDlg(DlgId.RunIngDlg2);
     }
 

@@ -3,6 +3,7 @@ using BallGame.Engine;
 using BallGame.foundation;
 using BallGame.foundation.audio;
 using BallGame.platform;
+using BallGame.racers;
 using BallGame.ui.hub;
 using BallGame.ui.results;
 
@@ -111,9 +112,13 @@ public sealed class InSituReviveDlg : ReviveOffer
                 user.ReviveTime -= 1;
             }
         }
+        var ball = PlayerControl._instance?.Ball;
+        ball?.SetActive(true);
         GameObject.SetActive(false);
+        ball?.GetComponent<PlayerCollision>()?.Hide();
         AudioManager._instance?.PlayBg();
         Time.TimeScale = 1f;
+        RunIngDlg2._instance?.daojishi?.SetActive(true);
     }
 
     public override void Close()

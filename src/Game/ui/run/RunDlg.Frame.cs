@@ -45,9 +45,22 @@ public sealed partial class RunDlg
 
     double shownCoins = double.NaN;
 
+    /// <summary>Distances made up front, either way: a race track is shorter than this.</summary>
+    const int MetresCached = 1500;
+
     static readonly Dictionary<int, string> ClockTexts = new();
-    static readonly Dictionary<int, string> MetreTexts = new();
+    static readonly Dictionary<int, string> MetreTexts = MakeMetreTexts();
     static readonly Dictionary<int, string> LeftTexts = new();
+
+    static Dictionary<int, string> MakeMetreTexts()
+    {
+        var texts = new Dictionary<int, string>(2 * MetresCached + 1);
+        for (var n = -MetresCached; n <= MetresCached; n++)
+        {
+            texts[n] = n.ToString(System.Globalization.CultureInfo.InvariantCulture) + "M";
+        }
+        return texts;
+    }
 
     /// <summary>The clock's text at a frame count: seconds (two digits at least), a colon, the frame count modulo 100.</summary>
     public static string ClockText(int frames)
@@ -86,6 +99,11 @@ public sealed partial class RunDlg
             return;
         }
         var dt = Time.DeltaTime;
+        MainCamera ??= ball.player?.MainCamera;
+        if (!hub.isStart && Tips is { ActiveSelf: true })
+        {
+            Tips.SetActive(false);
+        }
         EaseGaugeMarker();
         TickNotice(NopersonBefore, dt);
         TickNotice(NopersonAfter, dt);

@@ -24,7 +24,6 @@ public static class RunDlgLayout
         var root = UiBuilder.Fill(nameof(RunDlg), parent);
         root.GameObject.SetActive(false);
         var dlg = root.GameObject.AddComponent<RunDlg>();
-        dlg.MainCamera = Camera.Main;
         dlg.Info = hub.MyName?.Transform.Parent?.GameObject;
         dlg.coinObj = hub.coinEnd?.Transform.Parent?.GameObject;
 

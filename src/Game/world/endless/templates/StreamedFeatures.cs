@@ -125,7 +125,8 @@ public static class StreamedFeatures
                 grow.unilateral = new Unilateral { obj = wall, notLoopBool = true, speed = part.s, distance = part.d, triggerDistance = 30f };
                 break;
             case "slide":
-                obj.LocalPosition = new Vector3(part.d, 0f, 0f);
+                // A gate that rises out of the road as the ball nears.
+                obj.LocalPosition = new Vector3(0f, -PartHeight - 0.05f, 0f);
                 Hit(obj, new Vector3(part.w, PartHeight, 0.8f), "#FF3B6B");
                 var slide = group.GameObject.AddComponent<Obstacles>();
                 slide.OneMove = new OneMove { obj = obj, oneMoveBool = true, speed = part.s, distance = 35f, endV3 = Vector3.Zero };
