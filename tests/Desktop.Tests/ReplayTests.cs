@@ -63,6 +63,8 @@ public sealed class ReplayTests
         new("shop-marquee.replay", Shown: ["TypeDlg", "Marquee"], Hidden: ["CoinTip"]),
         new("chooser-fresh-install.replay", Shown: ["ChoosePointDlg", "pointShow"], Hidden: ["MainDlg", "pointTip"],
             Ints: [("currentPointID", 0), ("Jiesuo2", 1)]),
+        new("tutorial-run.replay", Shown: ["ChoosePointDlg"], Hidden: ["CheckpointRunDlg", "ResultDlg2", "MainDlg"],
+            Ints: [("currentPointID", 1), ("MaxPointID", 1)]),
         new("race-ready-screen.replay", Shown: ["ReadyDlg", "startRankBtn", "WatchStartBtn", "rightBtn", "nextInfo"], Hidden: ["leftBtn", "MainDlg"]),
         new("trail-shop.replay", Shown: ["SkinTip", "NewRewardShow", "Tail1", "PayBtn", "LastBtn"], Hidden: ["Yixuan", "NoDiamondUI"]),
     ];

@@ -59,7 +59,9 @@ public static class PlayerRig
             var rig = new GameObject("CameraRig");
             rig.Transform.Position = WorldObjects.CameraAt;
             rig.Transform.Rotation = Rotations.Euler(WorldObjects.CameraTilt);
-            rig.AddComponent<CameraFollow>().target = root.Transform;
+            var follow = rig.AddComponent<CameraFollow>();
+            follow.target = root.Transform;
+            follow.lane = slide;
             var shake = Parts.Node("CameraShake", rig.Transform, Vector3.Zero);
             trigger.cameraMove = shake.GameObject.AddComponent<CameraMove>();
             camera.Transform.SetParent(shake, false);

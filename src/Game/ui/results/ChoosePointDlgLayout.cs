@@ -85,6 +85,10 @@ public static class ChoosePointDlgLayout
         shine.PlayAutomatically = true;
         level.guang = shine;
 
+        // The burst of an unlock shines out from behind the face.
+        var burst = Widgets.Icon("JiesuoShow", node, "star", Vector2.Zero, 280, new Color(1f, 0.95f, 0.5f));
+        level.JiesuoShow = burst.GameObject;
+
         // The face is a child drawn over the glow; the press on it reaches the button.
         var face = UiBuilder.AddImage(UiBuilder.Node("chooseImage", node, Vector2.Zero, Cell), dlg.Sprites[ChoosePointDlg.LockedFace], Color.White);
         face.Type = ImageType.Sliced;
@@ -104,8 +108,6 @@ public static class ChoosePointDlgLayout
             .Alpha("", (0f, 1f), (0.45f, 1f), (0.8f, 0f)));
         level.suo = breaking;
 
-        var burst = Widgets.Icon("JiesuoShow", node, "star", Vector2.Zero, 260, new Color(1f, 1f, 1f, 0.8f));
-        level.JiesuoShow = burst.GameObject;
         return node.GameObject;
     }
 

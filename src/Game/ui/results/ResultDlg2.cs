@@ -77,6 +77,12 @@ public sealed class ResultDlg2 : Behaviour
             sdk?.ShowAd("Interstitial", "1");
         }
         sdk?.HideAd("Banner", "1");
+        // The header the run screen hid comes back: the coins fly to its counter.
+        if (CheckpointRunDlg._instance is { } run)
+        {
+            run.coin?.SetActive(true);
+            run.info?.SetActive(true);
+        }
         if (UserData._instance is { isClickRelive: true } user)
         {
             // The heartless revive's video: counted, and a heart given, only once it was watched.

@@ -10,9 +10,11 @@ public static class LastTimeLayout
 
     public static LastTimeControl Build(Transform parent)
     {
-        var root = UiBuilder.Node("lastTime", parent, new Vector2(0, 120), new Vector2(720, 300));
+        var root = UiBuilder.Node("lastTime", parent, new Vector2(0, 120), new Vector2(680, 260));
         var label = UiBuilder.AddLabel(root, "5", 200, Digit);
         label.Bold = true;
+        // "Time Over" shrinks to the width; the digits keep the full size.
+        label.HorizontalOverflow = HorizontalWrapMode.Wrap;
         label.BestFit = true;
         label.MaxSize = 200;
         label.MinSize = 60;

@@ -40,7 +40,7 @@ public static class ReviveOfferLayout
         (dlg.slider, dlg.numText, dlg.CountDownAnim) = Ring(card);
         dlg.toEnd = Widgets.Text("toEnd", card, "", new Vector2(0, -70), new Vector2(560, 50), 32);
         Widgets.Icon("CoinIcon", card, "coin", new Vector2(-150, -140), 52);
-        dlg.coinNumT = Widgets.Text("coinNumT", card, "0", new Vector2(-70, -140), new Vector2(120, 50), 34, alignment: Alignment.MiddleLeft);
+        dlg.coinNumT = Widgets.Text("coinNumT", card, "0", new Vector2(-40, -140), new Vector2(120, 50), 34, alignment: Alignment.MiddleLeft);
         dlg.xinNumT = Hearts(card, new Vector2(110, -140));
         Big(card, InSituReviveDlg.AdRebornBtn, "Revive", "heart", dlg.onBtnLisenter);
         dlg.CloseBtn = Decline(card, InSituReviveDlg.CloseBtnName, dlg.onBtnLisenter).GameObject;
@@ -57,23 +57,23 @@ public static class ReviveOfferLayout
         return (root, card);
     }
 
-    /// <summary>The ring that drains over the offer's frames, the digit in it and the pop each digit plays.</summary>
+    /// <summary>The big digit on its disc, the bar that drains under it over the offer's frames, and the pop
+    /// each digit plays.</summary>
     static (Image Slider, Label Digit, Animation Pop) Ring(Transform card)
     {
-        var back = Widgets.Icon("RingBack", card, "ball", new Vector2(0, 150), 280, RingBack);
-        back.Sprite = Disc();
-        var ring = Widgets.Icon("slider", card, "ball", new Vector2(0, 150), 280, Widgets.Video);
-        ring.Sprite = Disc();
-        ring.Type = ImageType.Filled;
-        ring.FillMethod = FillMethod.Radial360;
-        ring.FillOrigin = 2;
-        ring.FillAmount = 1f;
-        Widgets.Icon("Hole", card, "ball", new Vector2(0, 150), 220, Widgets.Card).Sprite = Disc();
-        var digit = Widgets.Text("numText", card, "8", new Vector2(0, 150), new Vector2(220, 200), 140, Widgets.Ink);
+        var disc = Widgets.Icon("Disc", card, "ball", new Vector2(0, 170), 230, RingBack);
+        disc.Sprite = Disc();
+        var digit = Widgets.Text("numText", card, "8", new Vector2(0, 170), new Vector2(220, 200), 140, Widgets.Ink);
         digit.Bold = true;
         var pop = digit.GameObject.AddComponent<Animation>();
         pop.AddClip(AnimationClip.Build(ReviveOffer.DigitClip, 0.3f).Scale("", (0f, 1.4f), (0.3f, 1f)));
-        return (ring, digit, pop);
+        Widgets.Panel("SliderBack", card, new Vector2(0, 30), new Vector2(440, 30), RingBack).RaycastTarget = false;
+        var bar = Widgets.Panel("slider", card, new Vector2(0, 30), new Vector2(440, 30), Widgets.Video);
+        bar.RaycastTarget = false;
+        bar.Type = ImageType.Filled;
+        bar.FillMethod = FillMethod.Horizontal;
+        bar.FillAmount = 1f;
+        return (bar, digit, pop);
     }
 
     static Label Hearts(Transform card, Vector2 position)
@@ -100,5 +100,5 @@ public static class ReviveOfferLayout
         return button;
     }
 
-    static Sprite Disc() => SpriteLibrary.GetOrAdd("revive_disc", () => SpritePainter.RoundedPanel("revive_disc", 128, 128, 64f, Color.White));
+    static Sprite Disc() => SpriteLibrary.GetOrAdd("revive_disc", () => SpritePainter.Circle("revive_disc", 128, Color.White));
 }

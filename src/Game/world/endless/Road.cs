@@ -67,6 +67,9 @@ public sealed partial class Road : BaseBehavior
     /// <summary>Position in the level's name list of the next piece to append.</summary>
     public int alreadyRoadId;
 
+    /// <summary>The z of the last streamed piece laid since the build, or none.</summary>
+    float lastZ = float.NaN;
+
     readonly Dictionary<string, RoadPiece> pieces = new(StringComparer.Ordinal);
     readonly List<RoadPiece> startPieces = new();
     readonly List<RoadPiece> ordinaryPieces = new();
@@ -173,9 +176,6 @@ public sealed partial class Road : BaseBehavior
     /// <summary>Where the next piece goes: 100 past the last one laid, also when the oldest, given back first,
     /// was the only one.</summary>
     float NextZ => lastZ + Spacing + deviation;
-
-    /// <summary>The z of the last streamed piece laid since the build, or none.</summary>
-    float lastZ = float.NaN;
 
     bool HasRoad => !float.IsNaN(lastZ);
 
