@@ -22,6 +22,9 @@ public sealed partial class RunDlg
     public const float BehindMarkY = 55f;
     public const float BehindMarkPerUnit = 75f;
 
+    /// <summary>Markers point down at a racer from just over its ball.</summary>
+    static readonly Vector3 MarkAbove = new(0f, 1.8f, 0f);
+
     public GameObject? Myword;
     public Label? myText;
     public Animation? AI1word;
@@ -142,7 +145,7 @@ public sealed partial class RunDlg
         Follow(daojishiText?.Transform, ball.Transform.Position + new Vector3(0f, 4f, 0f));
         if (Myself != null)
         {
-            Follow(Myself, ball.Transform.Position + new Vector3(0f, 3f, 0f));
+            Follow(Myself, ball.Transform.Position + MarkAbove);
             Myself.LocalPosition = Myself.LocalPosition with { Z = 0f };
         }
         Taunts(dt, mine, first.Transform.LocalPosition.Z, second.Transform.LocalPosition.Z);
@@ -200,7 +203,7 @@ public sealed partial class RunDlg
         var inView = view.Z > 0f && view.X >= 0f && view.X <= 1f && view.Y >= 0f && view.Y <= 1f;
         if (inView)
         {
-            Follow(marker, (racer.AIplayer?.Transform.Position ?? racer.Transform.Position) + new Vector3(0f, 3f, 0f));
+            Follow(marker, (racer.AIplayer?.Transform.Position ?? racer.Transform.Position) + MarkAbove);
         }
         else if ((MyValue?.sliderValue ?? 0f) > SliderOf(racer))
         {
@@ -280,11 +283,12 @@ public sealed partial class RunDlg
             index = Rand.Range(0, words.Count);
             SetText(text, words[index]);
             drawn = true;
-        }
-        if (bubble != null)
-        {
-            bubble.GameObject.SetActive(true);
-            bubble.Play(clipIn);
+            if (bubble != null)
+            {
+                // The bubble pops in once; playing the clip again every frame would restart it each time it ends.
+                bubble.GameObject.SetActive(true);
+                bubble.Play(clipIn);
+            }
         }
         seconds += dt;
         if (seconds >= TauntSeconds)
