@@ -39,6 +39,10 @@ public sealed class ReplayTests
         }),
         new("merge-side-bar.replay", Shown: ["MergeDlg", "BGCloseBtn", "GashaponBtn", "ChooseUIBtn"], Hidden: ["GashaponUI"]),
         new("merge-chooser.replay", Shown: ["ChooseUI", "BGCloseBtn"], Hidden: ["GashaponUI"]),
+        new("merge-chooser-pick.replay", Shown: ["ChooseUI", "YixuanObj", "ShowBallView"], Hidden: ["ChooseBtn"],
+            Check: () => Assert.Equal((1, 2), (AppData.Instance.curTank, AppData.Instance.MaxBallLv))),
+        new("mode-menu-carousel.replay", Shown: ["MainDlg", "RotateBtn", "SkinStrip"], Hidden: ["MergeDlg"],
+            Check: () => Assert.Equal((1, 2), (AppData.Instance.curTank, AppData.Instance.MaxBallLv))),
         new("merge-gashapon.replay", Shown: ["GashaponRewardUI"], Hidden: ["GashaponUI"],
             Check: () => Assert.Equal(1, AppData.Instance.getNiudanNum)),
         new("merge-airdrop-offer.replay", Shown: ["GiftUI", "CloseGiftUIBtn"], Hidden: ["Gift"]),
@@ -66,6 +70,7 @@ public sealed class ReplayTests
         new("tutorial-run.replay", Shown: ["ChoosePointDlg"], Hidden: ["CheckpointRunDlg", "ResultDlg2", "MainDlg"],
             Ints: [("currentPointID", 1), ("MaxPointID", 1)]),
         new("race-ready-screen.replay", Shown: ["ReadyDlg", "startRankBtn", "WatchStartBtn", "rightBtn", "nextInfo"], Hidden: ["leftBtn", "MainDlg"]),
+        new("chooser-tutorial.replay", Shown: ["CheckpointRunDlg"], Hidden: ["ChoosePointDlg", "MainDlg"], Ints: [("currentPointID", 0)]),
         new("trail-shop.replay", Shown: ["SkinTip", "NewRewardShow", "Tail1", "PayBtn", "LastBtn"], Hidden: ["Yixuan", "NoDiamondUI"]),
     ];
 

@@ -32,6 +32,7 @@ public static class GameStatics
         AudioManager.ResetStatics();
         AudioManagerPool.ResetStatics();
         MergeDlg.ResetStatics();
+        ShowBallInfo.ResetStatics();
         LayoutPark.ResetStatics();
         Player.ResetStatics();
         RunIngDlg2.ResetStatics();

@@ -1,71 +1,79 @@
-using System.Numerics;
 using BallGame.Engine;
 
 namespace BallGame.merge;
 
-/// <summary>The merge page's skin chooser: a strip of the 30 ball levels between two spacers, locked above the best
-/// level, with the race ball's entry enlarged and marked.</summary>
+/// <summary>The merge page's skin chooser: the carousel of the 30 ball levels between two spacers, locked above the
+/// best level, with the race ball's entry enlarged and marked. The centred level's name and description show
+/// under it; a reached level that is not the race ball offers "ChooseBtn", which makes it the race ball.</summary>
 public partial class MergeDlg
 {
-    public const float ChosenScale = 1.6f;
+    public const string ChooseBtnName = "ChooseBtn";
+    public const string LockedName = "???";
+    public const string LockedWord = "?????????????????";
 
     public GameObject? ChooseUI;
     public GameObject? skinInfo;
     public GameObject? kongSkin;
     public Transform? skinParent;
     public List<GameObject> skinInfoList = new();
+    public Label? _ballName;
+    public Label? _ballWord;
+    public Button? ChooseBtn;
+
+    /// <summary>The mark that the centred level is the race ball already.</summary>
+    public GameObject? YixuanObj;
+    public ScrollHelper? chooser;
 
     /// <summary>Builds the strip on the first call and marks its entries again on every later one.</summary>
-    public void CreateOrFreshSkin()
-    {
-        if (skinParent == null || skinInfo == null || kongSkin == null)
-        {
-            return;
-        }
-        if (skinParent.ChildCount == 0)
-        {
-            skinInfoList = new List<GameObject> { Instantiate(kongSkin, skinParent) };
-            for (var level = 1; level <= MergeEconomy.MaxLevel; level++)
-            {
-                var entry = Instantiate(skinInfo, skinParent);
-                Mark(entry.GetComponent<SkinInfo>()!, level);
-                skinInfoList.Add(entry);
-            }
-            skinInfoList.Add(Instantiate(kongSkin, skinParent));
-            return;
-        }
-        for (var p = 1; p < skinInfoList.Count - 1; p++)
-        {
-            Mark(skinInfoList[p].GetComponent<SkinInfo>()!, p);
-        }
-    }
+    public void CreateOrFreshSkin() => skinInfoList = SkinInfo.BuildOrMark(skinInfoList, kongSkin, skinInfo, skinParent);
 
-    void Mark(SkinInfo entry, int level)
+    /// <summary>The chooser centred <paramref name="level"/>: its texts, and the pick button or the chosen mark.</summary>
+    public void LevelCentred(int level)
     {
         var economy = Economy;
         var user = User;
-        if (entry.info != null)
+        if (level > economy.MaxBallLv || level > MergeEconomy.MaxLevel)
         {
-            entry.info.LocalScale = Vector3.One;
+            SetTexts(LockedName, LockedWord);
+            YixuanObj?.SetActive(false);
+            ChooseBtn?.GameObject.SetActive(false);
+            return;
         }
-        if (entry.skin != null && level - 1 < user.ballInfoSprites.Count)
+        SetTexts(level <= user.ballInfoNames.Count ? user.ballInfoNames[level - 1] : "",
+            level <= user.balllInfoWords.Count ? user.balllInfoWords[level - 1] : "");
+        var chosen = level == economy.curTank;
+        skinInfoList[level].GetComponent<SkinInfo>()?.choose?.SetActive(chosen);
+        YixuanObj?.SetActive(chosen);
+        ChooseBtn?.GameObject.SetActive(!chosen);
+    }
+
+    /// <summary>"ChooseBtn": the centred level becomes the race ball.</summary>
+    public void PickCentred()
+    {
+        var level = (chooser?.nowindex ?? -1) + 1;
+        if (level < 1 || level > Economy.MaxBallLv || level > MergeEconomy.MaxLevel)
         {
-            entry.skin.Sprite = user.ballInfoSprites[level - 1];
+            return;
         }
-        entry.choose?.SetActive(false);
-        var locked = level > economy.MaxBallLv;
-        if (entry.skin != null)
+        Economy.curTank = level;
+        for (var p = 1; p < skinInfoList.Count - 1; p++)
         {
-            entry.skin.Color = locked ? Color.Black : Color.White;
+            skinInfoList[p].GetComponent<SkinInfo>()?.choose?.SetActive(p == level);
         }
-        entry.suo?.SetActive(locked);
-        if (level == economy.curTank)
+        ShowRaceBall();
+        ChooseBtn?.GameObject.SetActive(false);
+        YixuanObj?.SetActive(true);
+    }
+
+    void SetTexts(string name, string word)
+    {
+        if (_ballName != null)
         {
-            if (entry.info != null)
-            {
-                entry.info.LocalScale = new Vector3(ChosenScale);
-            }
-            entry.choose?.SetActive(true);
+            _ballName.Text = name;
+        }
+        if (_ballWord != null)
+        {
+            _ballWord.Text = word;
         }
     }
 }

@@ -189,6 +189,7 @@ public partial class MergeDlg
     /// <summary>The race pad shows the ball chosen for the race modes.</summary>
     public void ShowRaceBall()
     {
+        ShowBallInfo._instance?.ShowRaceBall();
         var level = Economy.curTank;
         var sprites = User.ballInfoSprites;
         if (raceBall != null && level >= 1 && level <= sprites.Count)

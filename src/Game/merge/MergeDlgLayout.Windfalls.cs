@@ -156,42 +156,52 @@ public static partial class MergeDlgLayout
         Button(MergeNames.GetGashaponRewardBtn, card, 0, -200, 360, 90, white, Green, "Collect", 36, click);
     }
 
-    /// <summary>The chooser: a horizontal strip of the ball levels, with spacers so the first and last can sit in the
-    /// middle.</summary>
+    /// <summary>The chooser: a carousel of the ball levels, whose spacers let the first and last sit in the middle and
+    /// whose tail lets page k of 31 centre level k + 1; under it the centred level's name and description, and the
+    /// button that makes it the race ball or the mark that it is one.</summary>
     static void BuildChooser(MergeDlg page, Transform root, Sprite white, Action<GameObject> click)
     {
-        var card = Modal(root, "ChooseUI", 640, 560, "Ball levels");
+        const float viewWidth = 600f;
+        const float entryWidth = 160f;
+        const float spacing = 20f;
+        var card = Modal(root, "ChooseUI", 640, 700, "Ball levels");
         page.ChooseUI = card.Parent!.GameObject;
-        CloseButton(card, 640, 560, click, MergeNames.CloseChooseUIBtn);
-        var view = Image("SkinList", card, 0, -20, 600, 380, null, new Color(0f, 0f, 0f, 0.06f), raycast: true).RectTransform;
+        CloseButton(card, 640, 700, click, MergeNames.CloseChooseUIBtn);
+        var view = Image("SkinList", card, 0, 120, viewWidth, 240, null, new Color(0f, 0f, 0f, 0.06f), raycast: true).RectTransform;
         view.GameObject.AddComponent<RectMask>();
         var scroll = view.GameObject.AddComponent<ScrollRect>();
         var list = Node("Content", view, 0, 0, 0, 0);
         list.Set(Vector2.Zero, new Vector2(0, 1), new Vector2(0, 0.5f), Vector2.Zero, Vector2.Zero);
         var layout = list.GameObject.AddComponent<HorizontalLayoutGroup>();
-        layout.Spacing = 20;
+        layout.Spacing = spacing;
+        layout.Padding = new Padding(0, 2 * (entryWidth + spacing), 0, 0);
         layout.ChildAlignment = Alignment.MiddleLeft;
         layout.ControlChildWidth = false;
         layout.ControlChildHeight = false;
         layout.ChildForceExpandWidth = false;
         layout.ChildForceExpandHeight = false;
         list.GameObject.AddComponent<ContentSizeFitter>().HorizontalFit = FitMode.PreferredSize;
-        scroll.Content = list;
-        scroll.Horizontal = true;
-        scroll.Vertical = false;
         page.skinParent = list;
+        page.chooser = ScrollHelper.AddTo(scroll, list, () => page.skinInfoList, page.LevelCentred);
 
+        page._ballName = Label("_ballName", card, 0, -30, 560, 60, "", 44, Orange);
+        page._ballWord = Label("_ballWord", card, 0, -95, 560, 60, "", 28, Ink);
+        page.ChooseBtn = Button(MergeDlg.ChooseBtnName, card, 0, -230, 320, 90, white, Green, "Race with it", 36, _ => page.PickCentred());
+        var chosen = Image("YixuanObj", card, 0, -230, 320, 90, Panel("chosen", Orange, radius: 30f), Color.White);
+        Image("Icon", chosen.Transform, -110, 0, 50, 50, MergeContent.Icon("check", 96), Color.White);
+        Label("Caption", chosen.Transform, 25, 0, 220, 70, "Race ball", 36, Color.White);
+        page.YixuanObj = chosen.GameObject;
+
+        // The first spacer puts level 1's middle in the view's middle.
         var templates = Node("Templates", card, 0, 0, 0, 0, active: false);
-        page.kongSkin = Node("kongSkin", templates, 0, 0, 210, 300).GameObject;
-        var entry = Node("skinInfo", templates, 0, 0, 160, 300);
+        page.kongSkin = Node("kongSkin", templates, 0, 0, viewWidth / 2 - entryWidth / 2 - spacing, 220).GameObject;
+        var entry = Node("skinInfo", templates, 0, 0, entryWidth, 220);
         var holder = entry.GameObject.AddComponent<SkinInfo>();
-        var info = Node("info", entry, 0, 0, 140, 140);
+        var info = Node("info", entry, 0, 0, 110, 110);
         holder.info = info;
-        holder.skin = Image("skin", info, 0, 0, 130, 130, null, Color.White);
-        holder.suo = Image("suo", info, 0, 0, 56, 56, MergeContent.Icon("lock", 96), Color.White).GameObject;
-        var mark = Image("choose", info, 0, -80, 130, 30, Panel("chosen", Orange, radius: 14f), Color.White);
-        Label("Caption", mark.Transform, 0, 0, 124, 28, "Race ball", 20, Color.White);
-        holder.choose = mark.GameObject;
+        holder.skin = Image("skin", info, 0, 0, 100, 100, null, Color.White);
+        holder.suo = Image("suo", info, 0, 0, 44, 44, MergeContent.Icon("lock", 96), Color.White).GameObject;
+        holder.choose = Image("choose", info, 36, -36, 36, 36, MergeContent.Icon("check", 96, Green), Color.White).GameObject;
         page.skinInfo = entry.GameObject;
     }
 

@@ -154,6 +154,9 @@ public static partial class MergeDlgLayout
         var pad = Image("RacePad", root, 0, 350, 330, 110, white, new Color(1f, 1f, 1f, 0.75f), raycast: true);
         pad.GameObject.Tag = MergeNames.RacePadTag;
         page.raceBall = Image("raceBall", pad.Transform, -105, 0, 96, 96, null, Color.White);
+        // The race ball turns in 3D where its picture would be; the pad stays the drop target.
+        ShowBallInfoLayout.View(pad.Transform, new Vector2(-105, 0), 118, turnable: false);
+        page.raceBall.GameObject.SetActive(false);
         Label("Title", pad.Transform, 45, 22, 200, 44, "Race ball", 32, Ink);
         page.raceBallLevel = Label("raceBallLevel", pad.Transform, 45, -24, 200, 44, "LV.1", 34, Orange);
         var start = Button(MergeNames.StartBtn, root, -275, 355, 150, 100, white, Green, "", 30, click);

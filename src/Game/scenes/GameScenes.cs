@@ -32,6 +32,7 @@ public static class GameScenes
         WorldObjects.Build();
         var ball = PlayerRig.Build();
         PlayerControlRig.Build();
+        ShowBallInfoLayout.Build();
         var mergePage = MergeDlgLayout.Build();
         ShowFPS.BuildWhenAsked(world);
         var hub = HubScreens.Build(world, mergePage, ball);

@@ -1,5 +1,6 @@
 using BallGame.Engine;
 using BallGame.Game.Tests.hub;
+using BallGame.merge;
 using BallGame.ui.hub;
 using BallGame.ui.menus;
 
@@ -270,8 +271,8 @@ public sealed class ModeMenuTests : IDisposable
         HubRig.Economy.MaxBallLv = 3;
         HubRig.Economy.curTank = 2;
         ShowMenu();
-        Assert.Equal(MainDlg.StripLevels + 2, Menu.skinInfoList.Count);
-        Assert.Equal(MainDlg.StripLevels + 2, Menu.skinParent!.ChildCount);
+        Assert.Equal(MergeEconomy.MaxLevel + 2, Menu.skinInfoList.Count);
+        Assert.Equal(MergeEconomy.MaxLevel + 2, Menu.skinParent!.ChildCount);
         Assert.Equal("Marble", Menu.skinName!.Text);
         string Entries() => string.Concat(Menu.skinInfoList.Skip(1).Take(5).Select(e => e.GetComponent<SkinInfo>()!).Select(e =>
             (e.skin!.Color == Color.White ? "w" : "b") + (e.suo!.ActiveSelf ? "L" : "") + (e.choose!.ActiveSelf ? "C" : "") + (e.info!.LocalScale.X > 1f ? "+" : "")));
@@ -280,7 +281,7 @@ public sealed class ModeMenuTests : IDisposable
         HubRig.Economy.MaxBallLv = 4;
         HubRig.Economy.curTank = 4;
         ShowMenu();
-        Assert.Equal(MainDlg.StripLevels + 2, Menu.skinParent.ChildCount);
+        Assert.Equal(MergeEconomy.MaxLevel + 2, Menu.skinParent.ChildCount);
         Assert.Equal("wwwwC+bL", Entries());
     }
 

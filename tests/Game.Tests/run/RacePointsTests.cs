@@ -92,4 +92,24 @@ public sealed class RacePointsTests : IDisposable
     [Fact]
     public void A_ladder_row_without_points_gives_an_empty_bar()
         => Assert.Equal(0f, ReadyDlg.ScoreBar(0, 0));
+
+    [Fact]
+    public void The_built_panel_swells_in_and_shows_the_lines_the_segment_and_the_counted_score()
+    {
+        var pressed = new List<string>();
+        var panel = ScorePanelLayout.Build(rig.Dialog(DlgId.mainDlg).Transform.Parent!, button => pressed.Add(button.Name));
+        panel.Prepare();
+        panel.LastInfo();
+        panel.resultUI!.GameObject.SetActive(true);
+        panel.resultUI.Play(ScorePanel.ResultClip);
+        panel.Refresh(true, false, false, 6f, 5f, 4f);
+        rig.Tick(60);
+
+        Assert.Equal((ScorePanel.PerfectWin, "Reach No.1 +30 points"), (panel.isFnishText!.Text, panel.myRewardText!.Text));
+        Assert.Equal(("Bronze I", "15/30"), (panel.myLevelText!.Text, panel.myScoreText!.Text));
+        Assert.Equal(1, panel.starList.Count(star => star.ActiveSelf));
+        Assert.Same(panel.rankSprites[0], panel.myRankImage!.Sprite);
+        rig.Click(panel.GameObject, ScorePanelLayout.ToResultBtn);
+        Assert.Equal([ScorePanelLayout.ToResultBtn], pressed);
+    }
 }

@@ -11,19 +11,13 @@ namespace BallGame.ui.menus;
 /// <summary>The mode menu, from which the ball modes start. The mode buttons are the hub's; this dialog owns what
 /// lies over them: the locks of the five lockable modes (lifted by the best merged ball level, or for good by one
 /// video each), the heart and ultimate-skill videos, the trail-shop button and the first-run teaching veil.</summary>
-public sealed class MainDlg : Behaviour
+public sealed partial class MainDlg : Behaviour
 {
     public const string UnlockClip = "mainJiesuo";
     public const string UnlockSound = "jiesuo";
     public const string XinBtn = "XinBtn";
     public const string SkyBtn = "SkyBtn";
     public const string R_propBtn = "R_propBtn";
-
-    /// <summary>The levels of the ball-level strip.</summary>
-    public const int StripLevels = 30;
-
-    /// <summary>The race ball's entry is shown this much larger.</summary>
-    public const float ChosenScale = 1.6f;
 
     /// <summary>Hearts flown by the heart video.</summary>
     public const int VideoHearts = 2;
@@ -35,14 +29,6 @@ public sealed class MainDlg : Behaviour
 
     /// <summary>The count of ultimate-skill props; the reward fly rewrites it too.</summary>
     public Label? R_propNum;
-    /// <summary>The ball-level strip: the entry and spacer templates, the strip's content, its entries (spacer,
-    /// levels 1 to 30, spacer) and the race ball's name.</summary>
-    public GameObject? skinInfo;
-    public GameObject? kongSkin;
-    public Transform? skinParent;
-    public List<GameObject> skinInfoList = new();
-    public Label? skinName;
-
     public GameObject? CoinObj;
     public GameObject? info;
 
@@ -171,50 +157,6 @@ public sealed class MainDlg : Behaviour
                 Analytics.MenuUltimateByVideo.Send();
                 SDKTool._instan?.ShowAd("Video", "1", UltimateWatched);
                 break;
-        }
-    }
-
-    /// <summary>Builds the strip the first time and recolours its level entries every time.</summary>
-    void ShowStrip()
-    {
-        if (skinParent == null || skinInfo == null || kongSkin == null)
-        {
-            return;
-        }
-        if (skinParent.ChildCount == 0)
-        {
-            skinInfoList = new List<GameObject> { Instantiate(kongSkin, skinParent) };
-            for (var level = 1; level <= StripLevels; level++)
-            {
-                skinInfoList.Add(Instantiate(skinInfo, skinParent));
-            }
-            skinInfoList.Add(Instantiate(kongSkin, skinParent));
-        }
-        var economy = AppData.Instance;
-        var sprites = UserData._instance?.ballInfoSprites;
-        for (var level = 1; level <= StripLevels && level < skinInfoList.Count; level++)
-        {
-            var entry = skinInfoList[level].GetComponent<SkinInfo>();
-            if (entry == null)
-            {
-                continue;
-            }
-            var reached = level <= economy.MaxBallLv;
-            var chosen = level == economy.curTank;
-            if (entry.info != null)
-            {
-                entry.info.LocalScale = new Vector3(chosen ? ChosenScale : 1f);
-            }
-            if (entry.skin != null)
-            {
-                if (sprites != null && level <= sprites.Count)
-                {
-                    entry.skin.Sprite = sprites[level - 1];
-                }
-                entry.skin.Color = reached ? Color.White : Color.Black;
-            }
-            entry.suo?.SetActive(!reached);
-            entry.choose?.SetActive(chosen);
         }
     }
 

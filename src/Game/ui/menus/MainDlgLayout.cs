@@ -1,5 +1,6 @@
 using System.Numerics;
 using BallGame.Engine;
+using BallGame.merge;
 using BallGame.ui.hub;
 using BallGame.ui.menus.settings;
 
@@ -37,6 +38,9 @@ public static class MainDlgLayout
     const float StripBall = 80f;
     const float StripSpacer = 720f / 2 - StripEntry / 2;
     const float StripTail = 2 * StripEntry;
+    // The race ball turns in 3D above its name, between the currency bar and the strip.
+    const float ShowBallY = 392f;
+    const float ShowBallSize = 230f;
     static readonly Vector2 TitlePlace = new(45, 24);
     static readonly Vector2 TitleSize = new(220, 56);
 
@@ -73,8 +77,9 @@ public static class MainDlgLayout
         return dlg;
     }
 
-    /// <summary>The ball-level strip under the race ball's name: a clipped, draggable row whose spacers let the
-    /// first and the last level reach the middle. The menu fills it from the two templates.</summary>
+    /// <summary>The race ball in 3D, its name, and under them the ball-level carousel: a clipped row that snaps one
+    /// level at a time, whose spacers let the first and the last level reach the middle. The menu fills it from
+    /// the two templates.</summary>
     static void BuildStrip(Transform root, MainDlg dlg)
     {
         var name = Widgets.Panel("SkinNameBar", root, new Vector2(0, 247), new Vector2(300, 54), Widgets.Pill);
@@ -84,7 +89,7 @@ public static class MainDlgLayout
 
         var view = Widgets.Panel("SkinStrip", root, new Vector2(0, 142), new Vector2(720, StripHeight), new Color(0.1f, 0.18f, 0.42f, 0.45f));
         view.GameObject.AddComponent<RectMask>();
-        var width = 2 * StripSpacer + MainDlg.StripLevels * StripEntry + StripTail;
+        var width = 2 * StripSpacer + MergeEconomy.MaxLevel * StripEntry + StripTail;
         var content = UiBuilder.Node("skinParent", view.Transform, new Vector2((width - 720) / 2f, 0), new Vector2(width, StripHeight));
         var row = content.GameObject.AddComponent<HorizontalLayoutGroup>();
         row.ControlChildWidth = false;
@@ -94,10 +99,9 @@ public static class MainDlgLayout
         row.ChildAlignment = Alignment.MiddleLeft;
         row.Padding = new Padding(0, StripTail, 0, 0);
         var scroll = view.GameObject.AddComponent<ScrollRect>();
-        scroll.Content = content;
-        scroll.Vertical = false;
-        scroll.MovementType = ScrollMovementType.Clamped;
         dlg.skinParent = content;
+        dlg.carousel = ScrollHelper.AddTo(scroll, content, () => dlg.skinInfoList, dlg.LevelCentred);
+        ShowBallInfoLayout.View(root, new Vector2(0, ShowBallY), ShowBallSize, turnable: true);
 
         var templates = UiBuilder.Node("StripTemplates", root, Vector2.Zero, Vector2.Zero);
         templates.GameObject.SetActive(false);

@@ -12,7 +12,8 @@ public static class LevelUpTipLayout
     {
         var root = UiBuilder.Fill(nameof(LevelUpTip), parent);
         root.GameObject.SetActive(false);
-        Widgets.Backdrop(root);
+        // Nearly opaque: the points panel under it is busy, and the badge should stand alone.
+        Widgets.Backdrop(root).Color = new Color(0.03f, 0.05f, 0.14f, 0.92f);
         var tip = root.GameObject.AddComponent<LevelUpTip>();
         Widgets.Text("Title", root, "Segment Up!", new Vector2(0, 400), new Vector2(560, 80), 60, new Color(1f, 0.85f, 0.2f)).Bold = true;
 

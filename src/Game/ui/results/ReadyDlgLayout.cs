@@ -44,7 +44,7 @@ public static class ReadyDlgLayout
         dlg.myName.SupportRichText = false;
         dlg.myLevel = Widgets.Text("myLevel", card, "", new Vector2(30, 10), new Vector2(300, 44), 32, Widgets.Title, Alignment.MiddleLeft);
         dlg.myLevel.Bold = true;
-        dlg.myScoreSlider = ScoreSlider(card, new Vector2(60, -50), new Vector2(360, 30));
+        dlg.myScoreSlider = ScoreBar("myScoreSlider", card, new Vector2(60, -50), new Vector2(360, 30));
         dlg.myScore = Widgets.Text("myScore", dlg.myScoreSlider.Transform, "", Vector2.Zero, new Vector2(360, 30), 24, Widgets.Ink);
         dlg.myScore.Bold = true;
         Help(ReadyDlg.ScoreBtn, card, new Vector2(270, 70), "?", click);
@@ -108,9 +108,10 @@ public static class ReadyDlgLayout
         video.OnClick.AddListener(click);
     }
 
-    static Slider ScoreSlider(Transform parent, Vector2 position, Vector2 size)
+    /// <summary>A score bar that only shows: a gold fill over a faint track.</summary>
+    public static Slider ScoreBar(string name, Transform parent, Vector2 position, Vector2 size)
     {
-        var back = Widgets.Panel("myScoreSlider", parent, position, size, new Color(0f, 0f, 0f, 0.25f));
+        var back = Widgets.Panel(name, parent, position, size, new Color(0f, 0f, 0f, 0.25f));
         back.RaycastTarget = false;
         var fill = UiBuilder.Node("Fill", back.Transform, Vector2.Zero, Vector2.Zero);
         fill.AnchorMin = Vector2.Zero;

@@ -19,7 +19,7 @@ public static class ResultDlg2Layout
         Widgets.Backdrop(root);
         var dlg = root.GameObject.AddComponent<ResultDlg2>();
 
-        var info = UiBuilder.Node("info", root, new Vector2(0, 380), new Vector2(640, 260));
+        var info = UiBuilder.Node("info", root, new Vector2(0, 320), new Vector2(640, 260));
         dlg.info = info.GameObject;
         var other = UiBuilder.Node("otherModeInfo", info, Vector2.Zero, new Vector2(640, 200));
         dlg.otherModeInfo = other.GameObject;

@@ -26,7 +26,8 @@ public sealed class ScorePanel : Behaviour
     /// <summary>The points of places 1 to 3.</summary>
     public static readonly int[] PlacePoints = { 30, -10, -20 };
 
-    static readonly Color Yellow = new(1f, 0.92f, 0.016f);
+    // A deep yellow: a pale one cannot be read on the panel's cream card.
+    static readonly Color Yellow = Color.FromHex("#E8A400");
     static readonly Color Red = new(1f, 0.2f, 0.2f);
 
     public Animation? resultUI;
