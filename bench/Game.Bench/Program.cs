@@ -20,6 +20,14 @@ public static class Program
             Directory.Delete(lane, recursive: true);
             return 0;
         }
+        if (args.Length > 0 && args[0] == "race")
+        {
+            var race = Path.Combine(Path.GetTempPath(), "ballgame-race-bench-" + Environment.ProcessId);
+            Directory.CreateDirectory(race);
+            RaceBench.Run(race);
+            Directory.Delete(race, recursive: true);
+            return 0;
+        }
         if (args.Length > 0 && args[0] == "merge")
         {
             var merge = Path.Combine(Path.GetTempPath(), "ballgame-merge-bench-" + Environment.ProcessId);

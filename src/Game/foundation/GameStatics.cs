@@ -38,6 +38,7 @@ public static class GameStatics
         RunIngDlg2.ResetStatics();
         CameraMove.ResetStatics();
         CheckpointRunDlg.ResetStatics();
+        RunDlg.ResetStatics();
         UIControl.ResetStatics();
         OpenBoxTip.ResetStatics();
         RewardTip.ResetStatics();

@@ -1,58 +1,133 @@
+using System.Collections;
 using System.Numerics;
 using BallGame.Engine;
+using BallGame.foundation;
 
 namespace BallGame.racers;
 
-/// <summary>One of the two simulated racers of the ranked race. For now it holds what the hub's per-run reset and
-/// the track builder touch; its driving comes with the ranked race.</summary>
-public class AIPlayer : Behaviour
+/// <summary>One of the two simulated racers of the ranked race, on the racer's root: its identity, its forward
+/// motion, speed model and timed effects (the drive file), the sensor reaching ahead that feeds its lane decisions
+/// (the sensor file), its camera inset and its relive. Its ball, <see cref="AIplayer"/>, decides and reacts.</summary>
+public sealed partial class AIPlayer : Behaviour
 {
-    /// <summary>The racer stands still and ignores contacts.</summary>
-    public bool des = true;
+    /// <summary>Seconds a dead racer waits before it is placed at its revive point, and stands there invisible.</summary>
+    public const float ReliveDelay = 1f;
+    public const float ReliveStand = 3f;
 
-    /// <summary>The racer has finished; its race clock stops.</summary>
+    /// <summary>Seconds the camera inset shows after a hit by the lane ball's weapon.</summary>
+    public const float InsetSeconds = 2f;
+
+    /// <summary>Ball models; only element <see cref="AIreallyBallID"/> shows.</summary>
+    public List<GameObject> _players = new();
+    public GameObject? AI_reply;
+    public Label? AI_replyText;
+    public AIInfo _AIInfo = new();
+
+    /// <summary>This opponent stays for a rematch; the match screen keeps its identity.</summary>
+    public bool isAgain;
+    public int AIreallyBallID;
+    public int _dIndex;
+    public int AIPlayerID;
+    public int AITouxiangID;
+    public Material? ballMaterial;
+
+    /// <summary>The racer's colour as a layer: coloured balls on it are its own, the others are hazards.</summary>
+    public int ballType = Layer.greenBall;
+
+    /// <summary>Start z of the root and start lane x of the slide node at a reset.</summary>
+    public float Z;
+    public float X;
+
     public bool isAIEnd;
 
-    /// <summary>Race clock in seconds, and the average speed of the last race.</summary>
+    /// <summary>Race clock in seconds, and the average speed to one decimal.</summary>
     public float AIUseTimes;
     public float AISpeed;
+    public bool _AIuseProp;
+    public float useTimer;
 
-    /// <summary>The ball model shown, a position in <see cref="_players"/>.</summary>
-    public int AIreallyBallID;
-    public List<GameObject> _players = new();
+    /// <summary>The camera inset, shown while the racer is inked, trapped or hit.</summary>
+    public GameObject? AICamera;
+    public bool isGetQipao;
+    public float stopTimer;
+    public bool isGetMoshui;
+    public Animation? _MoshuiAnima;
+    public bool isGetProp;
+    public bool isUse;
+    public float bigTimer;
+    public bool isDangong;
+    public float backTimer;
+
+    /// <summary>The shield clock: shielded while it is at most <see cref="Player.ShieldSeconds"/>.</summary>
+    public float _timer;
+    public float moveSpeed = 24f;
+    public float startSpeed;
+    public float step;
+
+    /// <summary>The racer does not move: waiting, dead, finished or stopped by a screen.</summary>
+    public bool des = true;
+
+    /// <summary>The racer's ball, which decides and reacts.</summary>
+    public AIPlayerTrigger? AIplayer;
+    public GameObject? zhaozi;
+    public Vector3 startV3;
 
     /// <summary>The respawn points of the laid track, in track order; the track builder appends them.</summary>
     public List<Transform> relivePos = new();
+    public Vector3 nearPos;
+    public bool isClickOnce = true;
+    public bool isSpeedUp;
+    public bool isSpeedDown;
+    public bool isSpeedDownOver;
+    public float _timer1;
+    public float _timer2;
+    public float DaJumpSpeed = BigStepSpeed;
+    public float DaJumpStep = 0.02f;
+    public bool isDaJumpUp;
+    public bool isDown0;
+    public bool isDaJumpDown;
+    public bool isDown1;
+    public Vector3 jumpV3;
+    public float differ = 5f;
+    public bool isCollidBall;
+    public float cTimer;
+    public float tTimer;
+    public Vector3 currentV3;
+
+    /// <summary>Seconds from a prop pick-up to its use: 0 or 1.</summary>
+    public float randomNum;
+
+    /// <summary>What the sensor overlaps now: obstacles, no-pass blocks and balls of other colours.</summary>
+    public List<Transform> TriggerList = new();
 
     /// <summary>The slide node, whose local x is the racer's lane.</summary>
     public Transform? _slideControlObj;
 
-    public GameObject? AICamera;
-    public GameObject? zhaozi;
-    public Animation? _MoshuiAnima;
+    const float BigStepSpeed = 0.72f;
 
-    /// <summary>Start z of the root at a reset.</summary>
-    public float Z;
-    public Vector3 jumpV3;
-    public float tTimer;
-    public float backTimer;
-    public float _timer;
-    public float bigTimer;
-    public float useTimer;
-    public float _timer1;
-    public float _timer2;
-    public float stopTimer;
-    public bool isUse;
-    public bool isDangong;
-    public bool isSpeedUp;
-    public bool isSpeedDown;
-    public bool isSpeedDownOver;
-    public bool isGetQipao;
-    public bool isGetMoshui;
-    public bool isGetProp;
-    public bool isClickOnce = true;
+    public bool ShieldUp => _timer <= Player.ShieldSeconds;
 
-    /// <summary>Resets the racer before a race and leaves it waiting at its start.</summary>
+    protected override void Start()
+    {
+        AICamera?.SetActive(false);
+        zhaozi?.SetActive(false);
+        _MoshuiAnima?.GameObject.SetActive(false);
+        isAIEnd = _AIuseProp = isUse = isDangong = false;
+        useTimer = bigTimer = backTimer = stopTimer = 0f;
+        ClearSteps();
+        isSpeedDown = isSpeedDownOver = isGetMoshui = isGetQipao = isGetProp = false;
+        startSpeed = moveSpeed;
+        if (AIplayer != null)
+        {
+            startV3 = AIplayer.Transform.LocalPosition;
+        }
+        jumpV3 = Transform.LocalPosition;
+        nearPos = startV3;
+        isClickOnce = true;
+    }
+
+    /// <summary>Resets the racer before a race and leaves it waiting at its start; the track builder then hands it
+    /// the revive points.</summary>
     public void Init()
     {
         for (var i = 0; i < _players.Count; i++)
@@ -63,19 +138,106 @@ public class AIPlayer : Behaviour
         zhaozi?.SetActive(false);
         relivePos = new List<Transform>();
         tTimer = backTimer = _timer = bigTimer = useTimer = AIUseTimes = AISpeed = _timer1 = _timer2 = stopTimer = 0f;
-        isAIEnd = isUse = isDangong = isSpeedUp = isSpeedDown = isSpeedDownOver = isGetQipao = isGetMoshui = isGetProp = false;
+        ClearSteps();
+        isAIEnd = _AIuseProp = isUse = isDangong = isSpeedUp = isSpeedDown = isSpeedDownOver = false;
+        isGetQipao = isGetMoshui = isGetProp = false;
         des = true;
         isClickOnce = true;
         Transform.LocalPosition = new Vector3(0f, 0f, Z);
         jumpV3 = Transform.LocalPosition;
         _MoshuiAnima?.GameObject.SetActive(false);
+        if (AIplayer is { } ball)
+        {
+            ball.ResetForRace(X);
+            ball.Transform.LocalPosition = startV3;
+            ball.tailObj?.SetActive(false);
+        }
+        TriggerList = new List<Transform>();
     }
 
-    /// <summary>Sets the racer going at the end of the start countdown.</summary>
+    /// <summary>Sets the racer going at the end of the start countdown, with a sprint and a fresh shield.</summary>
     public void StartPlayerGame()
     {
+        AICamera?.SetActive(false);
+        isDangong = isUse = _AIuseProp = false;
+        ClearSteps();
+        backTimer = bigTimer = useTimer = tTimer = 0f;
+        Transform.LocalPosition = new Vector3(0f, 0f, Z);
+        AIplayer?.ResetForRace(X);
         des = false;
+        TriggerList = new List<Transform>();
+        _timer = _timer1 = _timer2 = AIUseTimes = AISpeed = 0f;
         isAIEnd = false;
-        AIUseTimes = AISpeed = 0f;
+        isSpeedDown = isSpeedUp = isSpeedDownOver = isGetMoshui = isGetQipao = isGetProp = false;
+        stopTimer = 0f;
+        isClickOnce = true;
+        moveSpeed = startSpeed;
+        _MoshuiAnima?.GameObject.SetActive(false);
+    }
+
+    void ClearSteps()
+    {
+        DaJumpSpeed = BigStepSpeed;
+        isDaJumpUp = isDown0 = isDaJumpDown = isDown1 = false;
+    }
+
+    /// <summary>The ink plays over the camera inset half a second after it hit; it does not slow the racer.</summary>
+    public IEnumerator ShowMoshui()
+    {
+        yield return new WaitForSeconds(0.5f);
+        LoadMoshui();
+    }
+
+    public void LoadMoshui()
+    {
+        if (_MoshuiAnima == null || UserData._instance is not { } user)
+        {
+            return;
+        }
+        _MoshuiAnima.GameObject.SetActive(true);
+        _MoshuiAnima.Play("moshui");
+        StartRoutine(user.AnimListener(_MoshuiAnima, "moshui", () =>
+        {
+            _MoshuiAnima.GameObject.SetActive(false);
+            AICamera?.SetActive(false);
+        }));
+    }
+
+    public IEnumerator ShowAIscene()
+    {
+        yield return new WaitForSeconds(InsetSeconds);
+        AICamera?.SetActive(false);
+    }
+
+    /// <summary>The relive of a dead racer, run on its ball: a second later it stands at the last revive point it
+    /// passed, in that point's lane, still and invisible for three seconds, then runs at base speed with a fresh
+    /// shield and no sprint.</summary>
+    public IEnumerator ReliveAI()
+    {
+        _timer = _timer1 = _timer2 = useTimer = backTimer = bigTimer = tTimer = 0f;
+        isSpeedUp = isClickOnce = isSpeedDownOver = isSpeedDown = _AIuseProp = isDangong = isUse = false;
+        ClearSteps();
+        isGetProp = isGetQipao = isGetMoshui = false;
+        stopTimer = 0f;
+        moveSpeed = startSpeed;
+        _MoshuiAnima?.GameObject.SetActive(false);
+        AICamera?.SetActive(false);
+        var ball = AIplayer;
+        ball?.ClearForRelive();
+        yield return new WaitForSeconds(ReliveDelay);
+        Transform.LocalPosition = new Vector3(0f, nearPos.Y + PlayerTrigger.RespawnHeight, nearPos.Z);
+        if (_slideControlObj != null)
+        {
+            _slideControlObj.LocalPosition = new Vector3(nearPos.X, 0f, 0f);
+        }
+        if (ball != null)
+        {
+            ball.Transform.LocalPosition = Vector3.Zero;
+        }
+        yield return new WaitForSeconds(ReliveStand);
+        des = false;
+        ball?._rotateControlBall?.GameObject.SetActive(true);
+        ball?.ballBoom?.SetActive(false);
+        ball?.tailObj?.SetActive(true);
     }
 }

@@ -10,20 +10,11 @@ namespace BallGame.racers;
 /// the saucer flight, the springboard glide and the bounce back.</summary>
 public sealed partial class Player
 {
-    /// <summary>Seconds of a saucer flight, and its climb above the take-off height.</summary>
+    /// <summary>Seconds of a saucer flight.</summary>
     public const float FlightSeconds = 5f;
-    public const float FlightHeight = 10f;
-
-    /// <summary>Per-frame climb and sink of the saucer.</summary>
-    public const float FlightClimb = 1f;
-    public const float FlightSink = 0.5f;
 
     /// <summary>Speed change of a sprint or release, a frame.</summary>
     public const float SpeedRamp = 5f;
-
-    /// <summary>How far a springboard glide carries the root past the board, and its step a frame.</summary>
-    public const float GlideBeyond = 24f;
-    public const float GlideStep = 0.71f;
 
     static readonly (float From, float To)[] ColourBands = { (600f, 650f), (1200f, 1250f), (1800f, 1850f) };
 
@@ -141,18 +132,9 @@ public sealed partial class Player
 
     void PassRevivePoints()
     {
-        if (player == null)
+        if (player != null)
         {
-            return;
-        }
-        var z = player.Transform.Position.Z;
-        for (var i = 0; i < relivePos.Count; i++)
-        {
-            var point = relivePos[i].Position;
-            if (z >= point.Z)
-            {
-                nearPos = point;
-            }
+            nearPos = LaneMoves.LastPassed(player.Transform, relivePos, nearPos);
         }
     }
 
@@ -283,24 +265,16 @@ public sealed partial class Player
         if (isDaJumpUp)
         {
             SetShown(jiasu_Xian, false);
-            DaJumpSpeed -= DaJumpStep;
-            if (DaJumpSpeed <= 0f)
+            if (LaneMoves.Rise(Transform, ref DaJumpSpeed, DaJumpStep, step))
             {
-                DaJumpSpeed = 0f;
                 isDaJumpUp = false;
                 isDown0 = true;
             }
-            Transform.Translate(0f, DaJumpSpeed, step);
         }
-        if (isDown0)
+        if (isDown0 && LaneMoves.Sink(Transform, ref DaJumpSpeed, DaJumpStep, jumpV3.Y + differ, step))
         {
-            DaJumpSpeed += DaJumpStep;
-            Transform.Translate(0f, -DaJumpSpeed, step);
-            if (Transform.LocalPosition.Y <= jumpV3.Y + differ)
-            {
-                isDaJumpUp = isDown0 = false;
-                Land(jumpV3.Y + differ);
-            }
+            isDaJumpUp = isDown0 = false;
+            Land(jumpV3.Y + differ);
         }
     }
 
@@ -309,24 +283,16 @@ public sealed partial class Player
         if (isDaJumpDown)
         {
             SetShown(jiasu_Xian, false);
-            DaJumpSpeed -= DaJumpStep;
-            if (DaJumpSpeed <= 0f)
+            if (LaneMoves.Rise(Transform, ref DaJumpSpeed, DaJumpStep, step))
             {
-                DaJumpSpeed = 0f;
                 isDaJumpDown = false;
                 isDown1 = true;
             }
-            Transform.Translate(0f, DaJumpSpeed, step);
         }
-        if (isDown1)
+        if (isDown1 && LaneMoves.Sink(Transform, ref DaJumpSpeed, DaJumpStep, jumpV3.Y - differ, step))
         {
-            DaJumpSpeed += DaJumpStep;
-            Transform.Translate(0f, -DaJumpSpeed, step);
-            if (Transform.LocalPosition.Y <= jumpV3.Y - differ)
-            {
-                isDaJumpDown = isDown1 = false;
-                Land(jumpV3.Y - differ);
-            }
+            isDaJumpDown = isDown1 = false;
+            Land(jumpV3.Y - differ);
         }
     }
 
@@ -353,7 +319,6 @@ public sealed partial class Player
         _timer = 4f;
         bigTimer += dt;
         var label = CountdownLabel(hub);
-        var local = Transform.LocalPosition;
         if (bigTimer < FlightSeconds)
         {
             if (bigTimer >= 4f)
@@ -366,16 +331,14 @@ public sealed partial class Player
                 label.GameObject.SetActive(true);
             }
             moveSpeed = 3f * startSpeed;
-            var top = currentV3.Y + FlightHeight;
-            Transform.LocalPosition = local with { Y = local.Y >= top ? top : local.Y + FlightClimb };
+            LaneMoves.Climb(Transform, currentV3.Y);
             return;
         }
         label?.GameObject.SetActive(false);
         moveSpeed = startSpeed;
         HideFlightBanners();
-        if (currentV3.Y >= local.Y)
+        if (LaneMoves.Land(Transform, currentV3.Y))
         {
-            Transform.LocalPosition = local with { Y = currentV3.Y };
             SetShown(trigger?.Feidie?.GameObject, false);
             SetShown(trigger?.tailObj, true);
             bigTimer = 0f;
@@ -383,7 +346,6 @@ public sealed partial class Player
             SetShown(FeidieJiasu_Xian, false);
             return;
         }
-        Transform.LocalPosition = local with { Y = local.Y - FlightSink };
         _timer = 4f;
         zhaozi?.SetActive(false);
         zhaozi?.SetActive(true);
@@ -396,14 +358,7 @@ public sealed partial class Player
     void Glide(float dt, PlayerTrigger trigger)
     {
         tTimer += dt * 5f / 3f;
-        if (trigger.tiaodianTransf == null)
-        {
-            return;
-        }
-        var local = Transform.LocalPosition;
-        var target = trigger.tiaodianTransf.Position.Z + GlideBeyond;
-        var z = local.Z < target ? MathF.Min(local.Z + GlideStep, target) : MathF.Max(local.Z - GlideStep, target);
-        Transform.LocalPosition = local with { Z = z };
+        LaneMoves.Glide(Transform, trigger.tiaodianTransf);
     }
 
     /// <summary>Shows or hides an object only when that changes it.</summary>

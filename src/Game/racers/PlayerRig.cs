@@ -100,17 +100,17 @@ public static class PlayerRig
     }
 
     /// <summary>The flying saucer under the ball, which tilts when the ball changes lane in flight.</summary>
-    static Animator Saucer(Transform parent)
+    internal static Animator Saucer(Transform parent, string name = "Feidie")
     {
-        var node = Parts.Node("Feidie", parent, new Vector3(0f, -0.45f, 0f));
+        var node = Parts.Node(name, parent, new Vector3(0f, -0.45f, 0f));
         var disc = Parts.Node("disc", node, Vector3.Zero);
         disc.LocalScale = new Vector3(1.9f, 0.12f, 1.9f);
         Parts.Mesh(disc, PrimitiveMesh.Cylinder, Parts.Solid("#B388FF", 1f, glow: true));
         var animator = node.GameObject.AddComponent<Animator>();
-        foreach (var (name, roll) in new[] { ("left", 20f), ("right", -20f), ("doudong", 6f) })
+        foreach (var (tilt, roll) in new[] { ("left", 20f), ("right", -20f), ("doudong", 6f) })
         {
-            animator.AddClip(AnimationClip.Build(name, 0.3f).RotationZ("disc", (0f, 0f), (0.15f, roll), (0.3f, 0f)));
-            animator.MapTrigger(name, name);
+            animator.AddClip(AnimationClip.Build(tilt, 0.3f).RotationZ("disc", (0f, 0f), (0.15f, roll), (0.3f, 0f)));
+            animator.MapTrigger(tilt, tilt);
         }
         node.GameObject.SetActive(false);
         return animator;

@@ -268,6 +268,13 @@ public sealed partial class PlayerTrigger
     void Attack(Transform contact, string clip, string? logWhenDone)
     {
         Play("quanji");
+        PlayAttack(this, contact, clip, logWhenDone == null ? null : () => Log.Error(logWhenDone));
+    }
+
+    /// <summary>Plays a slingshot's hit clip on the band a racer touched: the slingshot stops hitting at once and
+    /// goes back to its pool once the clip has played.</summary>
+    internal static void PlayAttack(Behaviour owner, Transform contact, string clip, Action? done)
+    {
         var holder = contact.Parent;
         var animation = holder?.GetComponent<Animation>();
         var obstem = holder?.Parent?.GetComponent<Obstem>();
@@ -277,13 +284,10 @@ public sealed partial class PlayerTrigger
             return;
         }
         animation.Play(clip);
-        StartRoutine(user.AnimListener(animation, clip, () =>
+        owner.StartRoutine(user.AnimListener(animation, clip, () =>
         {
             obstem?.restore();
-            if (logWhenDone != null)
-            {
-                Log.Error(logWhenDone);
-            }
+            done?.Invoke();
         }));
     }
 
@@ -310,12 +314,12 @@ public sealed partial class PlayerTrigger
         ball._timer2 = 0f;
     }
 
-    /// <summary>A prop box: a new prop replaces the one held (bubble 21 %, ink, mud and shield 20 % each,
-    /// slingshot 19 %).</summary>
+    /// <summary>A prop box: a new prop replaces the one held.</summary>
     void DrawProp()
     {
         num = Rand.Range(0, 100);
-        _prop = num <= 20 ? PropType.Qipao : num <= 40 ? PropType.Moshui : num <= 60 ? PropType.Niba : num <= 80 ? PropType.Huzhao : PropType.Dangong;
+        _prop = AIPlayerTrigger.PropFor(num);
+        Screen?.ShowProp(_prop);
     }
 
     void Springboard(Player ball, Transform board)
@@ -359,6 +363,7 @@ public sealed partial class PlayerTrigger
         if (target.Layer == ball.ballType)
         {
             EggNum = Math.Min(EggNum + 1, MaxEggs);
+            Screen?.ShowEggs(EggNum);
             Play("coin");
             EffectControl._instance?.CreateOne(Transform, 1);
             GiveBack(target);
@@ -395,7 +400,7 @@ public sealed partial class PlayerTrigger
         FlyCoins(target.Transform, coins);
     }
 
-    static Animator? AnimatorAbove(Transform? node)
+    internal static Animator? AnimatorAbove(Transform? node)
     {
         for (; node != null; node = node.Parent)
         {
@@ -408,7 +413,7 @@ public sealed partial class PlayerTrigger
     }
 
     /// <summary>Gives the pooled obstacle the contact belongs to back to its pool.</summary>
-    static void GiveBack(GameObject contact)
+    internal static void GiveBack(GameObject contact)
     {
         for (var node = contact.Transform; node != null; node = node.Parent)
         {
@@ -425,6 +430,10 @@ public sealed partial class PlayerTrigger
         if (hub.gameMode == GameMode.Checkpoint)
         {
             CheckpointRunDlg._instance?.CheckDianchiNum();
+        }
+        else
+        {
+            Screen?.CheckDianchiNum();
         }
     }
 

@@ -6,6 +6,7 @@ using BallGame.foundation.audio;
 using BallGame.platform;
 using BallGame.ui.hub;
 using BallGame.ui.results;
+using BallGame.ui.run;
 
 namespace BallGame.racers;
 
@@ -173,6 +174,7 @@ public sealed partial class PlayerTrigger
         }
         Transform.LocalPosition = Vector3.Zero;
         _rotateControlBall?.GameObject.SetActive(true);
+        Screen?.toEndDistance?.GameObject.SetActive(true);
         ball.daojishi?.SetActive(true);
     }
 
@@ -211,12 +213,36 @@ public sealed partial class PlayerTrigger
         {
             StartRoutine(LoadEndinpoint());
         }
-        else if (!hub.isEnd)
+        else
         {
-            hub.isEnd = true;
-            hub.StartRoutine(LoadEnd());
+            ShowPlace(ball, hub);
+            if (!hub.isEnd)
+            {
+                hub.isEnd = true;
+                hub.StartRoutine(LoadEnd());
+            }
         }
     }
+
+    /// <summary>The finish panel of the ranked race: the player's place by average speed, ties to the player.</summary>
+    static void ShowPlace(Player ball, UIControl hub)
+    {
+        if (Screen is not { } screen || hub.AIPlayers.Count < 2)
+        {
+            return;
+        }
+        var place = Place(ball.MySpeed, hub.AIPlayers[0].AISpeed, hub.AIPlayers[1].AISpeed);
+        if (screen.rankImage != null && place - 1 < screen.rankSprites.Count)
+        {
+            screen.rankImage.Sprite = screen.rankSprites[place - 1];
+        }
+        screen.useTime?.SetActive(true);
+    }
+
+    /// <summary>The place, 1 to 3, of average speed <paramref name="m"/> against <paramref name="a"/> and
+    /// <paramref name="b"/>; ties go to the player.</summary>
+    public static int Place(float m, float a, float b)
+        => (m >= a && a >= b) || (m >= b && b >= a) ? 1 : (a >= m && m >= b) || (b >= m && m >= a) ? 2 : 3;
 
     /// <summary>A level's finish: the result 1.5 s later.</summary>
     public IEnumerator LoadEndinpoint()
@@ -234,9 +260,11 @@ public sealed partial class PlayerTrigger
     /// the hub, which is never hidden, so hiding the racer that finished first cannot stop it.</summary>
     public IEnumerator LoadEnd()
     {
+        Screen?.LastTime?.GameObject.SetActive(true);
         for (var shown = 5; shown >= 1; shown--)
         {
             Play("daojishi");
+            ShowCount(shown);
             yield return new WaitForSeconds(1f);
             if (shown == 5)
             {
@@ -244,6 +272,7 @@ public sealed partial class PlayerTrigger
             }
         }
         Play("daojishi");
+        ShowCount(0);
         var hub = UIControl._instance;
         if (hub == null)
         {
@@ -251,10 +280,20 @@ public sealed partial class PlayerTrigger
         }
         hub.isGame = false;
         yield return new WaitForSeconds(0.5f);
+        Screen?.LastTime?.GameObject.SetActive(false);
+        Screen?.useTime?.SetActive(false);
         Ball?.caidaiEffect?.SetActive(false);
         foreach (var racer in hub.AIPlayers)
         {
             racer.AICamera?.SetActive(false);
+        }
+    }
+
+    static void ShowCount(int shown)
+    {
+        if (Screen?.LastTime is { } label)
+        {
+            label.Text = Player.NumberText(shown);
         }
     }
 

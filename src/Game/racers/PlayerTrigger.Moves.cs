@@ -75,16 +75,7 @@ public sealed partial class PlayerTrigger
             slideSpeed = ShezhiSlideSpeed;
             isStop = true;
         }
-        var x = _slideControlObj.LocalPosition.X;
-        if (x * side >= LaneX)
-        {
-            _slideControlObj.LocalPosition = new Vector3(side * LaneX, 0f, 0f);
-        }
-        else if (x >= -SnapWindow && x <= SnapWindow)
-        {
-            _slideControlObj.LocalPosition = Vector3.Zero;
-        }
-        else
+        if (!LaneMoves.SnapToLane(_slideControlObj, side))
         {
             return;
         }
@@ -124,14 +115,11 @@ public sealed partial class PlayerTrigger
         {
             return;
         }
-        jumpSpeed -= jumpStep;
-        if (jumpSpeed <= 0f)
+        if (LaneMoves.Rise(Transform, ref jumpSpeed, jumpStep))
         {
-            jumpSpeed = 0f;
             jump = false;
             down = true;
         }
-        Transform.Translate(0f, jumpSpeed, 0f);
     }
 
     public void Down()
@@ -140,9 +128,7 @@ public sealed partial class PlayerTrigger
         {
             return;
         }
-        jumpSpeed += jumpStep;
-        Transform.Translate(0f, -jumpSpeed, 0f);
-        if (Transform.LocalPosition.Y <= 0.1f)
+        if (LaneMoves.Sink(Transform, ref jumpSpeed, jumpStep, 0.1f))
         {
             Transform.LocalPosition = startV3;
             jump = down = false;
@@ -156,14 +142,11 @@ public sealed partial class PlayerTrigger
         {
             return;
         }
-        tiaobanSpeed -= tiaobanStep;
-        if (tiaobanSpeed <= 0f)
+        if (LaneMoves.Rise(Transform, ref tiaobanSpeed, tiaobanStep))
         {
-            tiaobanSpeed = 0f;
             isTiaobanJump = false;
             isTiaobanDown = true;
         }
-        Transform.Translate(0f, tiaobanSpeed, 0f);
     }
 
     public void TiaobanDown()
@@ -172,9 +155,7 @@ public sealed partial class PlayerTrigger
         {
             return;
         }
-        tiaobanSpeed += tiaobanStep;
-        Transform.Translate(0f, -tiaobanSpeed, 0f);
-        if (Transform.LocalPosition.Y <= 0f)
+        if (LaneMoves.Sink(Transform, ref tiaobanSpeed, tiaobanStep, 0f))
         {
             Transform.LocalPosition = startV3;
             ball.tTimer = 0f;
@@ -185,10 +166,8 @@ public sealed partial class PlayerTrigger
 
     void DropToLowerFloor(Player ball)
     {
-        aliveDownSpeed += 0.05f;
-        Transform.Translate(new Vector3(0f, -1f, 1f) * aliveDownSpeed);
         var floor = ball.jumpV3.Y - 10f;
-        if (Transform.LocalPosition.Y <= floor)
+        if (LaneMoves.Fall(Transform, ref aliveDownSpeed, 0.05f, floor))
         {
             Transform.LocalPosition = Transform.LocalPosition with { Y = floor };
             aliveDown = false;
@@ -198,9 +177,7 @@ public sealed partial class PlayerTrigger
 
     void FallOff()
     {
-        deathDownSpeed += 0.1f;
-        Transform.Translate(new Vector3(0f, -1f, 1f) * deathDownSpeed);
-        if (Transform.LocalPosition.Y <= FallDepth)
+        if (LaneMoves.Fall(Transform, ref deathDownSpeed, 0.1f, FallDepth))
         {
             DieByFalling();
         }

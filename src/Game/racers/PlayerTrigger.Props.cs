@@ -4,6 +4,7 @@ using BallGame.Engine;
 using BallGame.foundation;
 using BallGame.platform;
 using BallGame.ui.hub;
+using BallGame.ui.run;
 using BallGame.world;
 
 namespace BallGame.racers;
@@ -12,6 +13,9 @@ namespace BallGame.racers;
 /// launches in both lane modes.</summary>
 public sealed partial class PlayerTrigger
 {
+    /// <summary>The ranked race's screen, which shows the held prop, the eggs and the notices.</summary>
+    static RunDlg? Screen => UIControl._instance?.gameMode == GameMode.WarMode ? RunDlg._instance : null;
+
     /// <summary>Whether the ball is busy with something a prop, an egg or the saucer must wait for.</summary>
     bool Busy(Player ball)
         => ball.des || jump || down || ball.isDaJumpUp || ball.isDaJumpDown || ball.isDown0 || ball.isDown1
@@ -35,6 +39,11 @@ public sealed partial class PlayerTrigger
                 {
                     leader.isGetMoshui = true;
                 }
+                else
+                {
+                    RunDlg.Notice(Screen?.NopersonBefore);
+                }
+                Screen?.PlayOverlay(Screen.useMoshui, "useMoshuiProp");
                 break;
             case PropType.Huzhao:
                 ball._timer = 0f;
@@ -47,6 +56,11 @@ public sealed partial class PlayerTrigger
                 var bubble = Drop(ObstacleType.qipao);
                 var z = places.Leader is { } ahead ? ahead.Transform.Position.Z + 20f : Transform.Position.Z + 220f;
                 bubble?.Transform.SetPositionAndRotation(new Vector3(0f, 0f, z), Quaternion.Identity);
+                if (places.Leader == null)
+                {
+                    RunDlg.Notice(Screen?.NopersonBefore);
+                }
+                Screen?.PlayOverlay(Screen.useQipao, "useQipaoProp");
                 break;
             case PropType.Dangong:
                 Play("xiadan");
@@ -65,11 +79,13 @@ public sealed partial class PlayerTrigger
                 }
                 else
                 {
+                    RunDlg.Notice(Screen?.NopersonAfter);
                     Lower(mud, 2f);
                 }
                 break;
         }
         _prop = PropType.NO;
+        Screen?.ShowProp(PropType.NO);
     }
 
     /// <summary>Two seconds after mud was laid for a chaser: the attack missed unless its hit view shows.</summary>
@@ -77,17 +93,24 @@ public sealed partial class PlayerTrigger
     {
         yield return new WaitForSeconds(2f);
         Log.Info(racer.AICamera is { ActiveSelf: true } ? "mud hit" : "mud missed");
+        Screen?.Missattack?.SetActive(racer.AICamera is not { ActiveSelf: true });
     }
 
     /// <summary>Lays an own-colour egg 2 behind the ball.</summary>
     public void LayEggs()
     {
         var ball = Ball;
-        if (ball == null || UIControl._instance is not { isGame: true } || Busy(ball) || EggNum <= 0)
+        if (ball == null || UIControl._instance is not { isGame: true } || Busy(ball))
         {
             return;
         }
+        if (EggNum <= 0)
+        {
+            Screen?.ShowEggs(0);
+            return;
+        }
         EggNum -= 1;
+        Screen?.ShowEggs(EggNum);
         Play("xiadan");
         Lower(Drop(ObstacleType.yellowBall), 2f);
     }
@@ -124,23 +147,25 @@ public sealed partial class PlayerTrigger
         tailObj?.SetActive(false);
     }
 
-    /// <summary>An obstacle of the player's own, made at the ball, left on the track and listed for the next run
-    /// start to give back.</summary>
-    Obstem? Drop(ObstacleType kind)
+    Obstem? Drop(ObstacleType kind) => DropAt(Transform, kind, _propType.My);
+
+    /// <summary>A racer's own obstacle, made at its ball, left on the track and listed for the next run start to
+    /// give back.</summary>
+    internal static Obstem? DropAt(Transform ball, ObstacleType kind, _propType owner)
     {
         if (ObstacleControl._instance is not { } factory)
         {
             return null;
         }
-        var made = factory.CreateObs(Transform, kind, 0f, 0f, 0f, 0f);
-        made._prop = _propType.My;
+        var made = factory.CreateObs(ball, kind, 0f, 0f, 0f, 0f);
+        made._prop = owner;
         made.Transform.SetParent(null, true);
         UserData._instance?.obsList.Add(made);
         return made;
     }
 
     /// <summary>Puts a dropped obstacle on the road, behind the ball.</summary>
-    static void Lower(Obstem? dropped, float behind)
+    internal static void Lower(Obstem? dropped, float behind)
     {
         if (dropped == null)
         {

@@ -12,10 +12,16 @@ namespace BallGame.racers;
 public sealed partial class PlayerTrigger : Behaviour
 {
     /// <summary>The lanes' x on the slide node.</summary>
-    public const float LaneX = 4f;
+    public const float LaneX = LaneMoves.LaneX;
 
-    /// <summary>A slide from the centre ending inside this window snaps back to the centre.</summary>
-    public const float SnapWindow = 0.5f;
+    /// <summary>The first slide step and its decay a frame, for every lane racer: the first step leaves the
+    /// centre's snap window, and the steps add up to 8.4, so a slide reaches the next lane in 6 frames.</summary>
+    public const float FirstSlideStep = 0.8f;
+    public const float SlideDecay = 0.04f;
+
+    /// <summary>Change of the springboard arc's speed a frame, for every lane racer: the arc rises 5.44 in 30
+    /// frames and glides the ball over the landing gap.</summary>
+    public const float BoardDecay = 0.0125f;
 
     /// <summary>No input and no fall for this long after a run starts.</summary>
     public const float StartCalm = 0.5f;
@@ -62,9 +68,7 @@ public sealed partial class PlayerTrigger : Behaviour
     public bool isTiaobanJump;
     public bool isTiaobanDown;
 
-    /// <summary>Change of the springboard arc's speed a frame: the arc rises 5.44 in 30 frames and glides the
-    /// ball over the landing gap.</summary>
-    public float tiaobanStep = 0.0125f;
+    public float tiaobanStep = BoardDecay;
 
     public bool jump;
     public bool down;
@@ -82,11 +86,9 @@ public sealed partial class PlayerTrigger : Behaviour
     public GameObject? jiasuEffect;
     public GameObject? xianEffect;
 
-    /// <summary>The first slide step and its decay a frame: the first step leaves the centre's snap window, and
-    /// the steps add up to 8.4, so a slide reaches the next lane in 6 frames.</summary>
-    public float ShezhiSlideSpeed = 0.8f;
-    public float slideSpeed = 0.8f;
-    public float slideStep = 0.04f;
+    public float ShezhiSlideSpeed = FirstSlideStep;
+    public float slideSpeed = FirstSlideStep;
+    public float slideStep = SlideDecay;
 
     public bool slideLeft;
     public bool slideRight;

@@ -6,6 +6,7 @@ using BallGame.merge;
 using BallGame.platform;
 using BallGame.racers;
 using BallGame.ui.hub;
+using BallGame.ui.run;
 
 namespace BallGame.scenes;
 
@@ -35,7 +36,14 @@ public static class GameScenes
         var mergePage = MergeDlgLayout.Build();
         ShowFPS.BuildWhenAsked(world);
         var hub = HubScreens.Build(world, mergePage, ball);
-        hub.AIPlayers.AddRange([new GameObject("AIPlayer0").AddComponent<AIPlayer>(), new GameObject("AIPlayer1").AddComponent<AIPlayer>()]);
+        for (var i = 0; i < AIRig.Count; i++)
+        {
+            hub.AIPlayers.Add(AIRig.Build(i));
+        }
+        if (hub.dlgList[(int)DlgId.runDlg]?.GetComponent<RunDlg>() is { } race)
+        {
+            RunDlgLayout.BindInsets(race, hub.AIPlayers);
+        }
         PlatformObjects.Build(world, hub);
     }
 }

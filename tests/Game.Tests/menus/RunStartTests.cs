@@ -63,10 +63,11 @@ public sealed class RunStartTests : IDisposable
         var finish = new GameObject("Finish").Transform;
         finish.Position = new Vector3(0f, 0f, 3000f);
         RoadControl._instance!.roadEndPosfList.Add(finish);
+        var lane = new GameObject("Player").AddComponent<Player>();
+        // The start stands every racer at its start; the race has gone on since.
+        HubRig.Hub.StartGame();
         Racers[0].Transform.LocalPosition = new Vector3(0f, 0f, first);
         Racers[1].Transform.LocalPosition = new Vector3(0f, 0f, second);
-        var lane = new GameObject("Player").AddComponent<Player>();
-        HubRig.Hub.StartGame();
         lane.Transform.LocalPosition = new Vector3(0f, 0f, player);
         HubRig.Hub.SetDateTime();
     }

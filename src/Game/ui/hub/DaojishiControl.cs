@@ -3,6 +3,7 @@ using BallGame.Engine;
 using BallGame.foundation;
 using BallGame.foundation.audio;
 using BallGame.racers;
+using BallGame.ui.run;
 
 namespace BallGame.ui.hub;
 
@@ -40,7 +41,7 @@ public sealed class DaojishiControl : Behaviour
                 {
                     ReadyForRespawn(ball, hub);
                 }
-                hub.ShowDlg(DlgId.checkpointRunDlg);
+                hub.ShowDlg(hub.gameMode == GameMode.WarMode ? DlgId.runDlg : DlgId.checkpointRunDlg);
                 StartRoutine(user.AnimListener(daojishiAnima, ClipName, () => Release(ball, respawned: true)));
                 break;
             case Occasion.Resume:
@@ -90,6 +91,10 @@ public sealed class DaojishiControl : Behaviour
 
     void Release(Player? ball, bool respawned)
     {
+        if (UIControl._instance?.gameMode == GameMode.WarMode)
+        {
+            RunDlg._instance?.toEndDistance?.GameObject.SetActive(false);
+        }
         if (CheckpointRunDlg._instance is { } screen && UIControl._instance?.gameMode != GameMode.WarMode)
         {
             screen.SetClockRunning(true);

@@ -51,6 +51,7 @@ public static class HubScreens
                 DlgId.checkpointRunDlg => CheckpointRunDlgLayout.Build(dialogs, hub, countdown).GameObject,
                 DlgId.ResultDlg2 => ResultDlg2Layout.Build(dialogs).GameObject,
                 DlgId.ChoosePointDlg => ChoosePointDlgLayout.Build(dialogs, hub).GameObject,
+                DlgId.runDlg => RunDlgLayout.Build(dialogs, hub).GameObject,
                 DlgId.readyDlg => ReadyDlgLayout.Build(dialogs).GameObject,
                 DlgId.reliveDlg => ReviveOfferLayout.BuildRelive(dialogs, hub).GameObject,
                 DlgId.InSituReviveDlg => ReviveOfferLayout.BuildInSitu(dialogs).GameObject,

@@ -1,0 +1,105 @@
+using System.Diagnostics;
+using System.Globalization;
+using BallGame.Engine;
+using BallGame.foundation;
+using BallGame.merge;
+using BallGame.scenes;
+using BallGame.ui.hub;
+using BallGame.ui.run;
+using BallGame.world;
+
+namespace BallGame.Game.Bench;
+
+/// <summary>Times ticks of a ranked race: the full race track, the lane ball (which does not steer, so it crashes and
+/// respawns through its countdown), both AI racers and the race screen, started as the race screen starts it. A
+/// first whole race warms the pools and the screen's text caches; the ticks of a second race are timed one by one
+/// (median, p99, bytes allocated); a third is timed whole against the seconds of racing it simulates.</summary>
+public static class RaceBench
+{
+    const int MeasuredTicks = 1500;
+
+    /// <summary>Whole races run first, so the pools of what the racers drop have grown.</summary>
+    const int WarmRaces = 3;
+
+    /// <summary>A race that has not ended by then has stalled.</summary>
+    const int MostTicks = 60 * 300;
+
+    public static void Run(string folder)
+    {
+        var world = new World(new WorldOptions { DataFolder = folder });
+        GameScenes.Start(world);
+        for (var i = 0; i < 400 && MergeDlg._instance == null; i++)
+        {
+            world.Tick();
+        }
+        _ = MergeDlg._instance ?? throw new InvalidOperationException("the game scene did not open");
+        // The first race's explainer holds the game until it is closed; this is not the first race.
+        GameData._instance.SetInt("GameTimes", 1);
+        var hub = UIControl._instance!;
+
+        for (var race = 0; race < WarmRaces; race++)
+        {
+            Start(hub);
+            RunToEnd(world, hub);
+        }
+
+        Start(hub);
+        while (hub.isStart)
+        {
+            world.Tick();
+        }
+        var samples = new double[MeasuredTicks];
+        var perTick = new long[MeasuredTicks];
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        for (var i = 0; i < MeasuredTicks; i++)
+        {
+            var a = GC.GetAllocatedBytesForCurrentThread();
+            var start = Stopwatch.GetTimestamp();
+            world.Tick();
+            samples[i] = Stopwatch.GetElapsedTime(start).TotalMicroseconds;
+            perTick[i] = GC.GetAllocatedBytesForCurrentThread() - a;
+        }
+        var allocated = GC.GetAllocatedBytesForCurrentThread() - before;
+        Array.Sort(samples);
+        Console.WriteLine(string.Create(CultureInfo.InvariantCulture,
+            $"race: median {samples[MeasuredTicks / 2]:F0} us, p99 {samples[(int)(MeasuredTicks * 0.99)]:F0} us, allocated {allocated / MeasuredTicks} B per tick"));
+        Console.WriteLine(string.Create(CultureInfo.InvariantCulture,
+            $"of which: {perTick.Count(bytes => bytes == 0)} of {MeasuredTicks} ticks allocate nothing, the most in one tick {perTick.Max()} B"));
+        RunToEnd(world, hub);
+
+        Start(hub);
+        var whole = Stopwatch.StartNew();
+        var ticks = RunToEnd(world, hub);
+        whole.Stop();
+        Console.WriteLine(string.Create(CultureInfo.InvariantCulture,
+            $"race run: {ticks / 60f:F1} s of racing in {whole.Elapsed.TotalMilliseconds:F0} ms ({ticks / 60f * 1000f / whole.Elapsed.TotalMilliseconds:F0}x real time)"));
+    }
+
+    /// <summary>Lays the race track and shows the race screen with the start countdown, as match-making does.</summary>
+    static void Start(UIControl hub)
+    {
+        hub.ShowDlg(DlgId.mainDlg);
+        hub.gameMode = GameMode.WarMode;
+        var road = RoadControl._instance!;
+        road.DesObjAll();
+        hub.Init();
+        road.CreateStart();
+        road.CreateWarMode();
+        road.CreateEnd();
+        hub.isStart = true;
+        hub.isEnd = false;
+        hub.ShowDlg(DlgId.runDlg);
+    }
+
+    /// <summary>Ticks from the countdown to the end of the end countdown; returns the ticks.</summary>
+    static int RunToEnd(World world, UIControl hub)
+    {
+        var ticks = 0;
+        while ((hub.isStart || hub.isGame) && ticks < MostTicks)
+        {
+            world.Tick();
+            ticks++;
+        }
+        return ticks;
+    }
+}

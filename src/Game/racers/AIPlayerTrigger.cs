@@ -1,0 +1,263 @@
+using System.Numerics;
+using BallGame.Engine;
+using BallGame.ui.hub;
+
+namespace BallGame.racers;
+
+/// <summary>The AI racer's ball below its root and slide node: each frame it rolls the ball, runs the falls,
+/// decides lane changes, hops and sprints from what the root's sensor lists (the decisions file), and makes the
+/// slides, hops and springboard arcs with the lane ball's moves; it uses its props, lays its eggs, starts the
+/// saucer (the props file) and reacts to every contact (the contacts file).</summary>
+public sealed partial class AIPlayerTrigger : Behaviour
+{
+    /// <summary>The ball turns this many degrees a frame.</summary>
+    public const float RollDegrees = 10f;
+
+    public bool isFnish;
+
+    /// <summary>Batteries collected, 0 to <see cref="PlayerTrigger.FullGauge"/>.</summary>
+    public int dianchiNum;
+    public GameObject? _qipao;
+    public PropType _AIprop = PropType.NO;
+    public GameObject? AINiba_qiu;
+    public Animator? AIFeidie;
+
+    /// <summary>Balls of the racer's own colour collected and not yet laid.</summary>
+    public int EggNum;
+
+    /// <summary>The racer's root.</summary>
+    public AIPlayer? racer;
+    public bool isOff;
+    public bool isInTiaoban;
+    public bool isInEndpos;
+    public float tiaobanSpeed = 0.375f;
+    public float shezhiTiaobanSpeed = 0.375f;
+    public bool isTiaobanJump;
+    public bool isTiaobanDown;
+    public float tiaobanStep = PlayerTrigger.BoardDecay;
+    public bool jump;
+    public bool down;
+
+    /// <summary>On the end jump: no random lane changes.</summary>
+    public bool isEndPos;
+    public Vector3 startV3;
+    public float ShezhiJumpSpeed = 0.75f;
+    public float jumpSpeed = 0.75f;
+    public float jumpStep = 0.05f;
+    public bool aliveDown;
+    public float aliveDownSpeed;
+    public bool deathDown;
+    public float deathDownSpeed;
+    public GameObject? ballBoom;
+    public GameObject? tailObj;
+    public GameObject? jiasuEffect;
+
+    /// <summary>The lane ball's slide tuning, so a slide reaches every lane.</summary>
+    public float ShezhiSlideSpeed = PlayerTrigger.FirstSlideStep;
+    public float slideSpeed = PlayerTrigger.FirstSlideStep;
+    public float slideStep = PlayerTrigger.SlideDecay;
+    public bool slideLeft;
+    public bool slideRight;
+    public Transform? _slideControlObj;
+    public Transform? _rotateControlBall;
+
+    /// <summary>Seconds of free road counted toward the next sprint.</summary>
+    public float addTimer;
+
+    /// <summary>The last random draw.</summary>
+    public int num;
+
+    /// <summary>The springboard last touched.</summary>
+    public Transform? tiaodianTransf;
+
+    protected override void Start()
+    {
+        isOff = isFnish = isEndPos = false;
+        tiaobanSpeed = shezhiTiaobanSpeed;
+        slideSpeed = ShezhiSlideSpeed;
+        jumpSpeed = ShezhiJumpSpeed;
+        startV3 = Transform.LocalPosition;
+        foreach (var effect in new[] { ballBoom, jiasuEffect, AINiba_qiu, _qipao })
+        {
+            effect?.SetActive(false);
+        }
+    }
+
+    /// <summary>Clears the ball's race state at a reset and a start: no prop, eggs or batteries, every move and
+    /// zone forgotten, the ball shown in lane <paramref name="laneX"/>.</summary>
+    public void ResetForRace(float laneX)
+    {
+        _AIprop = PropType.NO;
+        foreach (var effect in new[] { AINiba_qiu, _qipao, AIFeidie?.GameObject, ballBoom, jiasuEffect })
+        {
+            effect?.SetActive(false);
+        }
+        GameObject.SetActive(true);
+        EggNum = dianchiNum = 0;
+        addTimer = 0f;
+        ClearMoves();
+        isOff = isFnish = false;
+        if (_slideControlObj != null)
+        {
+            _slideControlObj.LocalPosition = new Vector3(laneX, 0f, 0f);
+        }
+        Transform.LocalPosition = Vector3.Zero;
+        tailObj?.SetActive(true);
+        _rotateControlBall?.GameObject.SetActive(true);
+    }
+
+    /// <summary>What the relive clears at once: the effects and every move.</summary>
+    public void ClearForRelive()
+    {
+        foreach (var effect in new[] { AINiba_qiu, _qipao, AIFeidie?.GameObject, jiasuEffect })
+        {
+            effect?.SetActive(false);
+        }
+        Transform.LocalPosition = Vector3.Zero;
+        ClearMoves();
+        isFnish = false;
+    }
+
+    void ClearMoves()
+    {
+        aliveDownSpeed = deathDownSpeed = 0f;
+        aliveDown = deathDown = isEndPos = jump = down = false;
+        isTiaobanJump = isTiaobanDown = isInTiaoban = isInEndpos = false;
+        slideLeft = slideRight = false;
+        tiaobanSpeed = shezhiTiaobanSpeed;
+        jumpSpeed = ShezhiJumpSpeed;
+        slideSpeed = ShezhiSlideSpeed;
+    }
+
+    protected override void Update()
+    {
+        if (racer is not { des: false } root || UIControl._instance is not { isGame: true })
+        {
+            return;
+        }
+        _rotateControlBall?.Rotate(RollDegrees, 0f, 0f);
+        if (aliveDown)
+        {
+            if (LaneMoves.Fall(Transform, ref aliveDownSpeed, 0.05f, root.jumpV3.Y - 10f))
+            {
+                Transform.LocalPosition = Transform.LocalPosition with { Y = root.jumpV3.Y - 10f };
+                aliveDown = false;
+                aliveDownSpeed = 0f;
+            }
+            return;
+        }
+        if (deathDown)
+        {
+            if (LaneMoves.Fall(Transform, ref deathDownSpeed, 0.1f, PlayerTrigger.FallDepth))
+            {
+                tailObj?.SetActive(false);
+                deathDown = false;
+                deathDownSpeed = 0f;
+                Die(root);
+            }
+            return;
+        }
+        Slide();
+        if (slideLeft)
+        {
+            Left();
+        }
+        if (slideRight)
+        {
+            Right();
+        }
+        if (jump)
+        {
+            Jump();
+        }
+        if (down)
+        {
+            Down();
+        }
+        if (isTiaobanJump)
+        {
+            TiaobanJump();
+        }
+        if (isTiaobanDown)
+        {
+            TiaobanDown();
+        }
+    }
+
+    /// <summary>The racer is down: it stops, its ball hides and it relives by itself.</summary>
+    void Die(AIPlayer root)
+    {
+        root.des = true;
+        StartRoutine(root.ReliveAI());
+        _rotateControlBall?.GameObject.SetActive(false);
+        root.zhaozi?.SetActive(false);
+    }
+
+    public void Left() => SlideStep(-1f);
+
+    public void Right() => SlideStep(1f);
+
+    /// <summary>One frame of a slide; there is no pause after it.</summary>
+    void SlideStep(float side)
+    {
+        if (racer is not { des: false } || _slideControlObj == null)
+        {
+            return;
+        }
+        _slideControlObj.Translate(side * slideSpeed, 0f, 0f);
+        slideSpeed -= slideStep;
+        if (slideSpeed <= 0f)
+        {
+            StopSlide();
+        }
+        if (LaneMoves.SnapToLane(_slideControlObj, side))
+        {
+            StopSlide();
+        }
+    }
+
+    void StopSlide()
+    {
+        slideLeft = slideRight = false;
+        slideSpeed = ShezhiSlideSpeed;
+    }
+
+    public void Jump()
+    {
+        if (racer is { des: false } && LaneMoves.Rise(Transform, ref jumpSpeed, jumpStep))
+        {
+            jump = false;
+            down = true;
+        }
+    }
+
+    public void Down()
+    {
+        if (racer is { des: false } && LaneMoves.Sink(Transform, ref jumpSpeed, jumpStep, 0.1f))
+        {
+            Transform.LocalPosition = startV3;
+            jump = down = false;
+            jumpSpeed = ShezhiJumpSpeed;
+        }
+    }
+
+    public void TiaobanJump()
+    {
+        if (racer is { des: false } && LaneMoves.Rise(Transform, ref tiaobanSpeed, tiaobanStep))
+        {
+            isTiaobanJump = false;
+            isTiaobanDown = true;
+        }
+    }
+
+    public void TiaobanDown()
+    {
+        if (racer is { des: false } root && LaneMoves.Sink(Transform, ref tiaobanSpeed, tiaobanStep, 0f))
+        {
+            Transform.LocalPosition = startV3;
+            root.tTimer = 0f;
+            isTiaobanJump = isTiaobanDown = false;
+            tiaobanSpeed = shezhiTiaobanSpeed;
+        }
+    }
+}
