@@ -40,23 +40,13 @@ public static class LaneTrackBench
 
         Build(GameMode.Checkpoint);
         world.Tick(WarmupTicks);
-        var samples = new double[MeasuredTicks];
-        var before = GC.GetAllocatedBytesForCurrentThread();
-        for (var i = 0; i < MeasuredTicks; i++)
-        {
-            var start = Stopwatch.GetTimestamp();
-            world.Tick();
-            samples[i] = Stopwatch.GetElapsedTime(start).TotalMicroseconds;
-        }
-        var withTrack = (GC.GetAllocatedBytesForCurrentThread() - before) / MeasuredTicks;
-        Array.Sort(samples);
+        var withTrack = TickTimes.Measure(world, MeasuredTicks);
         road.DesObjAll();
         world.Tick(WarmupTicks);
-        before = GC.GetAllocatedBytesForCurrentThread();
+        var before = GC.GetAllocatedBytesForCurrentThread();
         world.Tick(MeasuredTicks);
         var without = (GC.GetAllocatedBytesForCurrentThread() - before) / MeasuredTicks;
-        Console.WriteLine(string.Create(CultureInfo.InvariantCulture,
-            $"menus over the level 20 track: median {samples[MeasuredTicks / 2]:F0} us, p99 {samples[(int)(MeasuredTicks * 0.99)]:F0} us, allocated {withTrack} B per tick ({without} B without the track)"));
+        Console.WriteLine(withTrack.Line("menus over the level 20 track") + $" ({without} B without the track)");
     }
 
     /// <summary>Rebuilds the track in the order every screen uses.</summary>

@@ -47,27 +47,16 @@ public static class MergeBench
         page.onBtnLisenter(gashapon.GameObject);
         world.Tick(WarmupTicks);
 
-        var samples = new double[MeasuredTicks];
         var coins = user.CoinNum;
-        var before = GC.GetAllocatedBytesForCurrentThread();
-        var perTick = new long[MeasuredTicks];
         var airdrops = 0;
-        for (var i = 0; i < MeasuredTicks; i++)
-        {
-            var wasDown = page.Gift!.GameObject.ActiveSelf;
-            var a = GC.GetAllocatedBytesForCurrentThread();
-            var start = Stopwatch.GetTimestamp();
-            world.Tick();
-            samples[i] = Stopwatch.GetElapsedTime(start).TotalMicroseconds;
-            perTick[i] = GC.GetAllocatedBytesForCurrentThread() - a;
-            airdrops += !wasDown && page.Gift.GameObject.ActiveSelf ? 1 : 0;
-        }
-        var allocated = GC.GetAllocatedBytesForCurrentThread() - before;
-        Array.Sort(samples);
+        var wasDown = false;
+        var times = TickTimes.Measure(world, MeasuredTicks,
+            beforeTick: () => wasDown = page.Gift!.GameObject.ActiveSelf,
+            afterTick: () => airdrops += !wasDown && page.Gift!.GameObject.ActiveSelf ? 1 : 0);
+        var perTick = times.BytesPerTick;
         var allocating = perTick.Count(bytes => bytes > 0);
         var saving = perTick.Count(bytes => bytes > SaveBytes);
-        Console.WriteLine(string.Create(CultureInfo.InvariantCulture,
-            $"merge: median {samples[MeasuredTicks / 2]:F0} us, p99 {samples[(int)(MeasuredTicks * 0.99)]:F0} us, allocated {allocated / MeasuredTicks} B per tick"));
+        Console.WriteLine(times.Line("merge"));
         Console.WriteLine(string.Create(CultureInfo.InvariantCulture,
             $"of which: {MeasuredTicks - allocating} ticks allocate nothing, {allocating - saving} make a new counter or timer text, {saving} write the save store ({perTick.Where(bytes => bytes > SaveBytes).Sum()} B); {user.CoinNum - coins:F0} coins earned"));
         Console.WriteLine($"the gashapon panel showing: {page.GashaponUI!.ActiveSelf}; airdrops dropped: {airdrops}");

@@ -28,6 +28,14 @@ public static class Program
             Directory.Delete(race, recursive: true);
             return 0;
         }
+        if (args.Length > 0 && args[0] == "endless")
+        {
+            var endless = Path.Combine(Path.GetTempPath(), "ballgame-endless-bench-" + Environment.ProcessId);
+            Directory.CreateDirectory(endless);
+            EndlessBench.Run(endless);
+            Directory.Delete(endless, recursive: true);
+            return 0;
+        }
         if (args.Length > 0 && args[0] == "merge")
         {
             var merge = Path.Combine(Path.GetTempPath(), "ballgame-merge-bench-" + Environment.ProcessId);

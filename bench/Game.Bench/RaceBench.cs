@@ -48,21 +48,9 @@ public static class RaceBench
         {
             world.Tick();
         }
-        var samples = new double[MeasuredTicks];
-        var perTick = new long[MeasuredTicks];
-        var before = GC.GetAllocatedBytesForCurrentThread();
-        for (var i = 0; i < MeasuredTicks; i++)
-        {
-            var a = GC.GetAllocatedBytesForCurrentThread();
-            var start = Stopwatch.GetTimestamp();
-            world.Tick();
-            samples[i] = Stopwatch.GetElapsedTime(start).TotalMicroseconds;
-            perTick[i] = GC.GetAllocatedBytesForCurrentThread() - a;
-        }
-        var allocated = GC.GetAllocatedBytesForCurrentThread() - before;
-        Array.Sort(samples);
-        Console.WriteLine(string.Create(CultureInfo.InvariantCulture,
-            $"race: median {samples[MeasuredTicks / 2]:F0} us, p99 {samples[(int)(MeasuredTicks * 0.99)]:F0} us, allocated {allocated / MeasuredTicks} B per tick"));
+        var times = TickTimes.Measure(world, MeasuredTicks);
+        var perTick = times.BytesPerTick;
+        Console.WriteLine(times.Line("race"));
         Console.WriteLine(string.Create(CultureInfo.InvariantCulture,
             $"of which: {perTick.Count(bytes => bytes == 0)} of {MeasuredTicks} ticks allocate nothing, the most in one tick {perTick.Max()} B"));
         RunToEnd(world, hub);

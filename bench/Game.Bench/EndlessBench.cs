@@ -1,0 +1,71 @@
+using System.Diagnostics;
+using System.Globalization;
+using BallGame.Engine;
+using BallGame.foundation;
+using BallGame.racers;
+using BallGame.scenes;
+using BallGame.ui.hub;
+using BallGame.ui.run;
+
+namespace BallGame.Game.Bench;
+
+/// <summary>Times ticks of an endless run at the top gear (streamed road with its items and movers, the run
+/// screen counting), the ball kept shielded so it never dies; then a whole run, from the start press to the
+/// death that ends it, simulated headless.</summary>
+public static class EndlessBench
+{
+    const int WarmupTicks = 1200;
+    const int MeasuredTicks = 3000;
+    const int LongestRun = 60 * 60 * 10;
+
+    public static void Run(string folder)
+    {
+        var world = new World(new WorldOptions { DataFolder = folder, Seed = 1 });
+        GameScenes.Start(world);
+        for (var i = 0; i < 600 && RunIngDlg2._instance == null; i++)
+        {
+            world.Tick();
+        }
+        world.Tick(100);
+        AppData.Instance._RteachTimes = 1;
+
+        var ball = Enter(world);
+        for (var step = 0; step <= PlayerControl.TopGear; step++)
+        {
+            ball.GearStep();
+        }
+        ball.InvincibleTime = -1e9f;
+        world.Tick(WarmupTicks);
+        var times = TickTimes.Measure(world, MeasuredTicks);
+        Console.WriteLine(times.Line("endless") + string.Create(CultureInfo.InvariantCulture,
+            $" (speed {ball.playerSpeed:F0}, z {ball.Transform.Position.Z:F0})"));
+
+        ball.Death();
+        world.Tick(200);
+        UserData._instance!.ReviveTime = 0;
+        ball = Enter(world);
+        var watch = Stopwatch.StartNew();
+        var ticks = 0;
+        while (!ball.death && ticks < LongestRun)
+        {
+            world.Tick();
+            ticks++;
+        }
+        var ms = watch.Elapsed.TotalMilliseconds;
+        Console.WriteLine(string.Create(CultureInfo.InvariantCulture,
+            $"endless run: {ticks / 60f:F1} s of running in {ms:F0} ms ({ticks / 60f * 1000f / ms:F0}x real time, {ball.score} M)"));
+    }
+
+    /// <summary>Opens the endless run from the mode button and presses "Tap to start".</summary>
+    static PlayerControl Enter(World world)
+    {
+        var hub = UIControl._instance!;
+        var button = hub.dlgList[(int)DlgId.mainDlg]!.GetComponentsInChildren<Button>(includeInactive: true)
+            .First(b => b.Name == UIControl.EndlessGameBtn).GameObject;
+        hub.onBtnLisenter(button);
+        world.Tick();
+        RunIngDlg2._instance!.StartPress();
+        world.Tick();
+        return PlayerControl._instance!;
+    }
+}
