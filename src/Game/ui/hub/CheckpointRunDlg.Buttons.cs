@@ -3,6 +3,7 @@ using BallGame.foundation;
 using BallGame.foundation.audio;
 using BallGame.platform;
 using BallGame.racers;
+using BallGame.ui.run;
 
 namespace BallGame.ui.hub;
 
@@ -10,16 +11,16 @@ namespace BallGame.ui.hub;
 /// the ways home.</summary>
 public sealed partial class CheckpointRunDlg
 {
-    public const string BgmBtnOffName = "BgmBtnOff";
-    public const string BgmBtnOnName = "BgmBtnOn";
-    public const string SoundBtnOffName = "SoundBtnOff";
-    public const string SoundBtnOnName = "SoundBtnOn";
-    public const string ShockBtnOffName = "ShockBtnOff";
-    public const string ShockBtnOnName = "ShockBtnOn";
+    public const string BgmBtnOffName = PauseMenuLayout.BgmBtnOff;
+    public const string BgmBtnOnName = PauseMenuLayout.BgmBtnOn;
+    public const string SoundBtnOffName = PauseMenuLayout.SoundBtnOff;
+    public const string SoundBtnOnName = PauseMenuLayout.SoundBtnOn;
+    public const string ShockBtnOffName = PauseMenuLayout.ShockBtnOff;
+    public const string ShockBtnOnName = PauseMenuLayout.ShockBtnOn;
     public const string CloseBtn = "CloseBtn";
     public const string PauseBtnName = "PauseBtn";
-    public const string GoOnBtn = "GoOnBtn";
-    public const string ReturnBtn = "ReturnBtn";
+    public const string GoOnBtn = PauseMenuLayout.GoOnBtn;
+    public const string ReturnBtn = PauseMenuLayout.ReturnBtn;
     public const string BackBtn = "BackBtn";
     public const string FeidieBtnName = "FeidieBtn";
     public const string HuzhaoBtnName = "HuzhaoBtn";

@@ -1,6 +1,7 @@
 using System.Numerics;
 using BallGame.Engine;
 using BallGame.ui.menus.settings;
+using BallGame.ui.run;
 
 namespace BallGame.ui.hub;
 
@@ -217,22 +218,9 @@ public static class CheckpointRunDlgLayout
 
     static void BuildPause(CheckpointRunDlg dlg, Transform root)
     {
-        var menu = UiBuilder.Fill("PauseUI", root);
-        Widgets.Backdrop(menu);
-        var card = Widgets.Panel("Card", menu, Vector2.Zero, new Vector2(600, 640), Widgets.Card, Widgets.CardEdge).Transform;
-        Widgets.Text("Title", card, "Paused", new Vector2(0, 250), new Vector2(500, 70), 52, Widgets.Title).Bold = true;
-        SetDlgLayout.Switch(card, dlg.onBtnLisenter, 150, "music", "Music", CheckpointRunDlg.BgmBtnOffName, CheckpointRunDlg.BgmBtnOnName, out dlg.BgmBtnOff, out dlg.BgmBtnOn);
-        SetDlgLayout.Switch(card, dlg.onBtnLisenter, 60, "sound", "Sound", CheckpointRunDlg.SoundBtnOffName, CheckpointRunDlg.SoundBtnOnName, out dlg.SoundBtnOff, out dlg.SoundBtnOn);
-        SetDlgLayout.Switch(card, dlg.onBtnLisenter, -30, "lightning", "Vibration", CheckpointRunDlg.ShockBtnOffName, CheckpointRunDlg.ShockBtnOnName, out dlg.ShockBtnOff, out dlg.ShockBtnOn);
-        var goOn = Widgets.Button(CheckpointRunDlg.GoOnBtn, card, new Vector2(0, -150), new Vector2(360, 96), Widgets.Go);
-        Widgets.Icon("Icon", goOn.Transform, "play", new Vector2(-130, 0), 56);
-        Widgets.Text("Text", goOn.Transform, "Go on", new Vector2(25, 0), new Vector2(260, 86), 42, Color.White).Bold = true;
-        goOn.OnClick.AddListener(dlg.onBtnLisenter);
-        var home = Widgets.Button(CheckpointRunDlg.ReturnBtn, card, new Vector2(0, -260), new Vector2(360, 96), Widgets.Title);
-        Widgets.Icon("Icon", home.Transform, "home", new Vector2(-130, 0), 56);
-        Widgets.Text("Text", home.Transform, "Home", new Vector2(25, 0), new Vector2(260, 86), 42, Color.White).Bold = true;
-        home.OnClick.AddListener(dlg.onBtnLisenter);
-        dlg.PauseUI = menu.GameObject;
-        menu.GameObject.SetActive(false);
+        var pause = PauseMenuLayout.Build(root, dlg.onBtnLisenter);
+        (dlg.BgmBtnOff, dlg.BgmBtnOn, dlg.SoundBtnOff, dlg.SoundBtnOn, dlg.ShockBtnOff, dlg.ShockBtnOn) =
+            (pause.BgmOff, pause.BgmOn, pause.SoundOff, pause.SoundOn, pause.ShockOff, pause.ShockOn);
+        dlg.PauseUI = pause.Menu;
     }
 }

@@ -17,14 +17,14 @@ public sealed class RunIngDlg2 : Behaviour
     public const string XinBtnName = "XinBtn";
     public const string RBtnName = "R_Btn";
     public const string PauseBtnName = "PauseBtn";
-    public const string GoOnBtnName = "GoOnBtn";
-    public const string ReturnBtnName = "ReturnBtn";
-    public const string BgmBtnOffName = "BgmBtnOff";
-    public const string BgmBtnOnName = "BgmBtnOn";
-    public const string SoundBtnOffName = "SoundBtnOff";
-    public const string SoundBtnOnName = "SoundBtnOn";
-    public const string ShockBtnOffName = "ShockBtnOff";
-    public const string ShockBtnOnName = "ShockBtnOn";
+    public const string GoOnBtnName = PauseMenuLayout.GoOnBtn;
+    public const string ReturnBtnName = PauseMenuLayout.ReturnBtn;
+    public const string BgmBtnOffName = PauseMenuLayout.BgmBtnOff;
+    public const string BgmBtnOnName = PauseMenuLayout.BgmBtnOn;
+    public const string SoundBtnOffName = PauseMenuLayout.SoundBtnOff;
+    public const string SoundBtnOnName = PauseMenuLayout.SoundBtnOn;
+    public const string ShockBtnOffName = PauseMenuLayout.ShockBtnOff;
+    public const string ShockBtnOnName = PauseMenuLayout.ShockBtnOn;
 
     public const string MaxScoreKey = "EndlessMaxScore";
 
