@@ -69,15 +69,14 @@ public static class AIRig
     /// <summary>One model a ball skin, of which the match-making shows the one it drew.</summary>
     static void BallModels(AIPlayer racer, Transform rolling)
     {
-        var skins = UserData._instance?.ballTexture ?? new List<Texture>();
         var materials = World.Current.Effects.Materials;
-        for (var id = 0; id < Math.Max(skins.Count, 1); id++)
+        for (var id = 0; id < BallTextures.Count; id++)
         {
             var name = "ai ball " + id.ToString(System.Globalization.CultureInfo.InvariantCulture);
             var model = Parts.Node("Ball" + id.ToString(System.Globalization.CultureInfo.InvariantCulture), rolling, Vector3.Zero);
             var skin = materials.Get(name);
             skin.Color = Color.White;
-            skin.MainTexture = id < skins.Count ? skins[id] : null;
+            skin.MainTexture = UserDataLists.BallSkin(id);
             Parts.Mesh(model, PrimitiveMesh.Sphere, skin);
             model.GameObject.SetActive(id == racer.AIreallyBallID);
             racer._players.Add(model.GameObject);

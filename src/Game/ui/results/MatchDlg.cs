@@ -81,6 +81,8 @@ public sealed partial class MatchDlg : Behaviour
             return;
         }
         ScreenFill.Picture(PlayerKuang, ScreenFill.Pick(user._LevelTouxiangSprites, user.MyLevelInfo.LevelIndex));
+        // The player's preview wears the skin the race will show.
+        user.ShowBall(user.reallyBallID);
         AI1 = hub.AIPlayers[0];
         AI2 = hub.AIPlayers[1];
         if (!AI1.isAgain && AI2.isAgain)

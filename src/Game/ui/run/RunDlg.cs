@@ -187,7 +187,11 @@ public sealed partial class RunDlg : Behaviour
         if (hub is { isStart: true })
         {
             Tips?.SetActive(true);
-            Player._instance?.daojishi?.SetActive(true);
+            // The first race's explainer holds the game; the count starts when it is closed.
+            if (teachUI is not { ActiveSelf: true })
+            {
+                Player._instance?.daojishi?.SetActive(true);
+            }
         }
     }
 
@@ -338,6 +342,10 @@ public sealed partial class RunDlg : Behaviour
             case CloseBtn:
                 teachUI?.SetActive(false);
                 Time.TimeScale = 1f;
+                if (UIControl._instance is { isStart: true })
+                {
+                    Player._instance?.daojishi?.SetActive(true);
+                }
                 break;
             case PauseBtn:
                 Time.TimeScale = 0f;

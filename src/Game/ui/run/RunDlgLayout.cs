@@ -52,8 +52,11 @@ public static class RunDlgLayout
         dlg.coinText.Bold = true;
         dlg.toEndDistance = Widgets.Text("toEndDistance", root, "", new Vector2(0, 250), new Vector2(640, 56), 34, Color.White);
         dlg.toEndDistance.Bold = true;
-        dlg.Tips = Widgets.Panel("Tips", root, new Vector2(0, -585), new Vector2(600, 64), Shade).GameObject;
-        Widgets.Text("TipsText", dlg.Tips.Transform, "Swipe to change lanes, hold to sprint", Vector2.Zero, new Vector2(580, 60), 28, Color.White);
+        // Above the banner advert, and left of the prop button.
+        dlg.Tips = Widgets.Panel("Tips", root, new Vector2(-60, -500), new Vector2(480, 64), Shade).GameObject;
+        var tips = Widgets.Text("TipsText", dlg.Tips.Transform, "Swipe to change lanes, hold to sprint", Vector2.Zero, new Vector2(460, 60), 28, Color.White);
+        tips.BestFit = true;
+        tips.MaxSize = 28;
     }
 
     /// <summary>The rival cards: avatar, name and distance; each with its taunt bubble to the right.</summary>
