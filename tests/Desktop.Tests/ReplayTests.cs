@@ -77,8 +77,10 @@ public sealed class ReplayTests
         new("race-ready-screen.replay", Shown: ["ReadyDlg", "startRankBtn", "WatchStartBtn", "rightBtn", "nextInfo"], Hidden: ["leftBtn", "MainDlg"]),
         new("race-match-making.replay", Shown: ["MatchDlg", "MatchSucess", "AIInfo1", "AIInfo2", "PlayerBall", "AI1Ball", "AI2Ball"],
             Hidden: ["ReadyDlg", "MatchTimeShow", "LoadAI1", "LoadAI2", "RunDlg"], Check: () => Assert.Equal(650, UserData._instance!.CoinNum)),
-        new("race-mid-way.replay", Shown: ["RunDlg", "Progress", "gameTime", "Gauge"], Hidden: ["MatchDlg", "MatchStage", "teachUI"],
+        new("race-mid-way.replay", Shown: ["RunDlg", "Progress", "gameTime", "Gauge", "AI1word", "AI2word"], Hidden: ["MatchDlg", "MatchStage", "teachUI"],
             Check: () => Assert.True(UIControl._instance!.isGame)),
+        new("race-whole.replay", Shown: ["RunDlg", "resultUI"], Hidden: ["MatchDlg"],
+            Check: () => Assert.Equal((true, false), (UIControl._instance!.isEnd, UIControl._instance.isGame))),
         new("chooser-tutorial.replay", Shown: ["CheckpointRunDlg"], Hidden: ["ChoosePointDlg", "MainDlg"], Ints: [("currentPointID", 0)]),
         new("trail-shop.replay", Shown: ["SkinTip", "NewRewardShow", "Tail1", "PayBtn", "LastBtn"], Hidden: ["Yixuan", "NoDiamondUI"]),
     ];

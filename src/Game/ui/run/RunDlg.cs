@@ -56,6 +56,10 @@ public sealed partial class RunDlg : Behaviour
     public Image? PlayerTouxiang;
     public Image? AI1Touxiang;
     public Image? AI2Touxiang;
+
+    /// <summary>The avatars on the rival cards.</summary>
+    public Image? AI1CardTouxiang;
+    public Image? AI2CardTouxiang;
     public Label? AI1Name;
     public Label? AI2Name;
     public Camera? MainCamera;
@@ -240,6 +244,8 @@ public sealed partial class RunDlg : Behaviour
         ScreenFill.Picture(AI2Touxiang, ScreenFill.Avatar(second.AITouxiangID));
         ScreenFill.Picture(AI1_touxiang, ScreenFill.Avatar(first.AITouxiangID));
         ScreenFill.Picture(AI2_touxiang, ScreenFill.Avatar(second.AITouxiangID));
+        ScreenFill.Picture(AI1CardTouxiang, ScreenFill.Avatar(first.AITouxiangID));
+        ScreenFill.Picture(AI2CardTouxiang, ScreenFill.Avatar(second.AITouxiangID));
         ScreenFill.Picture(PlayerTouxiang, ScreenFill.Avatar(Player._instance?.TouxiangID ?? 0));
         SetText(AI1Name, NameOf(user, first.AIPlayerID));
         SetText(AI2Name, NameOf(user, second.AIPlayerID));
