@@ -46,6 +46,7 @@ public static class GameStatics
         RankingsDlg.ResetStatics();
         ResultDlg.ResetStatics();
         LevelUpTip.ResetStatics();
+        MatchResultDlg.ResetStatics();
         ResultDlg2.ResetStatics();
         ChoosePointDlg.ResetStatics();
         MainDlg.ResetStatics();
