@@ -3,6 +3,7 @@ using BallGame.Engine;
 using BallGame.foundation;
 using BallGame.foundation.audio;
 using BallGame.platform;
+using BallGame.racers;
 using BallGame.ui.hub;
 using BallGame.world;
 
@@ -36,7 +37,11 @@ public sealed partial class ChoosePointDlg
             user.ReviveTime = 1;
         }
         GameInfo._instance?.ShowGameTypeInfn();
-        NotYet("the jump run");
+        var hub = UIControl._instance;
+        hub?.dlgList[(int)DlgId.mainDlg]?.SetActive(false);
+        RoadControl._instance?.DesObjAll();
+        PlayerControl._instance?.Revive(false);
+        hub?.ShowDlg(DlgId.RunIngDlg2);
     }
 
     public void GoInSameBallpoint()

@@ -12,7 +12,7 @@ namespace BallGame.ui.run;
 
 /// <summary>The run screen of the free road: "Tap to start", the run's coins and hearts, the distance with the
 /// bar toward the best, the R button, the heart button and the pause menu with its switches.</summary>
-public sealed class RunIngDlg2 : Behaviour
+public sealed partial class RunIngDlg2 : Behaviour
 {
     public const string XinBtnName = "XinBtn";
     public const string RBtnName = "R_Btn";
@@ -112,6 +112,7 @@ public sealed class RunIngDlg2 : Behaviour
         }
         FogAlpha(1f);
         daojishi?.SetActive(false);
+        ReadyJumps();
         isReturn = false;
         PauseUI?.SetActive(false);
         PauseBtn?.SetActive(false);
@@ -139,6 +140,12 @@ public sealed class RunIngDlg2 : Behaviour
         panels.successObj?.SetActive(false);
         panels.teachInfo?.SetActive(false);
         panels.endlessInfo?.SetActive(false);
+        panels.JumpInfo?.SetActive(false);
+        if (Hub?.gameMode == GameMode.JumpGame)
+        {
+            panels.JumpInfo?.SetActive(true);
+            panels.teachInfo?.SetActive(true);
+        }
         if (Endless)
         {
             Passtips?.GameObject.SetActive(true);
@@ -168,6 +175,7 @@ public sealed class RunIngDlg2 : Behaviour
             SetText(getCoinT, UserData.SetNumGUI(user.getCoinNumOnce));
             SetText(getXinT, UserData.SetNumGUI(user._xinNum));
         }
+        ShowJumps();
         if (!Endless || PlayerControl._instance is not { } ball)
         {
             return;
@@ -192,6 +200,10 @@ public sealed class RunIngDlg2 : Behaviour
         {
             XinBtn.Play("XinOutAnima");
             StartRoutine(user.AnimListener(XinBtn, "XinOutAnima", () => XinBtn.GameObject.SetActive(false)));
+        }
+        if (Hub?.gameMode == GameMode.JumpGame)
+        {
+            StartJumps();
         }
         if (!Endless)
         {
