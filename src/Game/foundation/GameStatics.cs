@@ -46,6 +46,7 @@ public static class GameStatics
         RankingsDlg.ResetStatics();
         ResultDlg.ResetStatics();
         LevelUpTip.ResetStatics();
+        MatchResultDlg.ResetStatics();
         ResultDlg2.ResetStatics();
         ChoosePointDlg.ResetStatics();
         MainDlg.ResetStatics();
@@ -57,6 +58,7 @@ public static class GameStatics
         ObstacleControl.ResetStatics();
         Road.ResetStatics();
         OtherPool.ResetStatics();
+        world.word.WordAnimPool.ResetStatics();
         GroundPool.ResetStatics();
         ThemeWallPool.ResetStatics();
         PlayerControl.ResetStatics();

@@ -3,7 +3,9 @@ using BallGame.Engine;
 using BallGame.foundation;
 using BallGame.foundation.audio;
 using BallGame.platform;
+using BallGame.racers;
 using BallGame.ui.hub;
+using BallGame.ui.run;
 using BallGame.world;
 
 namespace BallGame.ui.results;
@@ -52,10 +54,29 @@ public sealed partial class ChoosePointDlg
     public void GoInWordgamepoint()
     {
         var rows = ConfigList._instance?.LettersRoadNameConfig._LettersRoadNameInfo;
-        if (UserData._instance is { } user && rows != null && user.wordGameCheckPointId >= 0 && user.wordGameCheckPointId < rows.Count)
+        if (UserData._instance is not { } user || rows == null || user.wordGameCheckPointId < 0 || user.wordGameCheckPointId >= rows.Count)
         {
-            var row = rows[user.wordGameCheckPointId];
-            EnterRoadLevel(user, row.Speed, row.lettersRoad.Count, "the word run");
+            return;
+        }
+        AudioManager._instance?.RangeBg();
+        RoadControl._instance?.DesObjAll();
+        GameInfo._instance?.ShowGameTypeInfn();
+        user.ReviveTime = 1;
+        var row = rows[user.wordGameCheckPointId];
+        user.checkpointSpeed = row.Speed;
+        if (row.lettersRoad.Count == 0)
+        {
+            Log.Info("没有道路，弹敬请期待界面");
+            return;
+        }
+        if (PlayerControl._instance is { } ball && UIControl._instance is { } hub)
+        {
+            ball.Info();
+            ball.death = true;
+            ball.ShowJumpInfo(false);
+            hub.ShowDlg(DlgId.RunIngDlg2);
+            ball.CheckpointRevive();
+            RunIngDlg2._instance?.WordsInfo();
         }
     }
 

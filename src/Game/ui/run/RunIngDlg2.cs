@@ -12,7 +12,7 @@ namespace BallGame.ui.run;
 
 /// <summary>The run screen of the free road: "Tap to start", the run's coins and hearts, the distance with the
 /// bar toward the best, the R button, the heart button and the pause menu with its switches.</summary>
-public sealed class RunIngDlg2 : Behaviour
+public sealed partial class RunIngDlg2 : Behaviour
 {
     public const string XinBtnName = "XinBtn";
     public const string RBtnName = "R_Btn";
@@ -159,6 +159,8 @@ public sealed class RunIngDlg2 : Behaviour
             panels.teachInfo?.SetActive(true);
             panels.endlessInfo?.SetActive(true);
         }
+        ShowWordPanels();
+        InitInfo();
     }
 
     protected override void OnDisable()
@@ -200,6 +202,11 @@ public sealed class RunIngDlg2 : Behaviour
             XinBtn.Play("XinOutAnima");
             StartRoutine(user.AnimListener(XinBtn, "XinOutAnima", () => XinBtn.GameObject.SetActive(false)));
         }
+        if (Words)
+        {
+            StartRun(renwu_word);
+            return;
+        }
         if (!Endless)
         {
             return;
@@ -209,21 +216,9 @@ public sealed class RunIngDlg2 : Behaviour
         {
             player.isPlaying = true;
         }
-        BackMainBtn?.SetActive(false);
-        PauseBtn?.SetActive(true);
         isGetR = AppData.Instance.R_propNum <= 0;
         ShowProps();
-        if (Passtips != null && UserData._instance is { } owner)
-        {
-            Passtips.Play("outAnima");
-            AudioManager._instance?.PlayAudioEffect("UiOut", false);
-            StartRoutine(owner.AnimListener(Passtips, "outAnima", () => renwu_endless?.SetActive(false)));
-        }
-        RunIngCheckpointInfo.teachInfo?.SetActive(false);
-        if (PlayerControl._instance is { } ball)
-        {
-            ball.death = false;
-        }
+        StartRun(renwu_endless);
     }
 
     public void onBtnLisenter(GameObject button)
