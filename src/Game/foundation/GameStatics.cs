@@ -47,6 +47,7 @@ public static class GameStatics
         RankingsDlg.ResetStatics();
         ResultDlg.ResetStatics();
         LevelUpTip.ResetStatics();
+        MatchResultDlg.ResetStatics();
         ResultDlg2.ResetStatics();
         ChoosePointDlg.ResetStatics();
         MainDlg.ResetStatics();
