@@ -54,6 +54,7 @@ public static class HubScreens
                 DlgId.runDlg => RunDlgLayout.Build(dialogs, hub).GameObject,
                 DlgId.readyDlg => ReadyDlgLayout.Build(dialogs).GameObject,
                 DlgId.matchDlg => MatchDlgLayout.Build(dialogs).GameObject,
+                DlgId.matchResultDlg => MatchResultDlgLayout.Build(dialogs).GameObject,
                 DlgId.reliveDlg => ReviveOfferLayout.BuildRelive(dialogs, hub).GameObject,
                 DlgId.InSituReviveDlg => ReviveOfferLayout.BuildInSitu(dialogs).GameObject,
                 DlgId.RunIngDlg2 => RunIngDlg2Layout.Build(dialogs, hub).GameObject,
