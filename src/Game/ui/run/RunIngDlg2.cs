@@ -12,7 +12,7 @@ namespace BallGame.ui.run;
 
 /// <summary>The run screen of the free road: "Tap to start", the run's coins and hearts, the distance with the
 /// bar toward the best, the R button, the heart button and the pause menu with its switches.</summary>
-public sealed class RunIngDlg2 : Behaviour
+public sealed partial class RunIngDlg2 : Behaviour
 {
     public const string XinBtnName = "XinBtn";
     public const string RBtnName = "R_Btn";
@@ -152,6 +152,7 @@ public sealed class RunIngDlg2 : Behaviour
             panels.teachInfo?.SetActive(true);
             panels.endlessInfo?.SetActive(true);
         }
+        ShowSameBall();
     }
 
     protected override void OnDisable()
@@ -168,6 +169,7 @@ public sealed class RunIngDlg2 : Behaviour
             SetText(getCoinT, UserData.SetNumGUI(user.getCoinNumOnce));
             SetText(getXinT, UserData.SetNumGUI(user._xinNum));
         }
+        CountHits();
         if (!Endless || PlayerControl._instance is not { } ball)
         {
             return;
@@ -193,6 +195,10 @@ public sealed class RunIngDlg2 : Behaviour
             XinBtn.Play("XinOutAnima");
             StartRoutine(user.AnimListener(XinBtn, "XinOutAnima", () => XinBtn.GameObject.SetActive(false)));
         }
+        if (Hub?.gameMode is GameMode.SameBallGame or GameMode.WordGame)
+        {
+            StartLevel();
+        }
         if (!Endless)
         {
             return;
@@ -206,12 +212,7 @@ public sealed class RunIngDlg2 : Behaviour
         PauseBtn?.SetActive(true);
         isGetR = AppData.Instance.R_propNum <= 0;
         ShowProps();
-        if (Passtips != null && UserData._instance is { } owner)
-        {
-            Passtips.Play("outAnima");
-            AudioManager._instance?.PlayAudioEffect("UiOut", false);
-            StartRoutine(owner.AnimListener(Passtips, "outAnima", () => renwu_endless?.SetActive(false)));
-        }
+        BannerOut(renwu_endless);
         RunIngCheckpointInfo.teachInfo?.SetActive(false);
         if (PlayerControl._instance is { } ball)
         {

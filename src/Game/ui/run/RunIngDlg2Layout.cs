@@ -34,6 +34,7 @@ public static class RunIngDlg2Layout
         BuildDistance(dlg, root);
         BuildButtons(dlg, root);
         BuildBanners(dlg, root);
+        RunIngDlg2SameBallLayout.Build(dlg, root);
         BuildCountdown(dlg, root);
         BuildPause(dlg, root);
         root.GameObject.SetActive(false);

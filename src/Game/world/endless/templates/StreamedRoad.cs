@@ -13,6 +13,7 @@ public static class StreamedRoad
     public static Road Build(Transform parent)
     {
         StreamedPieceTemplates.Build();
+        sameball.templates.CollectPieceTemplates.Build();
         var items = RoadItemTemplates.Build();
         var roadObject = new GameObject(nameof(Road));
         roadObject.Transform.SetParent(parent, false);
