@@ -224,25 +224,21 @@ public sealed partial class PlayerTrigger
         }
     }
 
-    /// <summary>The finish panel of the ranked race: the player's place by average speed, ties to the player.</summary>
+    /// <summary>The finish panel of the ranked race: the player's place by average speed, as the points and the
+    /// podium will give it.</summary>
     static void ShowPlace(Player ball, UIControl hub)
     {
         if (Screen is not { } screen || hub.AIPlayers.Count < 2)
         {
             return;
         }
-        var place = Place(ball.MySpeed, hub.AIPlayers[0].AISpeed, hub.AIPlayers[1].AISpeed);
+        var place = RacePlacing.Place(ball.MySpeed, hub.AIPlayers[0].AISpeed, hub.AIPlayers[1].AISpeed);
         if (screen.rankImage != null && place - 1 < screen.rankSprites.Count)
         {
             screen.rankImage.Sprite = screen.rankSprites[place - 1];
         }
         screen.useTime?.SetActive(true);
     }
-
-    /// <summary>The place, 1 to 3, of average speed <paramref name="m"/> against <paramref name="a"/> and
-    /// <paramref name="b"/>; ties go to the player.</summary>
-    public static int Place(float m, float a, float b)
-        => (m >= a && a >= b) || (m >= b && b >= a) ? 1 : (a >= m && m >= b) || (b >= m && m >= a) ? 2 : 3;
 
     /// <summary>A level's finish: the result 1.5 s later.</summary>
     public IEnumerator LoadEndinpoint()
@@ -256,8 +252,9 @@ public sealed partial class PlayerTrigger
         }
     }
 
-    /// <summary>The ranked race's end countdown, "5" to "0" a second apart, then every racer stops. It runs on
-    /// the hub, which is never hidden, so hiding the racer that finished first cannot stop it.</summary>
+    /// <summary>The ranked race's end countdown, "5" to "0" a second apart, then every racer stops and the points
+    /// panel takes over. It runs on the hub, which is never hidden, so hiding the racer that finished first cannot
+    /// stop it.</summary>
     public IEnumerator LoadEnd()
     {
         Screen?.LastTime?.GameObject.SetActive(true);
@@ -286,6 +283,10 @@ public sealed partial class PlayerTrigger
         foreach (var racer in hub.AIPlayers)
         {
             racer.AICamera?.SetActive(false);
+        }
+        if (Screen?.scorePanel is { } points)
+        {
+            yield return points.Show();
         }
     }
 

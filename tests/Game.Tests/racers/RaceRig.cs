@@ -66,5 +66,7 @@ public sealed class RaceRig : IDisposable
         return ticks;
     }
 
+    public void Click(GameObject root, string buttonName) => lane.Click(root, buttonName);
+
     public void Dispose() => lane.Dispose();
 }

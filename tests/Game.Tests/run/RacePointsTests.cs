@@ -109,7 +109,7 @@ public sealed class RacePointsTests : IDisposable
         Assert.Equal(("Bronze I", "15/30"), (panel.myLevelText!.Text, panel.myScoreText!.Text));
         Assert.Equal(1, panel.starList.Count(star => star.ActiveSelf));
         Assert.Same(panel.rankSprites[0], panel.myRankImage!.Sprite);
-        rig.Click(panel.GameObject, ScorePanelLayout.ToResultBtn);
-        Assert.Equal([ScorePanelLayout.ToResultBtn], pressed);
+        rig.Click(panel.GameObject, RunDlg.ToResultBtn);
+        Assert.Equal([RunDlg.ToResultBtn], pressed);
     }
 }

@@ -3,6 +3,7 @@ using System.Numerics;
 using BallGame.Engine;
 using BallGame.foundation;
 using BallGame.racers;
+using BallGame.ui.run;
 using BallGame.world;
 
 namespace BallGame.ui.hub;
@@ -128,7 +129,7 @@ public sealed partial class UIControl
         return seconds <= 0 ? 0 : (int)Math.Min(seconds, int.MaxValue);
     }
 
-    /// <summary>Ends the race once: the racers stop where they are and the run is over.</summary>
+    /// <summary>Ends the race once: the racers stop where they are, the run is over and its points are counted.</summary>
     void EndRaceAway()
     {
         if (isEnd)
@@ -144,6 +145,14 @@ public sealed partial class UIControl
         }
         isGame = false;
         Player._instance?.caidaiEffect?.SetActive(false);
+        if (RunDlg._instance is { } screen)
+        {
+            screen.useTime?.SetActive(false);
+            if (screen.scorePanel is { } points && screen.GameObject.ActiveInHierarchy)
+            {
+                StartRoutine(points.Show());
+            }
+        }
     }
 
     void ResetLaneBall(Player player)

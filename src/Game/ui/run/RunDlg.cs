@@ -101,6 +101,9 @@ public sealed partial class RunDlg : Behaviour
     public GameObject? PauseBtnObj;
     public GameObject? PauseUI;
 
+    /// <summary>The points panel the race ends on.</summary>
+    public ScorePanel? scorePanel;
+
     /// <summary>The camera insets' ink splashes, one per AI racer.</summary>
     public List<Animation> insetInks = new();
 
@@ -147,6 +150,7 @@ public sealed partial class RunDlg : Behaviour
             hub.gameMode = GameMode.WarMode;
             hub.ShowAIPlayer();
         }
+        scorePanel?.Prepare();
         ClearTaunts();
         foreach (var hidden in new[] { NopersonBefore, NopersonAfter, Missattack, toEndDistance?.GameObject })
         {
@@ -191,6 +195,7 @@ public sealed partial class RunDlg : Behaviour
     {
         World.RenderSettings.FogColor = World.RenderSettings.FogColor.WithAlpha(0f);
         AudioManager._instance?.PlayBGAudio("Main");
+        scorePanel?.resultUI?.GameObject.SetActive(false);
         PauseBtnObj?.SetActive(false);
         ShowHeader(true);
         foreach (var notice in new[] { NopersonBefore, NopersonAfter, Missattack })

@@ -36,6 +36,7 @@ public static class RunDlgLayout
         Insets(dlg, root);
         Ends(dlg, root);
         Overlays(dlg, root);
+        dlg.scorePanel = ScorePanelLayout.Build(root, dlg.onBtnLisenter);
         Pause(dlg, root);
         return dlg;
     }

@@ -1,3 +1,4 @@
+using System.Collections;
 using System.Globalization;
 using BallGame.Engine;
 using BallGame.foundation;
@@ -14,7 +15,8 @@ namespace BallGame.ui.run;
 /// values), with a sound for a star and the segment tip and its coins for a rise; a loss takes them back down, and
 /// at segment 0 a loss is forgiven. The race result later keeps these values or restores the copies taken when the
 /// race began. After a rise the new segment's points per star and stars count; at the top segment the surplus is
-/// uploaded once, when the points have run out.</summary>
+/// uploaded once, when the points have run out. The way on to the result shows once the count is over, so the
+/// result never settles half-counted points.</summary>
 public sealed class ScorePanel : Behaviour
 {
     public const string ResultClip = "resultUI";
@@ -42,6 +44,9 @@ public sealed class ScorePanel : Behaviour
     public List<Sprite> rankSprites = new();
     public bool isChangeScore;
 
+    /// <summary>The way on to the result.</summary>
+    public GameObject? toResult;
+
     // A surplus point at the top segment: the standing is uploaded once the points have run out.
     bool surplus;
 
@@ -65,6 +70,25 @@ public sealed class ScorePanel : Behaviour
             TakeLimits(user);
         }
         resultUI?.GameObject.SetActive(false);
+        isFnishText?.GameObject.SetActive(true);
+        toResult?.SetActive(false);
+    }
+
+    /// <summary>The race's end once every racer has stopped: the panel filled with the standing, swelling in, and
+    /// when it stands the race's points and their count.</summary>
+    public IEnumerator Show()
+    {
+        LastInfo();
+        if (resultUI != null)
+        {
+            resultUI.GameObject.SetActive(true);
+            resultUI.Play(ResultClip);
+            while (resultUI.IsPlaying(ResultClip))
+            {
+                yield return null;
+            }
+        }
+        Refresh();
     }
 
     /// <summary>Fills the panel with the working values.</summary>
@@ -82,7 +106,7 @@ public sealed class ScorePanel : Behaviour
         var racers = UIControl._instance?.AIPlayers ?? new List<AIPlayer>();
         var first = racers.Count > 0 ? racers[0] : null;
         var second = racers.Count > 1 ? racers[1] : null;
-        Refresh(player?.player?.isFnish == true, first?.isAIEnd == true, second?.isAIEnd == true,
+        Refresh(player?.player?.isFnish == true, first?.AIplayer?.isFnish == true, second?.AIplayer?.isFnish == true,
             player?.MySpeed ?? 0f, first?.AISpeed ?? 0f, second?.AISpeed ?? 0f);
     }
 
@@ -128,6 +152,10 @@ public sealed class ScorePanel : Behaviour
         if (isChangeScore)
         {
             Step();
+            if (!isChangeScore)
+            {
+                toResult?.SetActive(true);
+            }
         }
     }
 

@@ -10,8 +10,6 @@ namespace BallGame.ui.run;
 /// "ToResultBtn" for the run screen's handler. Its clip swells it in over half a second.</summary>
 public static class ScorePanelLayout
 {
-    public const string ToResultBtn = "ToResultBtn";
-
     static readonly Color[] Medals = { Color.FromHex("#FFC928"), Color.FromHex("#C9D3DE"), Color.FromHex("#D08A4A") };
 
     public static ScorePanel Build(Transform parent, Action<GameObject> toResult)
@@ -42,9 +40,10 @@ public static class ScorePanelLayout
         panel.myScoreSlider = ReadyDlgLayout.ScoreBar("myScoreSlider", card, new Vector2(0, -200), new Vector2(400, 30));
         panel.myScoreText = Widgets.Text("myScoreText", panel.myScoreSlider.Transform, "", Vector2.Zero, new Vector2(400, 30), 24, Widgets.Ink);
         panel.myScoreText.Bold = true;
-        var next = Widgets.Button(ToResultBtn, card, new Vector2(0, -285), new Vector2(300, 100), Widgets.Go);
+        var next = Widgets.Button(RunDlg.ToResultBtn, card, new Vector2(0, -285), new Vector2(300, 100), Widgets.Go);
         Widgets.Caption(next, "Result", 40);
         next.OnClick.AddListener(toResult);
+        panel.toResult = next.GameObject;
 
         panel.resultUI = root.GameObject.AddComponent<Animation>();
         panel.resultUI.AddClip(AnimationClip.Build(ScorePanel.ResultClip, 0.5f).Scale("Card", (0f, 0f), (0.35f, 1.08f), (0.5f, 1f)));
