@@ -11,9 +11,13 @@ namespace BallGame.Game.Bench;
 
 /// <summary>Times ticks of an endless run at the top gear (streamed road with its items and movers, the run
 /// screen counting), the ball kept shielded so it never dies; then a whole run, from the start press to the
-/// death that ends it, simulated headless.</summary>
+/// death that ends it, simulated headless. A first long run warms the pools of the road's pieces and effects and
+/// the screen's distance texts; the second is timed.</summary>
 public static class EndlessBench
 {
+    /// <summary>About 130 pieces, so the road has laid nearly every kind of piece once.</summary>
+    const int WarmRunTicks = 60 * 60 * 6;
+
     const int WarmupTicks = 1200;
     const int MeasuredTicks = 3000;
     const int LongestRun = 60 * 60 * 10;
@@ -29,20 +33,16 @@ public static class EndlessBench
         world.Tick(100);
         AppData.Instance._RteachTimes = 1;
 
-        var ball = Enter(world);
-        for (var step = 0; step <= PlayerControl.TopGear; step++)
-        {
-            ball.GearStep();
-        }
-        ball.InvincibleTime = -1e9f;
+        var ball = Shielded(world);
+        world.Tick(WarmRunTicks);
+        End(world, ball);
+        ball = Shielded(world);
         world.Tick(WarmupTicks);
         var times = TickTimes.Measure(world, MeasuredTicks);
         Console.WriteLine(times.Line("endless") + string.Create(CultureInfo.InvariantCulture,
             $" (speed {ball.playerSpeed:F0}, z {ball.Transform.Position.Z:F0})"));
 
-        ball.Death();
-        world.Tick(200);
-        UserData._instance!.ReviveTime = 0;
+        End(world, ball);
         ball = Enter(world);
         var watch = Stopwatch.StartNew();
         var ticks = 0;
@@ -54,6 +54,26 @@ public static class EndlessBench
         var ms = watch.Elapsed.TotalMilliseconds;
         Console.WriteLine(string.Create(CultureInfo.InvariantCulture,
             $"endless run: {ticks / 60f:F1} s of running in {ms:F0} ms ({ticks / 60f * 1000f / ms:F0}x real time, {ball.score} M)"));
+    }
+
+    /// <summary>A run at the top gear whose ball never dies.</summary>
+    static PlayerControl Shielded(World world)
+    {
+        var ball = Enter(world);
+        for (var step = 0; step <= PlayerControl.TopGear; step++)
+        {
+            ball.GearStep();
+        }
+        ball.InvincibleTime = -1e9f;
+        return ball;
+    }
+
+    /// <summary>Ends the run by a death and declines the revive.</summary>
+    static void End(World world, PlayerControl ball)
+    {
+        ball.Death();
+        world.Tick(200);
+        UserData._instance!.ReviveTime = 0;
     }
 
     /// <summary>Opens the endless run from the mode button and presses "Tap to start".</summary>

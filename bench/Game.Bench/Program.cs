@@ -1,92 +1,36 @@
-using System.Diagnostics;
-using System.Globalization;
-using BallGame.Engine;
-using BallGame.foundation;
-using BallGame.scenes;
-
 namespace BallGame.Game.Bench;
 
-/// <summary>Times one change of the save store with the record at its real size (table snapshots and ladder
-/// included): rebuild and encipher; the store's flushed write follows once at the end of the tick. Run in Release: dotnet run -c Release --project bench/Game.Bench.</summary>
+/// <summary>Runs one game benchmark on a fresh data folder, deleted afterwards: the save store by default, or the
+/// one named. Run in Release: dotnet run -c Release --project bench/Game.Bench -- [NAME].</summary>
 public static class Program
 {
+    static readonly Dictionary<string, Action<string>> Benchmarks = new()
+    {
+        ["save"] = SaveStoreBench.Run,
+        ["merge"] = MergeBench.Run,
+        ["lane"] = LaneTrackBench.Run,
+        ["race"] = RaceBench.Run,
+        ["endless"] = EndlessBench.Run,
+    };
+
     public static int Main(string[] args)
     {
-        if (args.Length > 0 && args[0] == "lane")
+        var name = args.Length > 0 ? args[0] : "save";
+        if (!Benchmarks.TryGetValue(name, out var run))
         {
-            var lane = Path.Combine(Path.GetTempPath(), "ballgame-lane-bench-" + Environment.ProcessId);
-            Directory.CreateDirectory(lane);
-            LaneTrackBench.Run(lane);
-            Directory.Delete(lane, recursive: true);
-            return 0;
+            Console.Error.WriteLine($"no benchmark named {name}; the benchmarks: {string.Join(", ", Benchmarks.Keys)}");
+            return 2;
         }
-        if (args.Length > 0 && args[0] == "race")
-        {
-            var race = Path.Combine(Path.GetTempPath(), "ballgame-race-bench-" + Environment.ProcessId);
-            Directory.CreateDirectory(race);
-            RaceBench.Run(race);
-            Directory.Delete(race, recursive: true);
-            return 0;
-        }
-        if (args.Length > 0 && args[0] == "endless")
-        {
-            var endless = Path.Combine(Path.GetTempPath(), "ballgame-endless-bench-" + Environment.ProcessId);
-            Directory.CreateDirectory(endless);
-            EndlessBench.Run(endless);
-            Directory.Delete(endless, recursive: true);
-            return 0;
-        }
-        if (args.Length > 0 && args[0] == "merge")
-        {
-            var merge = Path.Combine(Path.GetTempPath(), "ballgame-merge-bench-" + Environment.ProcessId);
-            Directory.CreateDirectory(merge);
-            MergeBench.Run(merge);
-            Directory.Delete(merge, recursive: true);
-            return 0;
-        }
-        var folder = args.Length > 0 ? args[0] : Path.Combine(Path.GetTempPath(), "ballgame-bench-" + Environment.ProcessId);
+        var folder = Path.Combine(Path.GetTempPath(), $"ballgame-{name}-bench-{Environment.ProcessId}");
         Directory.CreateDirectory(folder);
-        var world = new World(new WorldOptions { DataFolder = folder });
-        GameScenes.Start(world);
-        world.Tick(150);
-        var store = GameData._instance;
-        var record = Prefs.GetString(GameData._key).Length;
-        var times = new List<double>();
-        var withWrite = new List<double>();
-        for (var i = 0; i < 520; i++)
+        try
         {
-            var start = Stopwatch.GetTimestamp();
-            store.SetInt("bench", i);
-            var set = Stopwatch.GetElapsedTime(start).TotalMicroseconds;
-            world.Prefs.Save();
-            var whole = Stopwatch.GetElapsedTime(start).TotalMicroseconds;
-            if (i >= 20)
-            {
-                times.Add(set);
-                withWrite.Add(whole);
-            }
+            run(folder);
         }
-        var plain = StringEncryption.DecryptDES(Prefs.GetString(GameData._key), world.DeviceId[..8]);
-        var cipherTimes = new List<double>();
-        var saveTimes = new List<double>();
-        for (var i = 0; i < 200; i++)
+        finally
         {
-            var watch = Stopwatch.StartNew();
-            StringEncryption.EncryptDES(plain, "abcdefgh");
-            cipherTimes.Add(watch.Elapsed.TotalMicroseconds);
-            watch.Restart();
-            world.Prefs.Save();
-            saveTimes.Add(watch.Elapsed.TotalMicroseconds);
+            Directory.Delete(folder, recursive: true);
         }
-        cipherTimes.Sort();
-        saveTimes.Sort();
-        Console.WriteLine(string.Create(CultureInfo.InvariantCulture, $"of which: DES of the record {cipherTimes[100]:F0} us, the engine store's flushed write {saveTimes[100]:F0} us (medians)"));
-        times.Sort();
-        withWrite.Sort();
-        var median = times[times.Count / 2];
-        Console.WriteLine(string.Create(CultureInfo.InvariantCulture, $"a tick with one Set and its end-of-tick write: median {withWrite[withWrite.Count / 2]:F0} us"));
-        Console.WriteLine(string.Create(CultureInfo.InvariantCulture, $"save: median {median:F0} us per Set (record {record} Base64 characters, {times.Count} sets, folder {folder})"));
-        Directory.Delete(folder, recursive: true);
         return 0;
     }
 }

@@ -1,6 +1,7 @@
 using BallGame.Desktop.Sdk;
 using BallGame.Desktop.Text;
 using BallGame.Engine;
+using BallGame.foundation;
 using BallGame.platform;
 using BallGame.scenes;
 
@@ -15,10 +16,10 @@ public sealed class GameRun : IDisposable
     readonly ReplayWriter? recording;
     readonly WindowInput? window;
 
-    /// <summary>Makes the world; <paramref name="replay"/>, when given, is its only input. A recording that
-    /// cannot be written throws (<see cref="IOException"/> or <see cref="UnauthorizedAccessException"/>) before the
-    /// data folder is touched.</summary>
-    public GameRun(HostOptions options, ScriptedInput? replay)
+    /// <summary>Makes the world; <paramref name="replay"/>, when given, is its only input, and a replay that starts
+    /// as a returning player has the store prepared for it. A recording that cannot be written throws
+    /// (<see cref="IOException"/> or <see cref="UnauthorizedAccessException"/>) before the data folder is touched.</summary>
+    public GameRun(HostOptions options, Replay? replay)
     {
         this.options = options;
         recording = options.RecordPath == null ? null : ReplayWriter.Create(options.RecordPath);
@@ -29,11 +30,17 @@ public sealed class GameRun : IDisposable
         World = new World(new WorldOptions
         {
             DataFolder = options.DataFolder,
-            Input = new HostInput(Source(replay), Sdk),
+            Input = new HostInput(Source(replay?.Input), Sdk),
             NativeSdk = Sdk,
             Seed = options.GameSeed,
             ClockStart = options.ClockStart,
         });
+        if (replay?.Start == ReplayStart.ReturningPlayer)
+        {
+            // The store is enciphered with the device identity: only the game's own store can write it.
+            World.MakeCurrent();
+            ReturningPlayer.Prepare(GameData._instance);
+        }
     }
 
     public World World { get; }

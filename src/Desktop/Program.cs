@@ -23,7 +23,7 @@ public static class Program
             return 0;
         }
         // Everything that can refuse the run does so before the data folder is touched.
-        ScriptedInput? replay = null;
+        Replay? replay = null;
         if (options.ReplayPath != null)
         {
             try

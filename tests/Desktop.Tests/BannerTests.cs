@@ -15,7 +15,7 @@ public sealed class BannerTests
     {
         using var data = new TemporaryFolder();
         var first = ReplayTests.Options(data.Path, 400);
-        using (var run = new GameRun(first, new ScriptedInput()))
+        using (var run = new GameRun(first, new Replay(new ScriptedInput())))
         {
             run.Run();
         }
@@ -26,7 +26,7 @@ public sealed class BannerTests
             ScreenshotPath = Path.Combine(data.Path, "banner.png"),
             ScreenshotAfterTicks = 460,
         };
-        var input = closeTheSignIn ? ReplayFile.Parse("close", "400 down 634 295\n402 up 634 295") : new ScriptedInput();
+        var input = closeTheSignIn ? ReplayFile.Parse("close", "400 down 634 295\n402 up 634 295") : new Replay(new ScriptedInput());
         using var shown = new GameRun(second, input);
         var bannerShown = false;
         var popups = new List<string>();

@@ -48,7 +48,7 @@ public sealed class ClockTests
     static void Run(string folder, DateTime clock, Action<World> beforeQuit)
     {
         var options = ReplayTests.Options(folder, Ticks) with { ClockStart = clock };
-        using var run = new GameRun(options, new ScriptedInput());
+        using var run = new GameRun(options, new Replay(new ScriptedInput()));
         run.Run(() => beforeQuit(run.World));
     }
 }

@@ -33,7 +33,7 @@ public sealed class HeadlessWindowedTests
     {
         using var start = new TemporaryFolder();
         // A first run makes the device identity, which the two runs then share, as a copied data folder would.
-        Run(start.Path, headless: true, ticks: 400, replay: new ScriptedInput());
+        Run(start.Path, headless: true, ticks: 400, replay: new Replay(new ScriptedInput()));
         using var headless = CopyOf(start.Path);
         using var windowed = CopyOf(start.Path);
         Run(headless.Path, headless: true, Ticks, ReplayFile.Parse("play", Play));
@@ -49,7 +49,7 @@ public sealed class HeadlessWindowedTests
         }
     }
 
-    static void Run(string folder, bool headless, int ticks, ScriptedInput replay)
+    static void Run(string folder, bool headless, int ticks, Replay replay)
     {
         using var run = new GameRun(ReplayTests.Options(folder, ticks, headless), replay);
         Assert.Equal(ticks, run.Run());

@@ -6,13 +6,17 @@ namespace BallGame.Engine;
 /// <summary>Reads replay files: one input event a line, "TICK down X Y", "TICK move X Y", "TICK up X Y",
 /// "TICK key NAME" (pressed on TICK, released on the next), "TICK keydown NAME", "TICK keyup NAME" and
 /// "TICK type TEXT". X and Y are pixels of the 720 × 1280 screenshot picture, origin top left; TICK counts
-/// the world's ticks from 1 and never goes back. "#" starts a comment; blank lines are skipped. The whole file
-/// is checked before anything plays, so a bad line stops a run before its first tick.</summary>
+/// the world's ticks from 1 and never goes back. Before the first event the line "start returning-player"
+/// starts the run as a player who has played before, not as a first start. "#" starts a comment; blank lines
+/// are skipped. The whole file is checked before anything plays, so a bad line stops a run before its first
+/// tick.</summary>
 public static class ReplayFile
 {
     const string KeyNames = "W, A, D, Space, Escape, Backspace, Enter";
+    const string StartDirective = "start";
+    const string ReturningPlayer = "returning-player";
 
-    public static ScriptedInput Load(string path)
+    public static Replay Load(string path)
     {
         string text;
         try
@@ -26,10 +30,13 @@ public static class ReplayFile
         return Parse(path, text);
     }
 
-    /// <summary>The events of a replay's text; <paramref name="file"/> names it in errors.</summary>
-    public static ScriptedInput Parse(string file, string text)
+    /// <summary>The events and the start of a replay's text; <paramref name="file"/> names it in errors.</summary>
+    public static Replay Parse(string file, string text)
     {
         var script = new ScriptedInput();
+        var start = ReplayStart.FirstStart;
+        var startLine = 0;
+        var events = false;
         var lastTick = 1;
         var pressed = false;
         var lines = text.Split('\n');
@@ -44,6 +51,19 @@ public static class ReplayFile
                 continue;
             }
             var words = content.Split((char[]?)null, StringSplitOptions.RemoveEmptyEntries);
+            if (words[0] == StartDirective)
+            {
+                if (events || startLine != 0)
+                {
+                    throw new ReplayFormatException(file, line, startLine != 0
+                        ? $"the start is already given on line {startLine}"
+                        : "the start comes before the first event");
+                }
+                start = StartOf(file, line, words);
+                startLine = line;
+                continue;
+            }
+            events = true;
             if (words.Length < 2)
             {
                 throw new ReplayFormatException(file, line, $"expected TICK and an event, found \"{content}\"");
@@ -93,8 +113,13 @@ public static class ReplayFile
                     throw new ReplayFormatException(file, line, $"unknown event \"{words[1]}\" (expected down, move, up, key, keydown, keyup or type)");
             }
         }
-        return script;
+        return new Replay(script, start);
     }
+
+    static ReplayStart StartOf(string file, int line, string[] words)
+        => words.Length == 2 && words[1] == ReturningPlayer
+            ? ReplayStart.ReturningPlayer
+            : throw new ReplayFormatException(file, line, $"start needs one of: {ReturningPlayer} (a first start needs no line)");
 
     static int Tick(string file, int line, string word)
         => int.TryParse(word, NumberStyles.None, CultureInfo.InvariantCulture, out var tick) && tick >= 1

@@ -126,9 +126,10 @@ public sealed class ParticleSystem : RenderComponent
     /// <summary>Emits particles now, whether playing or not.</summary>
     public void Emit(int particleCount)
     {
-        if (particles.Length < maxParticles)
+        var needed = Math.Min(maxParticles, count + particleCount);
+        if (particles.Length < needed)
         {
-            Array.Resize(ref particles, maxParticles);
+            Array.Resize(ref particles, Math.Min(maxParticles, Math.Max(needed, Math.Max(MostAlive(), 2 * particles.Length))));
         }
         var random = World.Random;
         var toWorld = SimulationSpace == ParticleSimulationSpace.World;
@@ -155,6 +156,20 @@ public sealed class ParticleSystem : RenderComponent
                 StartColor = StartColor,
             };
         }
+    }
+
+    /// <summary>The most particles the rate and the bursts keep alive at once: the buffer is made that big on the
+    /// first emission, so it seldom grows later, and not a slot for each of the cap (most systems never hold more
+    /// than a burst, and a thousand slots each would be megabytes of memory for nothing). A tenth of a second's
+    /// births is spare, as a tick's births can come before its deaths.</summary>
+    int MostAlive()
+    {
+        var alive = EmissionRate * (StartLifetime.Max + 0.1f);
+        foreach (var burst in bursts)
+        {
+            alive += burst.Count;
+        }
+        return (int)MathF.Min(maxParticles, MathF.Ceiling(alive));
     }
 
     void ForEach(bool withChildren, Action<ParticleSystem> action)

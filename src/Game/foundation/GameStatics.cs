@@ -57,6 +57,7 @@ public static class GameStatics
         ObstacleControl.ResetStatics();
         Road.ResetStatics();
         OtherPool.ResetStatics();
+        world.word.WordAnimPool.ResetStatics();
         GroundPool.ResetStatics();
         ThemeWallPool.ResetStatics();
         PlayerControl.ResetStatics();

@@ -79,6 +79,11 @@ public sealed class Net : Behaviour
         {
             PlayerID = "User_" + Guid.NewGuid().ToString("N")[..6].ToUpperInvariant();
             store.SetString("PlayerID", PlayerID);
+            // A first start: the mode menu shows its teaching veil until the tutorial has been played.
+            if (store.GetInt("GameTimes", 0) == 0)
+            {
+                store.SetInt("GameTimes", 1);
+            }
         }
         ReadIdentity("");
         Login();

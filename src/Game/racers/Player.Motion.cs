@@ -1,5 +1,6 @@
 using System.Numerics;
 using BallGame.Engine;
+using BallGame.foundation;
 using BallGame.foundation.audio;
 using BallGame.ui.hub;
 using BallGame.world;
@@ -19,7 +20,7 @@ public sealed partial class Player
     static readonly (float From, float To)[] ColourBands = { (600f, 650f), (1200f, 1250f), (1800f, 1850f) };
 
     /// <summary>Texts of whole numbers, made once each, so the per-frame labels allocate nothing once grown.</summary>
-    static readonly Dictionary<int, string> NumberTexts = new();
+    static readonly NumberTexts Numbers = new();
 
     protected override void Update()
     {
@@ -370,13 +371,5 @@ public sealed partial class Player
         }
     }
 
-    internal static string NumberText(int value)
-    {
-        if (!NumberTexts.TryGetValue(value, out var text))
-        {
-            text = value.ToString(System.Globalization.CultureInfo.InvariantCulture);
-            NumberTexts[value] = text;
-        }
-        return text;
-    }
+    internal static string NumberText(int value) => Numbers.Of(value);
 }

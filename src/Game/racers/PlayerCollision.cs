@@ -7,6 +7,7 @@ using BallGame.platform;
 using BallGame.ui.run;
 using BallGame.world.endless;
 using BallGame.world.movers;
+using BallGame.world.word;
 
 namespace BallGame.racers;
 
@@ -21,7 +22,7 @@ public sealed class PlayerCollision : Behaviour
     public const string IncreaseSpeed = "IncreaseSpeed";
     public const string DaTiaoBan = "DaTiaoBan";
     public const string SamePlayerObj = "SamePlayerObj";
-    public const string LvSe = "LvSe";
+    public const string LvSe = LetterNum.PickupTag;
 
     /// <summary>The effect a smashed obstacle leaves.</summary>
     public const int SmashEffect = 5;
@@ -101,6 +102,13 @@ public sealed class PlayerCollision : Behaviour
                 {
                     item.moveOut = true;
                 }
+                break;
+            case LvSe:
+                OtherPool._instance?.Create(OtherPool.LetterBurst, Transform, false);
+                SDKTool._instan?.Vibrations(50, true);
+                Audio("Same");
+                RunIngDlg2._instance?.AddWords(target.GetComponent<LetterNum>()?.letterNum ?? "");
+                target.SetActive(false);
                 break;
         }
     }

@@ -8,7 +8,7 @@ public class ReplayFileTests
     [Fact]
     public void ATapADragAndKeysPlayOnTheirTicksInScreenPixels()
     {
-        var script = ReplayFile.Parse("play.replay", """
+        var replay = ReplayFile.Parse("play.replay", """
             # a tap on the picture's centre
             3 down 360 640
             4 up 360 640
@@ -21,6 +21,8 @@ public class ReplayFileTests
             12 keyup A
             13 type hello world
             """);
+        Assert.Equal(ReplayStart.FirstStart, replay.Start);
+        var script = replay.Input;
         var frames = Enumerable.Range(1, 13).Select(script.Sample).ToArray();
         Assert.False(frames[1].IsButtonHeld(0));
         Assert.True(frames[2].IsButtonHeld(0));
@@ -52,11 +54,31 @@ public class ReplayFileTests
     [InlineData("5 key", 1, "key needs one key name (W, A, D, Space, Escape, Backspace, Enter)")]
     [InlineData("5 keydown W D", 1, "keydown needs one key name (W, A, D, Space, Escape, Backspace, Enter)")]
     [InlineData("5 type", 1, "type needs the text typed")]
+    [InlineData("start returning", 1, "start needs one of: returning-player (a first start needs no line)")]
+    [InlineData("start returning-player now", 1, "start needs one of: returning-player (a first start needs no line)")]
+    [InlineData("start", 1, "start needs one of: returning-player (a first start needs no line)")]
+    [InlineData("5 down 10 10\nstart returning-player", 2, "the start comes before the first event")]
+    [InlineData("start returning-player\n# again\nstart returning-player", 3, "the start is already given on line 1")]
     public void ABadLineIsNamedWithItsNumber(string text, int line, string problem)
     {
         var error = Assert.Throws<ReplayFormatException>(() => ReplayFile.Parse("bad.replay", text));
         Assert.Equal((line, problem), (error.Line, error.Problem));
         Assert.Equal($"replay bad.replay:{line}: {problem}", error.Message);
+    }
+
+    [Fact]
+    public void AStartLineBeforeTheEventsMakesTheRunAReturningPlayersAndPlaysNothing()
+    {
+        var replay = ReplayFile.Parse("returning.replay", """
+            # the mode menu without its teaching veil
+              start returning-player   # named, tutorial played
+
+            3 down 360 640
+            4 up 360 640
+            """);
+        Assert.Equal((ReplayStart.ReturningPlayer, 4), (replay.Start, replay.LastTick));
+        Assert.False(replay.Input.Sample(2).IsButtonHeld(0));
+        Assert.True(replay.Input.Sample(3).IsButtonHeld(0));
     }
 
     [Fact]
@@ -83,7 +105,7 @@ public class ReplayFileTests
         foreach (var frame in Enumerable.Range(1, 12))
         {
             var expected = live[frame - 1];
-            var actual = replayed.Sample(frame);
+            var actual = replayed.Input.Sample(frame);
             Assert.Equal(expected with { Pointer = default }, actual with { Pointer = default });
             Assert.True(Vector2.Distance(expected.Pointer, actual.Pointer) < 0.01f, $"tick {frame}: {expected.Pointer} against {actual.Pointer}");
         }

@@ -260,6 +260,29 @@ public class ParticleSystemTests
         Assert.Equal(64, system.ParticleCount);
     }
 
+    [Theory]
+    [InlineData(new[] { 1, 1, 1, 1, 1 }, 5)]
+    [InlineData(new[] { 3, 5, 9, 17 }, 34)]
+    [InlineData(new[] { 40, 40 }, 64)]
+    [InlineData(new[] { 64, 1 }, 64)]
+    public void EmittingInStepsKeepsEveryParticleUpToTheCap(int[] steps, int expected)
+    {
+        _ = new World();
+        var system = MakeBurst(0, lifetime: 5f);
+        system.MaxParticles = 64;
+        system.Emit(steps[0]);
+        var first = system.Particles[0];
+
+        foreach (var step in steps.Skip(1))
+        {
+            system.Emit(step);
+        }
+
+        Assert.Equal(expected, system.ParticleCount);
+        Assert.Equal(first.Position, system.Particles[0].Position);
+        Assert.Equal(first.Velocity, system.Particles[0].Velocity);
+    }
+
     [Fact]
     public void TheSameSeedGivesTheSameParticles()
     {

@@ -31,6 +31,14 @@ public sealed class HubRig : IDisposable
         seed?.Invoke(store);
     });
 
+    /// <summary>A game started before, its tutorial played and its sign-in claimed earlier today: the mode menu opens
+    /// without its teaching veil.</summary>
+    public static HubRig ReturningPlayer(Action<GameData>? seed = null) => SignedInToday(store =>
+    {
+        BallGame.scenes.ReturningPlayer.Prepare(store);
+        seed?.Invoke(store);
+    });
+
     /// <summary>A seed that leaves the merge page's ground empty, so no parked ball earns coins on any screen and a
     /// test can count them exactly.</summary>
     public static void NoIncome(GameData store)

@@ -5,7 +5,7 @@ namespace BallGame.Game.Tests.hub;
 
 public sealed class HubSwitchingTests : IDisposable
 {
-    readonly HubRig rig = HubRig.SignedInToday();
+    readonly HubRig rig = HubRig.ReturningPlayer();
 
     public void Dispose() => rig.Dispose();
 

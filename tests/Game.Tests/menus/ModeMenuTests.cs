@@ -8,7 +8,7 @@ namespace BallGame.Game.Tests.menus;
 
 public sealed class ModeMenuTests : IDisposable
 {
-    readonly HubRig rig = HubRig.SignedInToday();
+    readonly HubRig rig = HubRig.ReturningPlayer();
 
     public void Dispose() => rig.Dispose();
 

@@ -18,7 +18,7 @@ public sealed class CarouselTests : IDisposable
     /// <summary>One entry of the mode menu's strip, in canvas units.</summary>
     const float Entry = 120f;
 
-    readonly HubRig rig = HubRig.SignedInToday();
+    readonly HubRig rig = HubRig.ReturningPlayer();
 
     public void Dispose() => rig.Dispose();
 

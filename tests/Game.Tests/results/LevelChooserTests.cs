@@ -10,7 +10,7 @@ public sealed class LevelChooserTests : IDisposable
 {
     readonly HubRig rig;
 
-    public LevelChooserTests() => rig = HubRig.SignedInToday();
+    public LevelChooserTests() => rig = HubRig.ReturningPlayer();
 
     public void Dispose() => rig.Dispose();
 

@@ -86,7 +86,7 @@ public sealed class RankingsTests
     [Fact]
     public void Before_any_level_past_the_tutorial_the_rankings_button_shows_the_no_ranking_notice()
     {
-        using var rig = HubRig.SignedInToday();
+        using var rig = HubRig.ReturningPlayer();
         HubRig.Hub.ShowDlg(DlgId.mainDlg);
         rig.Tick();
         Press(rig, MenuEntries.RankingBtn);
@@ -195,7 +195,7 @@ public sealed class RankingsTests
     [Fact]
     public void Every_name_the_rankings_dispatch_on_is_a_wired_button()
     {
-        using var rig = HubRig.SignedInToday();
+        using var rig = HubRig.ReturningPlayer();
         var buttons = rig.Dialog(DlgId.rankingsDlg).GetComponentsInChildren<Button>(includeInactive: true);
         foreach (var name in RankingsDlgLayout.DispatchedNames)
         {

@@ -117,6 +117,8 @@ public sealed class ResultReelTests
     {
         using var game = new OnlineGame();
         game.Server.ServeRankings(players: 2);
+        // Past the play that offers the profile popup over this screen.
+        HubRig.Store.SetInt("GameTimes", 3);
         var before = game.Count(105);
         var dlg = Show(game.Rig, 3, 10);
         var asked = game.AwaitRequest(105, before, () => dlg.FirstName!.Text.Length > 0);
@@ -134,6 +136,8 @@ public sealed class ResultReelTests
     {
         using var game = new OnlineGame();
         game.Server.ServeRankings(players: 2);
+        // Past the play that offers the profile popup over this screen.
+        HubRig.Store.SetInt("GameTimes", 3);
         var before = game.Count(105);
         var dlg = Show(game.Rig, 0, 10);
         Assert.True(dlg.toShowInteach[0].ActiveSelf);

@@ -95,7 +95,7 @@ public sealed class WheelTests
     [InlineData(5, 7, 350)]
     public void A_spin_slows_frame_by_frame_and_stops_exactly_on_its_sector(int turns, int sector, int frames)
     {
-        using var rig = HubRig.SignedInToday();
+        using var rig = HubRig.ReturningPlayer();
         var tip = Open(rig);
         tip._index = sector;
         tip.Prepare(turns);
@@ -114,7 +114,7 @@ public sealed class WheelTests
     [Fact]
     public void The_free_spin_starts_the_countdown_at_once_and_its_prize_shows_a_second_after_the_stop()
     {
-        using var rig = HubRig.SignedInToday();
+        using var rig = HubRig.ReturningPlayer();
         var tip = Open(rig);
         Assert.True(tip.LuckBtn!.GameObject.ActiveSelf);
         rig.Click(rig.Tip(TipsId.TableTip), TableTipLayout.LuckBtn);
@@ -134,7 +134,7 @@ public sealed class WheelTests
     [Fact]
     public void The_video_spin_counts_the_video_and_never_lands_on_sector_3()
     {
-        using var rig = HubRig.SignedInToday();
+        using var rig = HubRig.ReturningPlayer();
         HubRig.Hub._time = 300f;
         var tip = Open(rig);
         var videos = HubRig.Economy.getADTimes_5;
@@ -150,7 +150,7 @@ public sealed class WheelTests
     [Fact]
     public void The_ball_sector_gives_the_one_ball_still_to_own()
     {
-        using var rig = HubRig.SignedInToday();
+        using var rig = HubRig.ReturningPlayer();
         OwnAllBallsBut(rig, 12);
         var tip = Open(rig);
         SpinTo(rig, tip, 3, 4);
@@ -164,7 +164,7 @@ public sealed class WheelTests
     [Fact]
     public void Sector_7_with_every_ball_owned_pays_the_100_coins_of_sector_6()
     {
-        using var rig = HubRig.SignedInToday();
+        using var rig = HubRig.ReturningPlayer();
         OwnAllBallsBut(rig);
         var tip = Open(rig);
         SpinTo(rig, tip, 7, 5);
@@ -180,7 +180,7 @@ public sealed class WheelTests
     [InlineData(5, false)]
     public void A_prize_is_paid_when_another_tip_replaces_the_wheel_before_it_shows(int sector, bool duringTheWait)
     {
-        using var rig = HubRig.SignedInToday(HubRig.NoIncome);
+        using var rig = HubRig.ReturningPlayer(HubRig.NoIncome);
         var tip = Open(rig);
         var before = (HubRig.User.CoinNum, HubRig.User.FeidieNum, HubRig.User.HuzhaoNum);
         if (duringTheWait)
@@ -213,7 +213,7 @@ public sealed class WheelTests
     [Fact]
     public void The_mode_menu_opens_the_wheel_and_its_buttons_are_wired()
     {
-        using var rig = HubRig.SignedInToday();
+        using var rig = HubRig.ReturningPlayer();
         HubRig.Hub.ShowDlg(DlgId.mainDlg);
         rig.Tick();
         rig.Click(rig.Dialog(DlgId.mainDlg), "TableBtn");

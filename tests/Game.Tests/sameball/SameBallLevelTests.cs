@@ -102,7 +102,7 @@ public sealed class SameBallLevelTests
 
         Assert.Equal((opened, opened), (HubRig.User.sameBallMaxID, HubRig.Store.GetInt("SameBallMaxID", -1)));
         Assert.Equal(unlocks, HubRig.User.isJiesuo);
-        Assert.Equal(newest == 19, log.Lines.Any(line => line.Message == RunIngDlg2.LastLevelLog));
+        Assert.Equal(newest == 19, log.Lines.Any(line => line.Message == "当前已是最大关卡..."));
     }
 
     [Theory]

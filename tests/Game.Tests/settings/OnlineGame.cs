@@ -5,7 +5,7 @@ using BallGame.platform;
 
 namespace BallGame.Game.Tests.settings;
 
-/// <summary>The real game started headless against the loopback game server, signed in for today.</summary>
+/// <summary>The real game started headless against the loopback game server, a returning player signed in for today.</summary>
 public sealed class OnlineGame : IDisposable
 {
     static readonly TimeSpan Patience = TimeSpan.FromSeconds(15);
@@ -13,7 +13,7 @@ public sealed class OnlineGame : IDisposable
     public OnlineGame()
     {
         ServerSettings.Current = ServerSettings.For(Server.Base);
-        Rig = HubRig.SignedInToday();
+        Rig = HubRig.ReturningPlayer();
         TickUntil(() => Server.Requests.Any(r => r.Rpc == 100) && Net._Instance!.deviceID == "srv-device-7", "the login");
     }
 

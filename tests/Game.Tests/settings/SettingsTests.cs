@@ -67,7 +67,7 @@ public sealed class SettingsTests
     [MemberData(nameof(NameReplies))]
     public void The_nickname_answer_keeps_the_name_only_when_accepted_and_never_shows_an_earlier_success(string reply, string? shown, bool kept)
     {
-        using var rig = HubRig.SignedInToday();
+        using var rig = HubRig.ReturningPlayer();
         var dlg = Open(rig);
         var before = HubRig.Store.GetString("PlayerID", "");
         dlg.UpLoadNameReciver("{\"msgs\":{\"result\":\"1\"}}", before);
@@ -151,7 +151,7 @@ public sealed class SettingsTests
     [InlineData("error", null)]
     public void A_refused_feedback_keeps_no_time(string reply, string? shown)
     {
-        using var rig = HubRig.SignedInToday();
+        using var rig = HubRig.ReturningPlayer();
         var dlg = Open(rig);
         dlg.UploadProposalReciver(reply);
         Assert.Equal((shown, ""), (Shown(dlg), HubRig.Store.GetString("LastProposal", "")));
@@ -160,7 +160,7 @@ public sealed class SettingsTests
     [Fact]
     public void The_switches_take_effect_at_once_and_stay_after_a_restart()
     {
-        using var rig = HubRig.SignedInToday();
+        using var rig = HubRig.ReturningPlayer();
         var dlg = Open(rig);
         Assert.True(rig.Dialog(DlgId.mainDlg).ActiveSelf);
         Assert.True(dlg.BgmBtnOff!.ActiveSelf && !dlg.BgmBtnOn!.ActiveSelf);
@@ -196,7 +196,7 @@ public sealed class SettingsTests
     [Fact]
     public void Chinese_and_Latin_characters_can_be_typed_into_the_nickname()
     {
-        using var rig = HubRig.SignedInToday();
+        using var rig = HubRig.ReturningPlayer();
         var dlg = Open(rig);
         var tick = rig.World.Time.FrameCount + 1;
         rig.Input.Click(tick, ScreenMapping.CanvasToScreen(dlg.InputField!.GetComponent<RectTransform>()!.CanvasBounds.Center));
@@ -209,7 +209,7 @@ public sealed class SettingsTests
     [Fact]
     public void Every_name_the_profile_screens_dispatch_on_is_a_wired_button()
     {
-        using var rig = HubRig.SignedInToday();
+        using var rig = HubRig.ReturningPlayer();
         foreach (var (root, names) in new[] { (rig.Dialog(DlgId.setDlg), SetDlgLayout.DispatchedNames), (rig.Tip(TipsId.SetTip), SetTipLayout.DispatchedNames) })
         {
             var buttons = root.GetComponentsInChildren<Button>(includeInactive: true);

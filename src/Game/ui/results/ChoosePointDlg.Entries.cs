@@ -5,6 +5,7 @@ using BallGame.foundation.audio;
 using BallGame.platform;
 using BallGame.racers;
 using BallGame.ui.hub;
+using BallGame.ui.run;
 using BallGame.world;
 
 namespace BallGame.ui.results;
@@ -57,13 +58,16 @@ public sealed partial class ChoosePointDlg
     public void GoInWordgamepoint()
     {
         var rows = ConfigList._instance?.LettersRoadNameConfig._LettersRoadNameInfo;
-        if (UserData._instance is { } user && rows != null && user.wordGameCheckPointId >= 0 && user.wordGameCheckPointId < rows.Count)
+        if (UserData._instance is not { } user || rows == null || user.wordGameCheckPointId < 0 || user.wordGameCheckPointId >= rows.Count)
         {
-            var row = rows[user.wordGameCheckPointId];
-            if (EnterRoadLevel(user, row.Speed, row.lettersRoad.Count))
-            {
-                NotYet("the word run");
-            }
+            return;
+        }
+        AudioManager._instance?.RangeBg();
+        var row = rows[user.wordGameCheckPointId];
+        if (EnterRoadLevel(user, row.Speed, row.lettersRoad.Count))
+        {
+            StartRoadRun();
+            RunIngDlg2._instance?.WordsInfo();
         }
     }
 

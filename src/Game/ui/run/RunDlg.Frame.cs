@@ -52,18 +52,8 @@ public sealed partial class RunDlg
     const int MetresCached = 1500;
 
     static readonly Dictionary<int, string> ClockTexts = new();
-    static readonly Dictionary<int, string> MetreTexts = MakeMetreTexts();
-    static readonly Dictionary<int, string> LeftTexts = new();
-
-    static Dictionary<int, string> MakeMetreTexts()
-    {
-        var texts = new Dictionary<int, string>(2 * MetresCached + 1);
-        for (var n = -MetresCached; n <= MetresCached; n++)
-        {
-            texts[n] = n.ToString(System.Globalization.CultureInfo.InvariantCulture) + "M";
-        }
-        return texts;
-    }
+    static readonly NumberTexts MetreTexts = new NumberTexts("M").Prepare(-MetresCached, MetresCached);
+    static readonly NumberTexts LeftTexts = new("% left to reach the finish line");
 
     /// <summary>The clock's text at a frame count: seconds (two digits at least), a colon, the frame count modulo 100.</summary>
     public static string ClockText(int frames)
@@ -79,19 +69,7 @@ public sealed partial class RunDlg
     }
 
     /// <summary>A distance to an AI racer, cut toward zero: "12M", "-3M".</summary>
-    public static string MetreText(float difference) => Cached(MetreTexts, (int)difference, n => Player.NumberText(n) + "M");
-
-    static string LeftText(int percent) => Cached(LeftTexts, percent, n => Player.NumberText(n) + "% left to reach the finish line");
-
-    static string Cached(Dictionary<int, string> cache, int key, Func<int, string> make)
-    {
-        if (!cache.TryGetValue(key, out var text))
-        {
-            text = make(key);
-            cache[key] = text;
-        }
-        return text;
-    }
+    public static string MetreText(float difference) => MetreTexts.Of((int)difference);
 
     protected override void Update()
     {
@@ -114,7 +92,7 @@ public sealed partial class RunDlg
         var mine = ball.Transform.LocalPosition.Z;
         if (Distance > 0f)
         {
-            SetText(toEndDistance, LeftText((int)((Distance - mine) / Distance * 100f)));
+            SetText(toEndDistance, LeftTexts.Of((int)((Distance - mine) / Distance * 100f)));
         }
         if (!hub.isEnd && !hub.isStart)
         {

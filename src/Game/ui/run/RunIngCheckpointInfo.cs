@@ -20,4 +20,21 @@ public sealed class RunIngCheckpointInfo
 
     /// <summary>The banner shown once the ball has stopped after a level's goal.</summary>
     public GameObject? successObj;
+
+    /// <summary>The word mode's panel: the word bar.</summary>
+    public GameObject? wordInfo;
+
+    /// <summary>One cell of the word bar, copied for each letter of the word under <see cref="wordsParent"/>.</summary>
+    public GameObject? wordItem;
+
+    public Transform? wordsParent;
+
+    /// <summary>The word bar's cells in word order; the letter flown for slot i lands on cell i.</summary>
+    public List<GameObject> wordsList = new();
+
+    /// <summary>Emptied when the word bar is rebuilt.</summary>
+    public List<int> fillList = new();
+
+    /// <summary>The letter sprites, each named by its letter.</summary>
+    public List<Sprite> wordsImg = new();
 }

@@ -1,21 +1,19 @@
 using System.Globalization;
 using BallGame.Engine;
 using BallGame.foundation;
-using BallGame.foundation.audio;
 using BallGame.foundation.config;
 using BallGame.racers;
 using BallGame.ui.hub;
-using BallGame.ui.results;
 
 namespace BallGame.ui.run;
 
 /// <summary>The same-ball level on the run screen: the task banner, the hits against the goal, the goal reached
-/// (the ball slows to a stop and the next level opens); and the start press of the same-ball and word levels.</summary>
+/// (the ball slows to a stop and the next level opens).</summary>
 public sealed partial class RunIngDlg2
 {
     public const string HitText = "Hit";
     public const string BowlingText = "    bowling balls";
-    public const string LastLevelLog = "当前已是最大关卡...";
+    public const string SameBallMaxKey = "SameBallMaxID";
 
     /// <summary>The same-ball task banner and its text.</summary>
     public GameObject? renwu_ball;
@@ -43,7 +41,7 @@ public sealed partial class RunIngDlg2
             return;
         }
         Passtips?.GameObject.SetActive(true);
-        renwu_ball?.SetActive(true);
+        ShowBanner(renwu_ball);
         SetText(renwu_ballT, HitText + level.Num.ToString(CultureInfo.InvariantCulture) + BowlingText);
         panels.sameBallInfo?.SetActive(true);
         panels.teachInfo?.SetActive(true);
@@ -77,64 +75,17 @@ public sealed partial class RunIngDlg2
         OpenNextLevel();
     }
 
-    /// <summary>The start press of a same-ball or word level: the ball sets off.</summary>
-    void StartLevel()
-    {
-        BackMainBtn?.SetActive(false);
-        PauseBtn?.SetActive(true);
-        BannerOut(renwu_ball);
-        RunIngCheckpointInfo.teachInfo?.SetActive(false);
-        if (PlayerControl._instance is { } ball)
-        {
-            ball.death = false;
-        }
-    }
-
-    /// <summary>The task banners go out, and the mode's banner is hidden when they are gone.</summary>
-    void BannerOut(GameObject? banner)
-    {
-        if (Passtips != null && UserData._instance is { } user)
-        {
-            Passtips.Play("outAnima");
-            AudioManager._instance?.PlayAudioEffect("UiOut", false);
-            StartRoutine(user.AnimListener(Passtips, "outAnima", () => banner?.SetActive(false)));
-        }
-    }
-
-    /// <summary>Passing the newest open same-ball or word level opens the next one, up to the table's last row;
-    /// passing an older level opens nothing.</summary>
+    /// <summary>Passing the newest open same-ball level opens the next one, up to the table's last row; passing an
+    /// older level opens nothing.</summary>
     public static void OpenNextLevel()
     {
-        var mode = Hub?.gameMode ?? GameMode.Checkpoint;
-        if (UserData._instance is not { } user || ModeLevels.Of(mode) is not { } levels)
+        var rows = ConfigList._instance?.CollectRoadNameConfig._collectRoadNameInfo.Count ?? 0;
+        if (UserData._instance is not { } user || NextLevel(user.sameBallCheckPointId, user.sameBallMaxID, rows) is not { } next)
         {
             return;
         }
-        var (played, newest) = mode switch
-        {
-            GameMode.SameBallGame => (user.sameBallCheckPointId, user.sameBallMaxID),
-            GameMode.WordGame => (user.wordGameCheckPointId, user.wordGameMaxID),
-            _ => (-1, 0),
-        };
-        if (played != newest)
-        {
-            return;
-        }
-        if (newest >= levels.Count - 1)
-        {
-            Log.Info(LastLevelLog);
-            return;
-        }
-        newest += 1;
-        if (mode == GameMode.SameBallGame)
-        {
-            user.sameBallMaxID = newest;
-        }
-        else
-        {
-            user.wordGameMaxID = newest;
-        }
-        GameData._instance.SetInt(levels.MaxKey, newest);
+        user.sameBallMaxID = next;
+        GameData._instance.SetInt(SameBallMaxKey, next);
         user.isJiesuo = true;
     }
 }

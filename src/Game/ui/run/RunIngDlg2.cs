@@ -37,6 +37,12 @@ public sealed partial class RunIngDlg2 : Behaviour
 
     public static RunIngDlg2? _instance;
 
+    static readonly NumberTexts Metres = new("M");
+
+    /// <summary>The figures the coin and heart counters show, so their texts are made only when they change.</summary>
+    double shownCoins = double.NaN;
+    double shownHearts = double.NaN;
+
     public GameObject? noXinReliveTip;
     public List<GameObject> R_teachObjs = new();
     public Animation? R_Btn;
@@ -129,6 +135,7 @@ public sealed partial class RunIngDlg2 : Behaviour
         info?.SetActive(false);
         SetText(getCoinT, "0");
         SetText(getXinT, UserData.SetNumGUI(UserData._instance?._xinNum ?? 0));
+        shownCoins = shownHearts = double.NaN;
         renwu_endless?.SetActive(false);
         collectHaveNum = 0;
         over = false;
@@ -153,6 +160,8 @@ public sealed partial class RunIngDlg2 : Behaviour
             panels.endlessInfo?.SetActive(true);
         }
         ShowSameBall();
+        ShowWordPanels();
+        InitInfo();
     }
 
     protected override void OnDisable()
@@ -166,8 +175,8 @@ public sealed partial class RunIngDlg2 : Behaviour
     {
         if (UserData._instance is { } user)
         {
-            SetText(getCoinT, UserData.SetNumGUI(user.getCoinNumOnce));
-            SetText(getXinT, UserData.SetNumGUI(user._xinNum));
+            SetFigure(getCoinT, ref shownCoins, user.getCoinNumOnce);
+            SetFigure(getXinT, ref shownHearts, user._xinNum);
         }
         CountHits();
         if (!Endless || PlayerControl._instance is not { } ball)
@@ -185,7 +194,7 @@ public sealed partial class RunIngDlg2 : Behaviour
         }
     }
 
-    public static string Distance(int metres) => metres.ToString(CultureInfo.InvariantCulture) + "M";
+    public static string Distance(int metres) => Metres.Of(metres);
 
     /// <summary>The first touch of the start panel starts the run.</summary>
     public void StartPress()
@@ -195,9 +204,10 @@ public sealed partial class RunIngDlg2 : Behaviour
             XinBtn.Play("XinOutAnima");
             StartRoutine(user.AnimListener(XinBtn, "XinOutAnima", () => XinBtn.GameObject.SetActive(false)));
         }
-        if (Hub?.gameMode is GameMode.SameBallGame or GameMode.WordGame)
+        if (Words || SameBall)
         {
-            StartLevel();
+            StartRun(Words ? renwu_word : renwu_ball);
+            return;
         }
         if (!Endless)
         {
@@ -208,16 +218,9 @@ public sealed partial class RunIngDlg2 : Behaviour
         {
             player.isPlaying = true;
         }
-        BackMainBtn?.SetActive(false);
-        PauseBtn?.SetActive(true);
         isGetR = AppData.Instance.R_propNum <= 0;
         ShowProps();
-        BannerOut(renwu_endless);
-        RunIngCheckpointInfo.teachInfo?.SetActive(false);
-        if (PlayerControl._instance is { } ball)
-        {
-            ball.death = false;
-        }
+        StartRun(renwu_endless);
     }
 
     public void onBtnLisenter(GameObject button)
@@ -396,6 +399,16 @@ public sealed partial class RunIngDlg2 : Behaviour
     {
         var settings = World.RenderSettings;
         settings.FogColor = settings.FogColor.WithAlpha(alpha);
+    }
+
+    /// <summary>A counter's text is made again only when its figure changes.</summary>
+    static void SetFigure(Label? label, ref double shown, double figure)
+    {
+        if (figure != shown)
+        {
+            shown = figure;
+            SetText(label, UserData.SetNumGUI(figure));
+        }
     }
 
     static void SetText(Label? label, string text)

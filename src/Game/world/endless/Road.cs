@@ -2,6 +2,7 @@ using System.Numerics;
 using BallGame.Engine;
 using BallGame.foundation;
 using BallGame.ui.hub;
+using BallGame.world.word;
 using Veskaro.Comp;
 using Veskaro.Pool;
 
@@ -136,6 +137,7 @@ public sealed partial class Road : BaseBehavior
             piece.restore();
         }
         OtherPool._instance?.desAll();
+        WordAnimPool._instance?.DesAll();
         themeWallPool?.desAll();
         groundPool?.desAll();
         roadList.Clear();
