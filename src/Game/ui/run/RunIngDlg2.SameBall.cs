@@ -79,13 +79,9 @@ public sealed partial class RunIngDlg2
     /// older level opens nothing.</summary>
     public static void OpenNextLevel()
     {
-        var rows = ConfigList._instance?.CollectRoadNameConfig._collectRoadNameInfo.Count ?? 0;
-        if (UserData._instance is not { } user || NextLevel(user.sameBallCheckPointId, user.sameBallMaxID, rows) is not { } next)
+        if (UserData._instance is { } user)
         {
-            return;
+            OpenNext(user, user.sameBallCheckPointId, ref user.sameBallMaxID, ConfigList._instance?.CollectRoadNameConfig._collectRoadNameInfo.Count ?? 0, SameBallMaxKey);
         }
-        user.sameBallMaxID = next;
-        GameData._instance.SetInt(SameBallMaxKey, next);
-        user.isJiesuo = true;
     }
 }

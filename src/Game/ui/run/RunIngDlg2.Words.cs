@@ -165,13 +165,22 @@ public sealed partial class RunIngDlg2
 
     void OpenNextWordLevel()
     {
-        var rows = ConfigList._instance?.LettersRoadNameConfig._LettersRoadNameInfo.Count ?? 0;
-        if (UserData._instance is not { } user || NextLevel(user.wordGameCheckPointId, user.wordGameMaxID, rows) is not { } next)
+        if (UserData._instance is { } user)
+        {
+            OpenNext(user, user.wordGameCheckPointId, ref user.wordGameMaxID, ConfigList._instance?.LettersRoadNameConfig._LettersRoadNameInfo.Count ?? 0, WordGameMaxKey);
+        }
+    }
+
+    /// <summary>A level passed opens the next one (<see cref="NextLevel"/>): the newest-open field and its key take
+    /// it, and the chooser is told to play its unlock.</summary>
+    static void OpenNext(UserData user, int played, ref int newest, int rows, string maxKey)
+    {
+        if (NextLevel(played, newest, rows) is not { } next)
         {
             return;
         }
-        user.wordGameMaxID = next;
-        GameData._instance.SetInt(WordGameMaxKey, next);
+        newest = next;
+        GameData._instance.SetInt(maxKey, next);
         user.isJiesuo = true;
     }
 
