@@ -38,11 +38,13 @@ public static class UserDataPictures
             var index = i;
             user._touxiangSprites.Add(SpriteLibrary.GetOrAdd("avatar_" + index, () => Avatar(index)));
         }
+        // The pictures go by segment (LevelIndex): segment k is ladder row k + 1, row 0 being the start record.
         for (var row = 0; row < ladder.Count; row++)
         {
-            var tier = TierColor(ladder[row].Name);
+            var segment = ladder[Math.Min(row + 1, ladder.Count - 1)].Name;
+            var tier = TierColor(segment);
             var rank = row;
-            user._LevelSprites.Add(SpriteLibrary.GetOrAdd("segment_" + rank, () => SegmentBadge("segment_" + rank, tier, ladder[rank].Name)));
+            user._LevelSprites.Add(SpriteLibrary.GetOrAdd("segment_" + rank, () => SegmentBadge("segment_" + rank, tier, segment)));
             user._LevelTouxiangSprites.Add(SpriteLibrary.GetOrAdd("segment_frame_" + rank, () => SegmentFrame("segment_frame_" + rank, tier)));
         }
         for (var rating = 0; rating < PraiseCount; rating++)

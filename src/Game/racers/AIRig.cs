@@ -16,11 +16,12 @@ public static class AIRig
     /// about a third of a second, 8 to 16 units at race speed.</summary>
     public const float SensorReach = 16f;
 
-    /// <summary>Per racer: start lane, colour layer, ball colour, trail, and where its camera inset draws.</summary>
+    /// <summary>Per racer: start lane, colour layer, ball colour, trail, and where its camera inset draws: on the
+    /// left, below the rival cards and clear of the battery gauge.</summary>
     static readonly (float X, int BallType, string Hex, int Trail, ViewportRect Inset)[] Racers =
     {
-        (-LaneMoves.LaneX, Layer.greenBall, "#3DDC84", 0, new ViewportRect(0.03f, 0.50f, 0.3f, 0.16f)),
-        (LaneMoves.LaneX, Layer.redBall, "#FF5A5F", 0, new ViewportRect(0.03f, 0.32f, 0.3f, 0.16f)),
+        (-LaneMoves.LaneX, Layer.greenBall, "#3DDC84", 0, new ViewportRect(0.1f, 0.50f, 0.3f, 0.16f)),
+        (LaneMoves.LaneX, Layer.redBall, "#FF5A5F", 0, new ViewportRect(0.1f, 0.32f, 0.3f, 0.16f)),
     };
 
     public static int Count => Racers.Length;

@@ -38,7 +38,11 @@ public sealed partial class ChoosePointDlg
             user.ReviveTime = 1;
         }
         GameInfo._instance?.ShowGameTypeInfn();
-        NotYet("the jump run");
+        var hub = UIControl._instance;
+        hub?.dlgList[(int)DlgId.mainDlg]?.SetActive(false);
+        RoadControl._instance?.DesObjAll();
+        PlayerControl._instance?.Revive(false);
+        hub?.ShowDlg(DlgId.RunIngDlg2);
     }
 
     public void GoInSameBallpoint()

@@ -208,10 +208,7 @@ public static class RunDlgLayout
         dlg.useTimes = Widgets.Text("useTimes", panel.Transform, "00:00", new Vector2(60, -25), new Vector2(260, 70), 56, Widgets.Ink);
         dlg.useTimes.Bold = true;
         dlg.rankImage = Widgets.Icon("rankImage", panel.Transform, "trophy", new Vector2(-130, 0), 120);
-        dlg.rankSprites.AddRange(new[]
-        {
-            Icon("rank_1", "trophy", Gold), Icon("rank_2", "trophy", Color.FromHex("#C0C8D0")), Icon("rank_3", "trophy", Color.FromHex("#D08A4A")),
-        });
+        dlg.rankSprites.AddRange(ScorePanelLayout.Medals());
         panel.GameObject.SetActive(false);
     }
 

@@ -16,6 +16,16 @@ public sealed class RunIngCheckpointInfo
     /// <summary>The banner shown once the ball has stopped after a level's goal.</summary>
     public GameObject? successObj;
 
+    /// <summary>The jump level's boards to reach, and "/" with their number.</summary>
+    public int jumpAllNum;
+    public Label? jumpAllNumT;
+
+    /// <summary>Boards reached in the jump level; it plays "numChange" at each landing.</summary>
+    public Label? jumpNumT;
+    public int jumpNum = 1;
+
+    public GameObject? JumpInfo;
+
     /// <summary>The word mode's panel: the word bar.</summary>
     public GameObject? wordInfo;
 

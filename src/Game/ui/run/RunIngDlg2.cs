@@ -118,6 +118,7 @@ public sealed partial class RunIngDlg2 : Behaviour
         }
         FogAlpha(1f);
         daojishi?.SetActive(false);
+        ReadyJumps();
         isReturn = false;
         PauseUI?.SetActive(false);
         PauseBtn?.SetActive(false);
@@ -146,6 +147,12 @@ public sealed partial class RunIngDlg2 : Behaviour
         panels.successObj?.SetActive(false);
         panels.teachInfo?.SetActive(false);
         panels.endlessInfo?.SetActive(false);
+        panels.JumpInfo?.SetActive(false);
+        if (Hub?.gameMode == GameMode.JumpGame)
+        {
+            panels.JumpInfo?.SetActive(true);
+            panels.teachInfo?.SetActive(true);
+        }
         if (Endless)
         {
             Passtips?.GameObject.SetActive(true);
@@ -177,6 +184,7 @@ public sealed partial class RunIngDlg2 : Behaviour
             SetFigure(getCoinT, ref shownCoins, user.getCoinNumOnce);
             SetFigure(getXinT, ref shownHearts, user._xinNum);
         }
+        ShowJumps();
         if (!Endless || PlayerControl._instance is not { } ball)
         {
             return;
@@ -201,6 +209,11 @@ public sealed partial class RunIngDlg2 : Behaviour
         {
             XinBtn.Play("XinOutAnima");
             StartRoutine(user.AnimListener(XinBtn, "XinOutAnima", () => XinBtn.GameObject.SetActive(false)));
+        }
+        if (Hub?.gameMode == GameMode.JumpGame)
+        {
+            StartJumps();
+            return;
         }
         if (Words)
         {

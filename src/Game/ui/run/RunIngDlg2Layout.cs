@@ -32,6 +32,7 @@ public static class RunIngDlg2Layout
         BuildStart(dlg, root);
         BuildCounters(dlg, root);
         BuildDistance(dlg, root);
+        JumpInfoLayout.Build(dlg.RunIngCheckpointInfo, root);
         BuildButtons(dlg, root);
         BuildBanners(dlg, root);
         WordRowLayout.Build(dlg, root);

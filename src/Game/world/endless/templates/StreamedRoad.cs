@@ -1,4 +1,5 @@
 using BallGame.Engine;
+using BallGame.world.jump.templates;
 
 namespace BallGame.world.endless.templates;
 
@@ -24,6 +25,7 @@ public static class StreamedRoad
         var road = roadObject.AddComponent<Road>();
         road.groundPool = ground;
         road.themeWallPool = walls;
+        road.jumpObj = JumpBoardTemplate.Build();
         var stretches = StreamedPieceTemplates.Stretches(roadObject.Transform);
         road.startRoad = stretches.GetValueOrDefault(StartStretch);
         road.thermeStartRoad = stretches.GetValueOrDefault(ThemeStartStretch);
