@@ -45,6 +45,6 @@ public sealed class RunIngCheckpointInfo
     /// <summary>Emptied when the word bar is rebuilt.</summary>
     public List<int> fillList = new();
 
-    /// <summary>The letter sprites, each named by its letter.</summary>
+    /// <summary>The letter sprites, each named by its letter, added as the words need them.</summary>
     public List<Sprite> wordsImg = new();
 }

@@ -91,6 +91,11 @@ public sealed partial class RunIngDlg2
         for (var i = 0; i < word.Length; i++)
         {
             var letter = word[i].ToString();
+            // Painted the first time a word needs them.
+            if (!panels.wordsImg.Exists(s => s.Name == letter))
+            {
+                panels.wordsImg.Add(LetterSprites.Letter(letter));
+            }
             var cell = Instantiate(template, parent);
             cell.SetActive(true);
             cell.Transform.LocalPosition = new Vector3((i - (word.Length - 1) / 2f) * cellPitch, 0f, 0f);
