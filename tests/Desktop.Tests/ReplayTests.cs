@@ -81,6 +81,8 @@ public sealed class ReplayTests
             Check: () => Assert.True(UIControl._instance!.isGame)),
         new("race-whole.replay", Shown: ["RunDlg", "resultUI"], Hidden: ["MatchDlg"],
             Check: () => Assert.Equal((true, false), (UIControl._instance!.isEnd, UIControl._instance.isGame))),
+        new("word-level-passed.replay", Shown: ["ChoosePointDlg"], Hidden: ["RunIngDlg2", "ResultDlg2", "MainDlg"],
+            Ints: [("WordGameMaxID", 1), ("WordGameCurrentID", 1)]),
         new("chooser-tutorial.replay", Shown: ["CheckpointRunDlg"], Hidden: ["ChoosePointDlg", "MainDlg"], Ints: [("currentPointID", 0)]),
         new("trail-shop.replay", Shown: ["SkinTip", "NewRewardShow", "Tail1", "PayBtn", "LastBtn"], Hidden: ["Yixuan", "NoDiamondUI"]),
     ];
