@@ -74,6 +74,8 @@ public sealed class ReplayTests
             Ints: [("currentPointID", 1), ("MaxPointID", 1), ("GameTimes", 2)]),
         new("mode-menu-teaching-veil.replay", Shown: ["MainDlg", "TeachUI", "StartTeachBtn"], Hidden: ["MergeDlg", "CheckpointRunDlg"], Ints: [("GameTimes", 1)]),
         new("race-ready-screen.replay", Shown: ["ReadyDlg", "startRankBtn", "WatchStartBtn", "rightBtn", "nextInfo"], Hidden: ["leftBtn", "MainDlg"]),
+        new("word-level-passed.replay", Shown: ["ChoosePointDlg"], Hidden: ["RunIngDlg2", "ResultDlg2", "MainDlg"],
+            Ints: [("WordGameMaxID", 1), ("WordGameCurrentID", 1)]),
         new("chooser-tutorial.replay", Shown: ["CheckpointRunDlg"], Hidden: ["ChoosePointDlg", "MainDlg"], Ints: [("currentPointID", 0)]),
         new("jump-whole-level.replay", Shown: ["ChoosePointDlg"], Hidden: ["RunIngDlg2", "ResultDlg2", "InSituReviveDlg"],
             Ints: [("JumpMaxID", 1), ("JumpCurrentID", 1)], Check: () => Assert.Equal(1, UserData._instance!.jumpMaxID)),
