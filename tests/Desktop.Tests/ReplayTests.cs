@@ -84,6 +84,8 @@ public sealed class ReplayTests
         new("word-level-passed.replay", Shown: ["ChoosePointDlg"], Hidden: ["RunIngDlg2", "ResultDlg2", "MainDlg"],
             Ints: [("WordGameMaxID", 1), ("WordGameCurrentID", 1)]),
         new("chooser-tutorial.replay", Shown: ["CheckpointRunDlg"], Hidden: ["ChoosePointDlg", "MainDlg"], Ints: [("currentPointID", 0)]),
+        new("jump-whole-level.replay", Shown: ["ChoosePointDlg"], Hidden: ["RunIngDlg2", "ResultDlg2", "InSituReviveDlg"],
+            Ints: [("JumpMaxID", 1), ("JumpCurrentID", 1)], Check: () => Assert.Equal(1, UserData._instance!.jumpMaxID)),
         new("trail-shop.replay", Shown: ["SkinTip", "NewRewardShow", "Tail1", "PayBtn", "LastBtn"], Hidden: ["Yixuan", "NoDiamondUI"]),
     ];
 
