@@ -25,8 +25,9 @@ public static class UserDataPictures
         Color.FromHex("#FFE0C2"), Color.FromHex("#E8B48A"), Color.FromHex("#C68642"), Color.FromHex("#8D5524"),
     };
 
-    /// <summary>The obstacle balls of a same-ball level: red, blue and yellow, far apart at a glance.</summary>
-    public static readonly Color[] ObstacleColors = { Color.FromHex("#E63946"), Color.FromHex("#1D6FE0"), Color.FromHex("#FFC300") };
+    /// <summary>The obstacle balls of a same-ball level: red, blue and purple, far apart at a glance and from the
+    /// yellow of the balls to knock.</summary>
+    public static readonly Color[] ObstacleColors = { Color.FromHex("#E63946"), Color.FromHex("#1D6FE0"), Color.FromHex("#9B4DE0") };
 
     /// <summary>The balls offered for a free try before a level, by ball id.</summary>
     public static readonly int[] TrialBalls = { 3, 7, 12 };
@@ -38,11 +39,13 @@ public static class UserDataPictures
             var index = i;
             user._touxiangSprites.Add(SpriteLibrary.GetOrAdd("avatar_" + index, () => Avatar(index)));
         }
+        // The pictures go by segment (LevelIndex): segment k is ladder row k + 1, row 0 being the start record.
         for (var row = 0; row < ladder.Count; row++)
         {
-            var tier = TierColor(ladder[row].Name);
+            var segment = ladder[Math.Min(row + 1, ladder.Count - 1)].Name;
+            var tier = TierColor(segment);
             var rank = row;
-            user._LevelSprites.Add(SpriteLibrary.GetOrAdd("segment_" + rank, () => SegmentBadge("segment_" + rank, tier, ladder[rank].Name)));
+            user._LevelSprites.Add(SpriteLibrary.GetOrAdd("segment_" + rank, () => SegmentBadge("segment_" + rank, tier, segment)));
             user._LevelTouxiangSprites.Add(SpriteLibrary.GetOrAdd("segment_frame_" + rank, () => SegmentFrame("segment_frame_" + rank, tier)));
         }
         for (var rating = 0; rating < PraiseCount; rating++)

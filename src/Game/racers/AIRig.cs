@@ -16,11 +16,12 @@ public static class AIRig
     /// about a third of a second, 8 to 16 units at race speed.</summary>
     public const float SensorReach = 16f;
 
-    /// <summary>Per racer: start lane, colour layer, ball colour, trail, and where its camera inset draws.</summary>
+    /// <summary>Per racer: start lane, colour layer, ball colour, trail, and where its camera inset draws: on the
+    /// left, below the rival cards and clear of the battery gauge.</summary>
     static readonly (float X, int BallType, string Hex, int Trail, ViewportRect Inset)[] Racers =
     {
-        (-LaneMoves.LaneX, Layer.greenBall, "#3DDC84", 0, new ViewportRect(0.03f, 0.50f, 0.3f, 0.16f)),
-        (LaneMoves.LaneX, Layer.redBall, "#FF5A5F", 0, new ViewportRect(0.03f, 0.32f, 0.3f, 0.16f)),
+        (-LaneMoves.LaneX, Layer.greenBall, "#3DDC84", 0, new ViewportRect(0.1f, 0.50f, 0.3f, 0.16f)),
+        (LaneMoves.LaneX, Layer.redBall, "#FF5A5F", 0, new ViewportRect(0.1f, 0.32f, 0.3f, 0.16f)),
     };
 
     public static int Count => Racers.Length;
@@ -53,11 +54,7 @@ public static class AIRig
 
         var rolling = Parts.Node("_rotateControlBall", node, Vector3.Zero);
         ball._rotateControlBall = rolling;
-        var model = Parts.Node("Ball", rolling, Vector3.Zero);
-        var skin = Parts.Solid(look.Hex);
-        Parts.Mesh(model, PrimitiveMesh.Sphere, skin);
-        racer.ballMaterial = skin;
-        racer._players.Add(model.GameObject);
+        BallModels(racer, rolling);
         ball.tailObj = TrailLooks.Build(node, look.Trail, new List<TrailRenderer>());
 
         racer.zhaozi = PlayerRig.Shell(node, "zhaozi", 1.5f, "#7FDBFF", 0.35f);
@@ -68,6 +65,23 @@ public static class AIRig
         ball.jiasuEffect = PlayerRig.Streaks(node, "jiasuEffect", new Color(1f, 0.9f, 0.4f));
         racer.AICamera = Inset(root.Transform, look.Inset);
         return racer;
+    }
+
+    /// <summary>One model a ball skin, of which the match-making shows the one it drew.</summary>
+    static void BallModels(AIPlayer racer, Transform rolling)
+    {
+        var materials = World.Current.Effects.Materials;
+        for (var id = 0; id < BallTextures.Count; id++)
+        {
+            var name = "ai ball " + id.ToString(System.Globalization.CultureInfo.InvariantCulture);
+            var model = Parts.Node("Ball" + id.ToString(System.Globalization.CultureInfo.InvariantCulture), rolling, Vector3.Zero);
+            var skin = materials.Get(name);
+            skin.Color = Color.White;
+            skin.MainTexture = UserDataLists.BallSkin(id);
+            Parts.Mesh(model, PrimitiveMesh.Sphere, skin);
+            model.GameObject.SetActive(id == racer.AIreallyBallID);
+            racer._players.Add(model.GameObject);
+        }
     }
 
     /// <summary>The explosion: a burst in the racer's colour and a swelling flash, which hide themselves once

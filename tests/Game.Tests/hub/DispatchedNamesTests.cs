@@ -28,6 +28,7 @@ public sealed class DispatchedNamesTests
         { "NewRewardTip", [NewRewardTip.CloseBtn] },
         { "InSituReviveDlg", InSituReviveDlg.DispatchedNames },
         { "RunIngDlg2", RunIngDlg2.ButtonNames },
+        { "MatchResultDlg", MatchResultDlg.DispatchedNames },
     };
 
     [Theory]

@@ -10,7 +10,8 @@ namespace BallGame.ui.run;
 /// "ToResultBtn" for the run screen's handler. Its clip swells it in over half a second.</summary>
 public static class ScorePanelLayout
 {
-    static readonly Color[] Medals = { Color.FromHex("#FFC928"), Color.FromHex("#C9D3DE"), Color.FromHex("#D08A4A") };
+    /// <summary>Gold, silver and bronze.</summary>
+    public static readonly Color[] MedalColours = { Color.FromHex("#FFC928"), Color.FromHex("#C9D3DE"), Color.FromHex("#D08A4A") };
 
     public static ScorePanel Build(Transform parent, Action<GameObject> toResult)
     {
@@ -18,12 +19,7 @@ public static class ScorePanelLayout
         Widgets.Backdrop(root);
         var panel = root.GameObject.AddComponent<ScorePanel>();
         var card = Widgets.Panel("Card", root, Vector2.Zero, new Vector2(620, 720), Widgets.Card, Widgets.CardEdge).Transform;
-        for (var place = 0; place < Medals.Length; place++)
-        {
-            var colour = Medals[place];
-            var key = "race_medal_" + place.ToString(System.Globalization.CultureInfo.InvariantCulture);
-            panel.rankSprites.Add(SpriteLibrary.GetOrAdd(key, () => SpritePainter.Circle(key, 160, colour)));
-        }
+        panel.rankSprites.AddRange(Medals());
         panel.myRankImage = Picture("myRankImage", card, new Vector2(-190, 250), 140);
         panel.isFnishText = Widgets.Text("isFnishText", card, "", new Vector2(70, 280), new Vector2(380, 50), 32, Widgets.Title);
         panel.isFnishText.Bold = true;
@@ -49,6 +45,41 @@ public static class ScorePanelLayout
         panel.resultUI.AddClip(AnimationClip.Build(ScorePanel.ResultClip, 0.5f).Scale("Card", (0f, 0f), (0.35f, 1.08f), (0.5f, 1f)));
         root.GameObject.SetActive(false);
         return panel;
+    }
+
+    /// <summary>The medals of places 1 to 3, as the race's finish panel, points panel and result show them.</summary>
+    public static IEnumerable<Sprite> Medals()
+    {
+        for (var place = 0; place < MedalColours.Length; place++)
+        {
+            var index = place;
+            var key = "race_medal_" + (place + 1).ToString(System.Globalization.CultureInfo.InvariantCulture);
+            yield return SpriteLibrary.GetOrAdd(key, () => Medal(key, index));
+        }
+    }
+
+    /// <summary>The place's figure, stroke by stroke, on the medal's face.</summary>
+    static readonly Vector2[][] Figures =
+    {
+        [new(0.43f, 0.49f), new(0.53f, 0.41f), new(0.53f, 0.75f)],
+        [new(0.41f, 0.48f), new(0.45f, 0.42f), new(0.53f, 0.40f), new(0.59f, 0.45f), new(0.58f, 0.53f), new(0.42f, 0.74f), new(0.61f, 0.74f)],
+        [new(0.42f, 0.42f), new(0.59f, 0.42f), new(0.50f, 0.54f), new(0.57f, 0.57f), new(0.60f, 0.64f), new(0.56f, 0.72f), new(0.47f, 0.75f), new(0.40f, 0.70f)],
+    };
+
+    /// <summary>A medal on its ribbon: a disc of the place's metal with its figure.</summary>
+    static Sprite Medal(string key, int place)
+    {
+        var metal = MedalColours[place];
+        var canvas = new PaintCanvas(128, 128, 128);
+        var ribbon = Color.FromHex("#3D7BFF");
+        canvas.Fill(Shape.Polygon(new(0.28f, 0f), new(0.44f, 0f), new(0.56f, 0.3f), new(0.42f, 0.34f)), ribbon);
+        canvas.Fill(Shape.Polygon(new(0.56f, 0f), new(0.72f, 0f), new(0.58f, 0.34f), new(0.44f, 0.3f)), Color.Lerp(ribbon, Color.Black, 0.2f));
+        var centre = new Vector2(0.5f, 0.58f);
+        canvas.Fill(Shape.Circle(centre, 0.38f), Color.Lerp(metal, Color.Black, 0.35f));
+        canvas.Fill(Shape.Circle(centre, 0.34f), Paint.Radial(new Vector2(0.4f, 0.45f), 0.45f, Color.Lerp(metal, Color.White, 0.45f), metal));
+        canvas.Fill(Shape.Ring(centre, 0.28f, 0.02f), Color.Lerp(metal, Color.Black, 0.2f));
+        canvas.Fill(Shape.Polyline(0.07f, Figures[place]), Color.Lerp(metal, Color.Black, 0.55f));
+        return canvas.ToSprite(key);
     }
 
     static Image Picture(string name, Transform parent, Vector2 position, float size)
