@@ -11,6 +11,7 @@ using BallGame.ui.run;
 using BallGame.ui.tiles;
 using BallGame.world;
 using BallGame.world.endless;
+using BallGame.world.jump;
 using Veskaro.Comp;
 
 namespace BallGame.foundation;
@@ -62,6 +63,7 @@ public static class GameStatics
         GroundPool.ResetStatics();
         ThemeWallPool.ResetStatics();
         PlayerControl.ResetStatics();
+        JumpBallInfo.ResetStatics();
         GameInfo.ResetStatics();
         JiasudaiAnimaControl.ResetStatics();
         Net.ResetStatics();

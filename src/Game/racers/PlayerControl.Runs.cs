@@ -78,13 +78,20 @@ public sealed partial class PlayerControl
         {
             BallAnin.Transform.LocalPosition = new Vector3(0f, -0.09f, 0f);
         }
-        World.RenderSettings.FogDensity = 0.01f;
-        if (mCamera != null)
+        if (InMode(GameMode.JumpGame))
         {
-            mCamera.Transform.LocalPosition = new Vector3(0f, mCameraStart.Y, mCameraStart.Z);
-            mCamera.Transform.LocalRotation = Rotations.Euler(10f, 0f, 0f);
+            ReadyFlight();
         }
-        ShowJumpInfo(false);
+        else
+        {
+            World.RenderSettings.FogDensity = 0.01f;
+            if (mCamera != null)
+            {
+                mCamera.Transform.LocalPosition = new Vector3(0f, mCameraStart.Y, mCameraStart.Z);
+                mCamera.Transform.LocalRotation = Rotations.Euler(10f, 0f, 0f);
+            }
+            ShowJumpInfo(false);
+        }
         ShowModel();
     }
 

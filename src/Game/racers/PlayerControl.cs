@@ -168,13 +168,18 @@ public sealed partial class PlayerControl : Behaviour
 
     protected override void Update()
     {
-        if (UserData._instance is not { } user || !Runs)
+        if (UserData._instance is not { } user || !(Runs || InMode(GameMode.JumpGame)))
         {
             return;
         }
         if (user.ballTexture.Count > user.reallyBallID && user.ball != null)
         {
             user.ball.MainTexture = user.ballTexture[user.reallyBallID];
+        }
+        if (InMode(GameMode.JumpGame))
+        {
+            SteerFlight();
+            return;
         }
         if (death || Time.TimeScale != 1f)
         {

@@ -3,6 +3,7 @@ using BallGame.Engine;
 using BallGame.foundation;
 using BallGame.ui.menus.shop;
 using BallGame.world;
+using BallGame.world.jump.templates;
 using BallGame.world.templates;
 
 namespace BallGame.racers;
@@ -85,6 +86,7 @@ public static class PlayerControlRig
         smash.SetActive(false);
         control.PropCollision = smash;
         control.changeColour = RoadLook();
+        JumpBallRig.Build(control);
         root.SetActive(true);
         if (GameInfo._instance is { } look)
         {

@@ -1,4 +1,5 @@
 using BallGame.Engine;
+using BallGame.racers;
 using BallGame.ui.hub;
 using BallGame.world.endless;
 
@@ -55,6 +56,12 @@ public sealed class GameInfo : Behaviour
         player2?.SetActive(!lane);
         if (lane)
         {
+            if (PlayerControl._instance is { } steer)
+            {
+                steer.Hide();
+                steer.jumpStartPoint?.SetActive(false);
+                steer.jumpBall?.SetActive(false);
+            }
             return;
         }
         var settings = World.RenderSettings;

@@ -59,6 +59,7 @@ public sealed class RaceEndTests : IDisposable
 
         rig.Click(RaceRig.Screen.GameObject, RunDlg.ToResultBtn);
         Assert.Equal((int)DlgId.matchResultDlg, RaceRig.Hub.GetDlgId());
+        Assert.Equal(place, MatchResultDlg._instance!.MyRankNum);
     }
 
     [Fact]

@@ -1,5 +1,7 @@
 using BallGame.Engine;
+using BallGame.foundation.audio;
 using BallGame.Game.Tests.hub;
+using BallGame.platform;
 using BallGame.racers;
 using BallGame.ui.hub;
 using BallGame.ui.results;
@@ -133,6 +135,20 @@ public sealed class MatchResultTests : IDisposable
     }
 
     [Fact]
+    public void While_the_doubling_video_plays_the_take_button_cannot_pay_the_prize_a_second_time()
+    {
+        Raced(6f, 5f, 4f);
+        rig.Click(Root, MatchResultDlg.WatchSuccessBtn);
+        rig.Click(Root, MatchResultDlg.GetSuccessBtn);
+        rig.TickSeconds(3f);
+        Assert.Equal(1000, HubRig.User.CoinNum, 6);
+        rig.Sdk.Send(SDKTool.ObjectName, nameof(SDKTool.CallbackAd), "true");
+        rig.TickSeconds(3f);
+        Assert.Equal(1300, HubRig.User.CoinNum, 6);
+        Assert.True(Dlg.isSettled);
+    }
+
+    [Fact]
     public void Until_the_race_is_settled_no_way_out_skips_the_penalty()
     {
         Raced(4f, 5f, 6f);
@@ -168,14 +184,21 @@ public sealed class MatchResultTests : IDisposable
         Assert.Equal(paid, HubRig.Hub.GetDlgId() == (int)DlgId.matchDlg);
     }
 
-    /// <summary>Settles and waits out the opponents' toss; shows the screen again until the tosses came out as
-    /// wanted. The world's seed fixes the draws, so the same try wins every run.</summary>
-    void SettleUntil(Func<bool> outcome)
+    /// <summary>Settles and waits out the opponents' toss (or, with <paramref name="invite"/>, the player's
+    /// invitation and its answers); shows the screen again until the tosses came out as wanted. The world's seed
+    /// fixes the draws, so the same try wins every run.</summary>
+    void SettleUntil(Func<bool> outcome, Action? invite = null)
     {
         for (var attempt = 0; attempt < 30; attempt++)
         {
-            Raced(6f, 5f, 4f);
-            rig.Click(Root, MatchResultDlg.GetSuccessBtn);
+            // Paying a penalty settles at once: no coins are still flying in.
+            Raced(4f, 5f, 6f);
+            rig.Click(Root, MatchResultDlg.PayFailedBtn);
+            if (invite != null)
+            {
+                rig.TickSeconds(1f);
+                invite();
+            }
             rig.TickSeconds(7.5f);
             if (outcome())
             {
@@ -250,5 +273,43 @@ public sealed class MatchResultTests : IDisposable
         var expected = first && second ? DlgId.runDlg : first || second ? DlgId.matchDlg : DlgId.matchResultDlg;
         Assert.Equal((int)expected, HubRig.Hub.GetDlgId());
         Assert.Equal(expected == DlgId.matchResultDlg ? coins : coins - 100, HubRig.User.CoinNum, 6);
+    }
+
+    [Theory]
+    [InlineData(2, DlgId.runDlg)]
+    [InlineData(1, DlgId.matchDlg)]
+    public void Accepting_rematches_for_the_fee_straight_into_the_race_or_through_the_match_making_with_the_one_kept(int taking, DlgId opens)
+    {
+        SettleUntil(() => Invited() && Racers.Count(racer => racer.isAgain) == taking);
+        var coins = HubRig.User.CoinNum;
+        var kept = Racers.Where(racer => racer.isAgain).ToArray();
+        rig.Click(Root, MatchResultDlg.AcceptBtnName);
+
+        Assert.Equal((int)opens, HubRig.Hub.GetDlgId());
+        Assert.Equal(coins - 100, HubRig.User.CoinNum, 6);
+        if (opens == DlgId.runDlg)
+        {
+            Assert.True(HubRig.Hub.isStart);
+            Assert.False(HubRig.Hub.isEnd);
+            Assert.All(Racers, racer => Assert.False(racer.isAgain));
+            Assert.NotEqual(AudioManager.MainMusic, AudioManager._instance!.CurrentMusic);
+        }
+        else
+        {
+            Assert.All(kept, racer => Assert.True(racer.isAgain));
+        }
+    }
+
+    [Fact]
+    public void Coins_spent_before_the_opponents_say_yes_open_the_top_up_instead_of_the_rematch()
+    {
+        SettleUntil(() => Racers.Any(racer => racer.isAgain), () =>
+        {
+            rig.Click(Root, MatchResultDlg.AgainBtnName);
+            HubRig.User.CoinNum = HubRig.Economy.CoinNum = 99;
+        });
+        Assert.True(rig.Tip(TipsId.CoinTip).ActiveSelf);
+        Assert.Equal(99, HubRig.User.CoinNum, 6);
+        Assert.Equal((int)DlgId.matchResultDlg, HubRig.Hub.GetDlgId());
     }
 }

@@ -89,6 +89,17 @@ public sealed class RacePointsTests : IDisposable
         Assert.Equal(HubRig.User.MyLevelInfo.Name, LevelUpTip._instance.levelName.Text);
     }
 
+    [Theory]
+    [InlineData(10, 3, 120, 1)]
+    [InlineData(9, 3, 100, 0)]
+    public void At_the_top_segment_the_surplus_is_uploaded_once_when_the_count_ends(int segment, int stars, int score, int uploads)
+    {
+        using var log = new LogRecorder();
+        Race(segment, stars, score, true, false, 6f, 5f, 1f, rig);
+        rig.Tick(30);
+        Assert.Equal(uploads, log.Lines.Count(line => line.Message.StartsWith("上传分数后返回来的数据", StringComparison.Ordinal)));
+    }
+
     [Fact]
     public void A_ladder_row_without_points_gives_an_empty_bar()
         => Assert.Equal(0f, ReadyDlg.ScoreBar(0, 0));

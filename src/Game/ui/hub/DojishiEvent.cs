@@ -2,6 +2,7 @@ using BallGame.Engine;
 using BallGame.foundation.audio;
 using BallGame.racers;
 using BallGame.ui.run;
+using BallGame.world.jump;
 
 namespace BallGame.ui.hub;
 
@@ -22,6 +23,11 @@ public sealed class DojishiEvent : Behaviour
         if (hub?.gameMode != GameMode.JumpGame)
         {
             PlayerControl._instance?.InSituRevive();
+        }
+        else if (JumpBallInfo._instance is { } flight)
+        {
+            flight.die = flight.moveUpDown = flight.up = flight.down = false;
+            flight.jumpIng = true;
         }
         RunIngDlg2._instance?.noXinReliveTip?.SetActive(false);
         if (hub?.gameMode == GameMode.EndlessGame && PlayerControl._instance is { } ball)

@@ -226,8 +226,10 @@ public static class MainDlgLayout
     {
         var veil = UiBuilder.Fill("TeachUI", root);
         veil.GameObject.AddComponent<Image>().Color = new Color(0f, 0f, 0f, 0.7f);
-        Widgets.Text("Welcome", veil, "Welcome!", new Vector2(0, 160), new Vector2(600, 90), 64, Color.White).Bold = true;
-        Widgets.Text("Hint", veil, "Learn to roll in a short first level", new Vector2(0, 80), new Vector2(620, 50), 32, Color.White);
+        // A card of its own, so the greeting reads cleanly over the ball strip behind it.
+        var card = Widgets.Panel("WelcomeCard", veil, new Vector2(0, 125), new Vector2(640, 200), Widgets.Card, Widgets.CardEdge);
+        Widgets.Text("Welcome", card.Transform, "Welcome!", new Vector2(0, 35), new Vector2(600, 90), 64, Widgets.Title).Bold = true;
+        Widgets.Text("Hint", card.Transform, "Learn to roll in a short first level", new Vector2(0, -45), new Vector2(620, 50), 32, Widgets.Ink);
         Widgets.Icon("Hand", veil, "arrow_down", new Vector2(0, -30), 90, Gold);
         var start = Widgets.Button(UIControl.StartTeachBtn, veil, new Vector2(0, -160), new Vector2(400, 120), Widgets.Go);
         Widgets.Caption(start, "Start tutorial", 44);

@@ -6,6 +6,7 @@ using BallGame.foundation.audio;
 using BallGame.platform;
 using BallGame.racers;
 using BallGame.ui.hub;
+using BallGame.ui.run;
 using BallGame.world;
 
 namespace BallGame.ui.results;
@@ -125,7 +126,11 @@ public sealed partial class MatchResultDlg : Behaviour
         {
             LightingTransf.LocalEulerAngles = HiddenLight;
         }
-        AudioManager._instance?.PlayBGAudio(AudioManager.MainMusic);
+        // A rematch shows the race before this screen hides: the race keeps its own music.
+        if (RunDlg._instance is not { GameObject.ActiveInHierarchy: true })
+        {
+            AudioManager._instance?.PlayBGAudio(AudioManager.MainMusic);
+        }
         stage?.SetActive(false);
         StopAllRoutines();
     }

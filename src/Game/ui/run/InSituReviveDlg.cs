@@ -6,6 +6,7 @@ using BallGame.platform;
 using BallGame.racers;
 using BallGame.ui.hub;
 using BallGame.ui.results;
+using BallGame.world.jump;
 
 namespace BallGame.ui.run;
 
@@ -40,6 +41,10 @@ public sealed class InSituReviveDlg : ReviveOffer
         StartCountdown();
         Shown(Mode)?.Send();
         ScreenFill.Text(toEnd, "");
+        if (Mode == GameMode.JumpGame && RunIngDlg2._instance is { } run)
+        {
+            ShowProgress(run.RunIngCheckpointInfo.jumpNum, run.RunIngCheckpointInfo.jumpAllNum);
+        }
         CloseBtn?.SetActive(false);
         ScreenFill.Text(numText, FirstDigit.ToString(CultureInfo.InvariantCulture));
         CountDownAnim?.Play(DigitClip);
@@ -113,7 +118,14 @@ public sealed class InSituReviveDlg : ReviveOffer
             }
         }
         var ball = PlayerControl._instance?.Ball;
-        ball?.SetActive(true);
+        if (Mode == GameMode.JumpGame)
+        {
+            JumpBallInfo._instance?.Revive();
+        }
+        else
+        {
+            ball?.SetActive(true);
+        }
         GameObject.SetActive(false);
         ball?.GetComponent<PlayerCollision>()?.Hide();
         AudioManager._instance?.PlayBg();

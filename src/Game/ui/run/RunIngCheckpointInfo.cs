@@ -10,11 +10,26 @@ public sealed class RunIngCheckpointInfo
 
     public GameObject? endlessInfo;
 
+    /// <summary>The same-ball counter: the hits and, beside them, "/" and the goal.</summary>
+    public GameObject? sameBallInfo;
+
     /// <summary>The same-ball hits shown; it plays "numChange" on each hit.</summary>
     public Label? collectHaveNum;
 
+    public Label? collectAllNum;
+
     /// <summary>The banner shown once the ball has stopped after a level's goal.</summary>
     public GameObject? successObj;
+
+    /// <summary>The jump level's boards to reach, and "/" with their number.</summary>
+    public int jumpAllNum;
+    public Label? jumpAllNumT;
+
+    /// <summary>Boards reached in the jump level; it plays "numChange" at each landing.</summary>
+    public Label? jumpNumT;
+    public int jumpNum = 1;
+
+    public GameObject? JumpInfo;
 
     /// <summary>The word mode's panel: the word bar.</summary>
     public GameObject? wordInfo;
@@ -30,6 +45,6 @@ public sealed class RunIngCheckpointInfo
     /// <summary>Emptied when the word bar is rebuilt.</summary>
     public List<int> fillList = new();
 
-    /// <summary>The letter sprites, each named by its letter.</summary>
+    /// <summary>The letter sprites, each named by its letter, added as the words need them.</summary>
     public List<Sprite> wordsImg = new();
 }

@@ -118,6 +118,7 @@ public sealed partial class RunIngDlg2 : Behaviour
         }
         FogAlpha(1f);
         daojishi?.SetActive(false);
+        ReadyJumps();
         isReturn = false;
         PauseUI?.SetActive(false);
         PauseBtn?.SetActive(false);
@@ -146,6 +147,12 @@ public sealed partial class RunIngDlg2 : Behaviour
         panels.successObj?.SetActive(false);
         panels.teachInfo?.SetActive(false);
         panels.endlessInfo?.SetActive(false);
+        panels.JumpInfo?.SetActive(false);
+        if (Hub?.gameMode == GameMode.JumpGame)
+        {
+            panels.JumpInfo?.SetActive(true);
+            panels.teachInfo?.SetActive(true);
+        }
         if (Endless)
         {
             Passtips?.GameObject.SetActive(true);
@@ -159,6 +166,7 @@ public sealed partial class RunIngDlg2 : Behaviour
             panels.teachInfo?.SetActive(true);
             panels.endlessInfo?.SetActive(true);
         }
+        ShowSameBall();
         ShowWordPanels();
         InitInfo();
     }
@@ -177,6 +185,8 @@ public sealed partial class RunIngDlg2 : Behaviour
             SetFigure(getCoinT, ref shownCoins, user.getCoinNumOnce);
             SetFigure(getXinT, ref shownHearts, user._xinNum);
         }
+        CountHits();
+        ShowJumps();
         if (!Endless || PlayerControl._instance is not { } ball)
         {
             return;
@@ -202,9 +212,14 @@ public sealed partial class RunIngDlg2 : Behaviour
             XinBtn.Play("XinOutAnima");
             StartRoutine(user.AnimListener(XinBtn, "XinOutAnima", () => XinBtn.GameObject.SetActive(false)));
         }
-        if (Words)
+        if (Hub?.gameMode == GameMode.JumpGame)
         {
-            StartRun(renwu_word);
+            StartJumps();
+            return;
+        }
+        if (Words || SameBall)
+        {
+            StartRun(Words ? renwu_word : renwu_ball);
             return;
         }
         if (!Endless)

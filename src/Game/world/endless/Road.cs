@@ -121,13 +121,17 @@ public sealed partial class Road : BaseBehavior
             case GameMode.WordGame:
                 CheckpointStartRoad();
                 break;
+            case GameMode.JumpGame:
+                StartJumpCreate();
+                break;
         }
     }
 
-    /// <summary>Gives every piece, tile and road item back.</summary>
+    /// <summary>Gives every piece, board, tile and road item back.</summary>
     public void desAll()
     {
         num = 0;
+        DesJump();
         foreach (var piece in roadList)
         {
             piece.restore();

@@ -1,4 +1,5 @@
 using BallGame.Engine;
+using BallGame.world.jump.templates;
 
 namespace BallGame.world.endless.templates;
 
@@ -13,6 +14,7 @@ public static class StreamedRoad
     public static Road Build(Transform parent)
     {
         StreamedPieceTemplates.Build();
+        sameball.templates.CollectPieceTemplates.Build();
         word.templates.LetterPieceTemplates.Build();
         var items = RoadItemTemplates.Build();
         var roadObject = new GameObject(nameof(Road));
@@ -24,6 +26,7 @@ public static class StreamedRoad
         var road = roadObject.AddComponent<Road>();
         road.groundPool = ground;
         road.themeWallPool = walls;
+        road.jumpObj = JumpBoardTemplate.Build();
         var stretches = StreamedPieceTemplates.Stretches(roadObject.Transform);
         road.startRoad = stretches.GetValueOrDefault(StartStretch);
         road.thermeStartRoad = stretches.GetValueOrDefault(ThemeStartStretch);

@@ -1,0 +1,67 @@
+using System.Numerics;
+using BallGame.Engine;
+using BallGame.ui.hub;
+using BallGame.world.jump;
+
+namespace BallGame.racers;
+
+/// <summary>In the jump mode the free-steer ball only steers: its sideways offset moves the flying ball's visual
+/// ball, and the run's reset puts the flying ball on its start point with the camera close behind.</summary>
+public sealed partial class PlayerControl
+{
+    public const float JumpFogDensity = 0.023f;
+    public static readonly Vector3 JumpCameraAt = new(0f, 3.5f, -6.5f);
+    public const float JumpCameraTilt = 17f;
+    public const float JumpTrailSeconds = 0.3f;
+
+    /// <summary>Steers while the ball flies and the game runs at full speed.</summary>
+    void SteerFlight()
+    {
+        if (JumpBallInfo._instance is not { die: false, jumpIng: true } flight || Time.TimeScale != 1f)
+        {
+            return;
+        }
+        Move();
+        if (flight.player != null && Ball != null)
+        {
+            flight.player.Transform.LocalPosition = new Vector3(Ball.Transform.LocalPosition.X, 0f, 0f);
+        }
+    }
+
+    /// <summary>The jump run's part of the reset: the flying ball on its start point, aimed at the first board.</summary>
+    void ReadyFlight()
+    {
+        ShowJumpInfo(true);
+        if (jumpBall != null)
+        {
+            jumpBall.Transform.Position = new Vector3(0f, 0f, StartZ);
+        }
+        if (JumpBallInfo._instance is { } flight)
+        {
+            if (flight.player != null)
+            {
+                flight.player.Transform.LocalPosition = Vector3.Zero;
+            }
+            // The chosen trail follows the flying ball, short enough to end before the camera close behind.
+            if (Tail2 != null && flight.player != null)
+            {
+                Tail2.Transform.SetParent(flight.player.Transform, false);
+                Tail2.Transform.LocalPosition = new Vector3(0f, PlayerControlRig.BallSize / 2f, 0f);
+                foreach (var ribbon in Tail2.GetComponentsInChildren<TrailRenderer>(true))
+                {
+                    ribbon.Time = JumpTrailSeconds;
+                }
+            }
+            flight.StartPoint = jumpStartPoint?.Transform;
+            flight.Info();
+            flight.Info1();
+            flight.die = false;
+        }
+        if (mCamera != null)
+        {
+            mCamera.Transform.LocalPosition = JumpCameraAt;
+            mCamera.Transform.LocalRotation = Rotations.Euler(JumpCameraTilt, 0f, 0f);
+        }
+        World.RenderSettings.FogDensity = JumpFogDensity;
+    }
+}
