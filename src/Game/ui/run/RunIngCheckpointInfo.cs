@@ -10,8 +10,13 @@ public sealed class RunIngCheckpointInfo
 
     public GameObject? endlessInfo;
 
+    /// <summary>The same-ball counter: the hits and, beside them, "/" and the goal.</summary>
+    public GameObject? sameBallInfo;
+
     /// <summary>The same-ball hits shown; it plays "numChange" on each hit.</summary>
     public Label? collectHaveNum;
+
+    public Label? collectAllNum;
 
     /// <summary>The banner shown once the ball has stopped after a level's goal.</summary>
     public GameObject? successObj;
