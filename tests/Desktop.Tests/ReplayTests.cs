@@ -73,6 +73,8 @@ public sealed class ReplayTests
             Ints: [("currentPointID", 0), ("Jiesuo2", 1)]),
         new("tutorial-run.replay", Shown: ["ChoosePointDlg"], Hidden: ["CheckpointRunDlg", "ResultDlg2", "MainDlg"],
             Ints: [("currentPointID", 1), ("MaxPointID", 1), ("GameTimes", 2)]),
+        new("level-saucer-flight.replay", Shown: ["CheckpointRunDlg", "daojishiText"], Hidden: ["FeidieObj", "passCondition"],
+            Ints: [("currentPointID", 1), ("Feidie", 0)]),
         new("mode-menu-teaching-veil.replay", Shown: ["MainDlg", "TeachUI", "StartTeachBtn"], Hidden: ["MergeDlg", "CheckpointRunDlg"], Ints: [("GameTimes", 1)]),
         new("race-ready-screen.replay", Shown: ["ReadyDlg", "startRankBtn", "WatchStartBtn", "rightBtn", "nextInfo"], Hidden: ["leftBtn", "MainDlg"]),
         new("race-match-making.replay", Shown: ["MatchDlg", "MatchSucess", "AIInfo1", "AIInfo2", "PlayerBall", "AI1Ball", "AI2Ball"],
