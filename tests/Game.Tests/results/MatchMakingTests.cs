@@ -232,6 +232,35 @@ public sealed class MatchMakingTests : IDisposable
     }
 
     [Fact]
+    public void With_both_opponents_kept_both_show_at_once_and_the_race_starts_two_seconds_later()
+    {
+        EnterRace();
+        Identity(First, 1, 3, 1, 4);
+        Identity(Second, 0, 5, 2, 6);
+        First.isAgain = Second.isAgain = true;
+        Open(seconds: 9);
+        rig.Tick();
+
+        Assert.Equal((true, true, true), (Match.AIInfo1!.ActiveSelf, Match.AIInfo2!.ActiveSelf, Match.MatchSucess!.ActiveSelf));
+        Assert.Equal((3, 5), (First.AIPlayerID, Second.AIPlayerID));
+        rig.TickSeconds(1.9f);
+        Assert.Equal((int)DlgId.matchDlg, HubRig.Hub.GetDlgId());
+        rig.TickSeconds(0.2f);
+        Assert.Equal((int)DlgId.runDlg, HubRig.Hub.GetDlgId());
+    }
+
+    [Fact]
+    public void A_stored_avatar_outside_the_list_shows_no_avatar_and_the_opponents_still_get_one()
+    {
+        GameData._instance.SetInt("TouxiangID", 99);
+        Player._instance!.TouxiangID = 99;
+        Open();
+        Assert.Null(Match.PlayerTouxiang!.Sprite);
+        Assert.NotNull(Match.AI1Touxiang!.Sprite);
+        Assert.NotNull(Match.AI2Touxiang!.Sprite);
+    }
+
+    [Fact]
     public void The_stakes_are_the_fee_and_what_each_place_wins_or_pays()
     {
         HubRig.User.getSpeed = HubRig.Economy.getSpeed = 10;
