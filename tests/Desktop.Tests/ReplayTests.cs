@@ -77,6 +77,8 @@ public sealed class ReplayTests
         new("word-level-passed.replay", Shown: ["ChoosePointDlg"], Hidden: ["RunIngDlg2", "ResultDlg2", "MainDlg"],
             Ints: [("WordGameMaxID", 1), ("WordGameCurrentID", 1)]),
         new("chooser-tutorial.replay", Shown: ["CheckpointRunDlg"], Hidden: ["ChoosePointDlg", "MainDlg"], Ints: [("currentPointID", 0)]),
+        new("sameball-level.replay", Shown: ["ChoosePointDlg", "pointShow"], Hidden: ["ResultDlg2", "RunIngDlg2", "pointTip"],
+            Ints: [("SameBallMaxID", 1), ("SameBallCurrentID", 1)]),
         new("trail-shop.replay", Shown: ["SkinTip", "NewRewardShow", "Tail1", "PayBtn", "LastBtn"], Hidden: ["Yixuan", "NoDiamondUI"]),
     ];
 
