@@ -53,6 +53,7 @@ public static class HubScreens
                 DlgId.ChoosePointDlg => ChoosePointDlgLayout.Build(dialogs, hub).GameObject,
                 DlgId.runDlg => RunDlgLayout.Build(dialogs, hub).GameObject,
                 DlgId.readyDlg => ReadyDlgLayout.Build(dialogs).GameObject,
+                DlgId.matchDlg => MatchDlgLayout.Build(dialogs).GameObject,
                 DlgId.matchResultDlg => MatchResultDlgLayout.Build(dialogs).GameObject,
                 DlgId.reliveDlg => ReviveOfferLayout.BuildRelive(dialogs, hub).GameObject,
                 DlgId.InSituReviveDlg => ReviveOfferLayout.BuildInSitu(dialogs).GameObject,
@@ -60,6 +61,8 @@ public static class HubScreens
                 _ => Empty(dialogs, ((DlgId)id).ToString()),
             });
         }
+        // The revive on the spot stands over the run screen it interrupts.
+        hub.dlgList[(int)DlgId.InSituReviveDlg]!.Transform.SetAsLastSibling();
         // Over every dialog: the run screens stay shown under it.
         hub.lastTime = LastTimeLayout.Build(dialogs).GameObject;
         for (var id = 0; id < TipCount; id++)
