@@ -1,5 +1,6 @@
 using BallGame.Engine;
 using BallGame.foundation;
+using BallGame.ui.hub;
 
 namespace BallGame.Desktop.Tests;
 
@@ -72,9 +73,21 @@ public sealed class ReplayTests
             Ints: [("currentPointID", 0), ("Jiesuo2", 1)]),
         new("tutorial-run.replay", Shown: ["ChoosePointDlg"], Hidden: ["CheckpointRunDlg", "ResultDlg2", "MainDlg"],
             Ints: [("currentPointID", 1), ("MaxPointID", 1), ("GameTimes", 2)]),
+        new("level-saucer-flight.replay", Shown: ["CheckpointRunDlg", "daojishiText"], Hidden: ["FeidieObj", "passCondition"],
+            Ints: [("currentPointID", 1), ("Feidie", 0)]),
         new("mode-menu-teaching-veil.replay", Shown: ["MainDlg", "TeachUI", "StartTeachBtn"], Hidden: ["MergeDlg", "CheckpointRunDlg"], Ints: [("GameTimes", 1)]),
         new("race-ready-screen.replay", Shown: ["ReadyDlg", "startRankBtn", "WatchStartBtn", "rightBtn", "nextInfo"], Hidden: ["leftBtn", "MainDlg"]),
+        new("race-match-making.replay", Shown: ["MatchDlg", "MatchSucess", "AIInfo1", "AIInfo2", "PlayerBall", "AI1Ball", "AI2Ball"],
+            Hidden: ["ReadyDlg", "MatchTimeShow", "LoadAI1", "LoadAI2", "RunDlg"], Check: () => Assert.Equal(650, UserData._instance!.CoinNum)),
+        new("race-mid-way.replay", Shown: ["RunDlg", "Progress", "gameTime", "Gauge", "AI1word", "AI2word"], Hidden: ["MatchDlg", "MatchStage", "teachUI"],
+            Check: () => Assert.True(UIControl._instance!.isGame)),
+        new("race-whole.replay", Shown: ["RunDlg", "resultUI"], Hidden: ["MatchDlg"],
+            Check: () => Assert.Equal((true, false), (UIControl._instance!.isEnd, UIControl._instance.isGame))),
+        new("word-level-passed.replay", Shown: ["ChoosePointDlg"], Hidden: ["RunIngDlg2", "ResultDlg2", "MainDlg"],
+            Ints: [("WordGameMaxID", 1), ("WordGameCurrentID", 1)]),
         new("chooser-tutorial.replay", Shown: ["CheckpointRunDlg"], Hidden: ["ChoosePointDlg", "MainDlg"], Ints: [("currentPointID", 0)]),
+        new("jump-whole-level.replay", Shown: ["ChoosePointDlg"], Hidden: ["RunIngDlg2", "ResultDlg2", "InSituReviveDlg"],
+            Ints: [("JumpMaxID", 1), ("JumpCurrentID", 1)], Check: () => Assert.Equal(1, UserData._instance!.jumpMaxID)),
         new("trail-shop.replay", Shown: ["SkinTip", "NewRewardShow", "Tail1", "PayBtn", "LastBtn"], Hidden: ["Yixuan", "NoDiamondUI"]),
     ];
 

@@ -38,9 +38,11 @@ public sealed class UserDataLists
         user.balllInfoWords = balllInfoWords;
         for (var id = 0; id < BallTextures.Count; id++)
         {
-            var skin = id;
-            user.ballTexture.Add(TextureLibrary.GetOrAdd("ball_" + skin, () => BallTextures.BallTexture(skin)));
+            user.ballTexture.Add(BallSkin(id));
             user.ballBoomColors.Add(BallTextures.BaseColor(id));
         }
     }
+
+    /// <summary>The texture of a ball skin, made once.</summary>
+    public static Texture BallSkin(int id) => TextureLibrary.GetOrAdd("ball_" + id, () => BallTextures.BallTexture(id));
 }

@@ -25,8 +25,9 @@ public static class UserDataPictures
         Color.FromHex("#FFE0C2"), Color.FromHex("#E8B48A"), Color.FromHex("#C68642"), Color.FromHex("#8D5524"),
     };
 
-    /// <summary>The obstacle balls of a same-ball level: red, blue and yellow, far apart at a glance.</summary>
-    public static readonly Color[] ObstacleColors = { Color.FromHex("#E63946"), Color.FromHex("#1D6FE0"), Color.FromHex("#FFC300") };
+    /// <summary>The obstacle balls of a same-ball level: red, blue and purple, far apart at a glance and from the
+    /// yellow of the balls to knock.</summary>
+    public static readonly Color[] ObstacleColors = { Color.FromHex("#E63946"), Color.FromHex("#1D6FE0"), Color.FromHex("#9B4DE0") };
 
     /// <summary>The balls offered for a free try before a level, by ball id.</summary>
     public static readonly int[] TrialBalls = { 3, 7, 12 };

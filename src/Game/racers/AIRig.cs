@@ -54,11 +54,7 @@ public static class AIRig
 
         var rolling = Parts.Node("_rotateControlBall", node, Vector3.Zero);
         ball._rotateControlBall = rolling;
-        var model = Parts.Node("Ball", rolling, Vector3.Zero);
-        var skin = Parts.Solid(look.Hex);
-        Parts.Mesh(model, PrimitiveMesh.Sphere, skin);
-        racer.ballMaterial = skin;
-        racer._players.Add(model.GameObject);
+        BallModels(racer, rolling);
         ball.tailObj = TrailLooks.Build(node, look.Trail, new List<TrailRenderer>());
 
         racer.zhaozi = PlayerRig.Shell(node, "zhaozi", 1.5f, "#7FDBFF", 0.35f);
@@ -69,6 +65,23 @@ public static class AIRig
         ball.jiasuEffect = PlayerRig.Streaks(node, "jiasuEffect", new Color(1f, 0.9f, 0.4f));
         racer.AICamera = Inset(root.Transform, look.Inset);
         return racer;
+    }
+
+    /// <summary>One model a ball skin, of which the match-making shows the one it drew.</summary>
+    static void BallModels(AIPlayer racer, Transform rolling)
+    {
+        var materials = World.Current.Effects.Materials;
+        for (var id = 0; id < BallTextures.Count; id++)
+        {
+            var name = "ai ball " + id.ToString(System.Globalization.CultureInfo.InvariantCulture);
+            var model = Parts.Node("Ball" + id.ToString(System.Globalization.CultureInfo.InvariantCulture), rolling, Vector3.Zero);
+            var skin = materials.Get(name);
+            skin.Color = Color.White;
+            skin.MainTexture = UserDataLists.BallSkin(id);
+            Parts.Mesh(model, PrimitiveMesh.Sphere, skin);
+            model.GameObject.SetActive(id == racer.AIreallyBallID);
+            racer._players.Add(model.GameObject);
+        }
     }
 
     /// <summary>The explosion: a burst in the racer's colour and a swelling flash, which hide themselves once

@@ -79,7 +79,8 @@ public static class PlayerRig
     /// <summary>One rolling ball model per ball level in the shop's chosen skin, the first showing.</summary>
     public static void Models(Transform rolling, List<GameObject> models)
     {
-        var skin = UserData._instance?.ball ?? Parts.Solid("#FFCC00");
+        // The player's ball material by name: the scene is built before the player state wakes.
+        var skin = World.Current.Effects.Materials.Get(FoundationObjects.PlayerBallMaterial);
         for (var level = 1; level <= MergeEconomy.MaxLevel; level++)
         {
             var model = Parts.Node("Ball" + level.ToString(System.Globalization.CultureInfo.InvariantCulture), rolling, Vector3.Zero);

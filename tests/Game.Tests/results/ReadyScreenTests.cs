@@ -27,15 +27,6 @@ public sealed class ReadyScreenTests : IDisposable
 
     static void Income(double coinsPerSecond) => HubRig.User.getSpeed = HubRig.Economy.getSpeed = coinsPerSecond;
 
-    /// <summary>The match-making's place holds a stand-in until the screen is in the game.</summary>
-    void MatchStandIn()
-    {
-        if (!HubRig.Hub.IsBuilt(DlgId.matchDlg))
-        {
-            UiBuilder.Node("StandIn", rig.Dialog(DlgId.matchDlg).Transform, default, default);
-        }
-    }
-
     [Fact]
     public void The_race_entry_of_the_mode_menu_opens_the_ready_screen_with_the_player_standing()
     {
@@ -60,7 +51,6 @@ public sealed class ReadyScreenTests : IDisposable
     [InlineData(-1, false)]
     public void The_fee_lets_in_a_player_who_holds_it_exactly_and_sends_one_coin_short_to_the_top_up(int offset, bool enters)
     {
-        MatchStandIn();
         Income(10);
         HubRig.User.CoinNum = 1000 + offset;
         Open(0, 0, 0);
@@ -77,7 +67,6 @@ public sealed class ReadyScreenTests : IDisposable
     [InlineData(false, (int)DlgId.readyDlg)]
     public void A_watched_video_enters_for_free_and_an_unwatched_one_leaves_the_screen(bool watched, int screen)
     {
-        MatchStandIn();
         Income(10);
         HubRig.User.CoinNum = 5;
         Open(0, 0, 0);

@@ -53,6 +53,19 @@ public sealed class CheckpointRunTests : IDisposable
     }
 
     [Fact]
+    public void The_next_level_shows_its_whole_limit_though_the_last_run_took_seconds_off()
+    {
+        rig.OpenLevel(3);
+        rig.Hub.Click(Screen.GameObject, "GO");
+        rig.Tick(RunRig.CountdownTicks + 11 * 60);
+        Assert.NotEqual("54", Screen.lastTime!.Text);
+        rig.OpenLevel(3);
+        // The chooser resets the clock around showing the screen, as every opener of a run does.
+        Screen.ResetClock();
+        Assert.Equal(("54", "54"), (Screen.lastTime.Text, Screen.passTimeT!.Text));
+    }
+
+    [Fact]
     public void The_saucer_held_is_chosen_and_unchosen_and_a_shield_none_holds_offers_its_video()
     {
         rig.OpenLevel(2);

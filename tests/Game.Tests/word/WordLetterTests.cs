@@ -89,7 +89,7 @@ public sealed class WordLetterTests
     [Fact]
     public void Each_capital_has_its_own_painted_sprite_named_by_it()
     {
-        var sprites = LetterSprites.All();
+        var sprites = LetterStrokes.Alphabet.Select(c => LetterSprites.Letter(c.ToString())).ToList();
         Assert.Equal(LetterStrokes.Alphabet.Select(c => c.ToString()), sprites.Select(s => s.Name));
         Assert.All(LetterStrokes.Alphabet, c => Assert.NotEmpty(LetterStrokes.Of(c)));
         var pictures = sprites.Select(s => Ink(s.Texture as Texture2D)).ToList();

@@ -146,6 +146,7 @@ public sealed class StreamedRoadTests : IDisposable
     public void A_level_name_without_a_fitting_template_is_logged_and_left_out_so_the_road_stays_whole()
     {
         CollectPiece("Collect_1");
+        Templates.Register(Road.CollectPath + "Collect_2", new GameObject("Collect_2"));
         CollectPiece("Collect_3", recycles: false);
         BallGame.foundation.UserData._instance!.sameBallCheckPointId = 0;
         using var log = new LogRecorder();

@@ -141,7 +141,9 @@ public sealed partial class CheckpointRunDlg
     void ShowStartCountdown() => (Player._instance?.daojishi ?? daojishi?.GameObject)?.SetActive(true);
 
     /// <summary>The tutorial's hints: the hold hint 240 frames in, unless the ball passed the tutorial's pass
-    /// point, and the lesson overlays the ball raised on its markers, each holding the game until it is done.</summary>
+    /// point, and the lesson overlays the ball raised on its markers, each holding the game until it is done. One
+    /// lesson's hint shows at a time: the hold hint goes once its hold is made, as the others go once theirs is,
+    /// and it gives way to any other lesson.</summary>
     void TeachHints(Player ball, PlayerTrigger trigger)
     {
         showTimer += 1;
@@ -149,10 +151,8 @@ public sealed partial class CheckpointRunDlg
         {
             trigger.isPushTeach = true;
             Time.TimeScale = 0f;
-            PushTeach?.SetActive(true);
             trigger.isOff = false;
         }
-        PushTeach?.SetActive(showTimer >= HoldHintFrame && !trigger.isPassInTeach);
         if (LeftTeach is { ActiveSelf: true })
         {
             HideAll(RightTeach, JiasudaiTeach, TrrigerTeach, PushTeach);
@@ -189,11 +189,14 @@ public sealed partial class CheckpointRunDlg
                 Lesson(JiasudaiTeach);
             }
         }
-        if (PushTeach is { ActiveSelf: true } && !isDeathInteach && ball.isClickOnce)
+        if (trigger.isPushTeach && !isDeathInteach && ball.isClickOnce)
         {
             trigger.isPushTeach = false;
             Time.TimeScale = 1f;
         }
+        var otherLesson = LeftTeach is { ActiveSelf: true } || RightTeach is { ActiveSelf: true }
+            || TrrigerTeach is { ActiveSelf: true } || JiasudaiTeach is { ActiveSelf: true };
+        PushTeach?.SetActive(trigger.isPushTeach && !otherLesson);
     }
 
     /// <summary>A lesson done: the game goes on and its overlay goes.</summary>

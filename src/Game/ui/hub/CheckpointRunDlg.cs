@@ -271,13 +271,15 @@ public sealed partial class CheckpointRunDlg : Behaviour
         }
     }
 
-    /// <summary>The clock starts again from nothing, as every opener of a new run does around showing it.</summary>
+    /// <summary>The clock starts again from nothing, as every opener of a new run does around showing it; the
+    /// seconds left go back to the whole limit, not what the last run left of it.</summary>
     public void ResetClock()
     {
         timer = 0f;
         num0 = 0;
         _fNum = 0f;
         ScreenFill.Text(gameTime, RunClock.Text(0));
+        ShowSecondsLeft();
     }
 
     /// <summary>One frame of the running clock.</summary>

@@ -28,7 +28,8 @@ public static class CheckpointRunDlgLayout
         BuildTop(dlg, root);
         BuildGauge(dlg, root);
         dlg.praise = Widgets.Icon("praise", root, "star", new Vector2(0, 220), 160, Gold);
-        dlg.daojishiText = Widgets.Text("daojishiText", root, "", Vector2.Zero, new Vector2(160, 60), 40, Color.White);
+        // The saucer's seconds: large and dark, readable on the pale flight veil and the white road.
+        dlg.daojishiText = Widgets.Text("daojishiText", root, "", Vector2.Zero, new Vector2(200, 130), 110, Widgets.Ink);
         dlg.daojishiText.Bold = true;
         BuildChoice(dlg, root);
         var hint = Widgets.Panel("Tips", root, new Vector2(0, -520), new Vector2(600, 80), Widgets.Pill);

@@ -53,6 +53,7 @@ public static class HubScreens
                 DlgId.ChoosePointDlg => ChoosePointDlgLayout.Build(dialogs, hub).GameObject,
                 DlgId.runDlg => RunDlgLayout.Build(dialogs, hub).GameObject,
                 DlgId.readyDlg => ReadyDlgLayout.Build(dialogs).GameObject,
+                DlgId.matchDlg => MatchDlgLayout.Build(dialogs).GameObject,
                 DlgId.matchResultDlg => MatchResultDlgLayout.Build(dialogs).GameObject,
                 DlgId.reliveDlg => ReviveOfferLayout.BuildRelive(dialogs, hub).GameObject,
                 DlgId.InSituReviveDlg => ReviveOfferLayout.BuildInSitu(dialogs).GameObject,

@@ -47,11 +47,15 @@ public sealed partial class ChoosePointDlg
 
     public void GoInSameBallpoint()
     {
+        AudioManager._instance?.SameBallBg();
         var rows = ConfigList._instance?.CollectRoadNameConfig._collectRoadNameInfo;
         if (UserData._instance is { } user && rows != null && user.sameBallCheckPointId >= 0 && user.sameBallCheckPointId < rows.Count)
         {
             var row = rows[user.sameBallCheckPointId];
-            EnterRoadLevel(user, row.Speed, row.collectRoad.Count, "the same-ball run");
+            if (EnterRoadLevel(user, row.Speed, row.collectRoad.Count))
+            {
+                StartRoadRun();
+            }
         }
     }
 
@@ -63,38 +67,43 @@ public sealed partial class ChoosePointDlg
             return;
         }
         AudioManager._instance?.RangeBg();
-        RoadControl._instance?.DesObjAll();
-        GameInfo._instance?.ShowGameTypeInfn();
-        user.ReviveTime = 1;
         var row = rows[user.wordGameCheckPointId];
-        user.checkpointSpeed = row.Speed;
-        if (row.lettersRoad.Count == 0)
+        if (EnterRoadLevel(user, row.Speed, row.lettersRoad.Count))
         {
-            Log.Info("没有道路，弹敬请期待界面");
-            return;
-        }
-        if (PlayerControl._instance is { } ball && UIControl._instance is { } hub)
-        {
-            ball.Info();
-            ball.death = true;
-            ball.ShowJumpInfo(false);
-            hub.ShowDlg(DlgId.RunIngDlg2);
-            ball.CheckpointRevive();
+            StartRoadRun();
             RunIngDlg2._instance?.WordsInfo();
         }
     }
 
-    /// <summary>A level of the free road: one revive, the level's speed; a level without road pieces stays here.</summary>
-    static void EnterRoadLevel(UserData user, int speed, int pieces, string run)
+    /// <summary>A level of the free road: the lane track goes, the scene is dressed, one revive and the level's
+    /// speed; a level without road pieces stays here.</summary>
+    static bool EnterRoadLevel(UserData user, int speed, int pieces)
     {
+        RoadControl._instance?.DesObjAll();
+        GameInfo._instance?.ShowGameTypeInfn();
         user.ReviveTime = 1;
         user.checkpointSpeed = speed;
         if (pieces == 0)
         {
             Log.Info("没有道路，弹敬请期待界面");
-            return;
+            return false;
         }
-        NotYet(run);
+        return true;
+    }
+
+    /// <summary>The free-steer ball readied for a same-ball or word level, waiting on its run screen for the start
+    /// press, with the level's road laid.</summary>
+    static void StartRoadRun()
+    {
+        var ball = PlayerControl._instance;
+        if (ball != null)
+        {
+            ball.Info();
+            ball.death = true;
+            ball.ShowJumpInfo(false);
+        }
+        UIControl._instance?.ShowDlg(DlgId.RunIngDlg2);
+        ball?.CheckpointRevive();
     }
 
     /// <summary>The stored lane level, started from outside the chooser (the rankings, the level result).</summary>

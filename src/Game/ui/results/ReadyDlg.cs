@@ -143,10 +143,6 @@ public sealed class ReadyDlg : Behaviour
     /// the economy, and the match-making opens.</summary>
     public void PayFee()
     {
-        if (!MatchBuilt())
-        {
-            return;
-        }
         if (!RaceStakes.CanPay(RaceStakes.Fee))
         {
             Log.Error("金币不足，无法开始比赛...");
@@ -162,24 +158,10 @@ public sealed class ReadyDlg : Behaviour
     /// <summary>The video's reward: the match-making opens and no coins are taken.</summary>
     public void EnterByVideo()
     {
-        if (!MatchBuilt())
-        {
-            return;
-        }
         SDKTool._instan?.ShowAd("Banner", "1");
         VideoRewards.CountWatched();
         Log.Info("看视频开始匹配...");
         UIControl._instance?.ShowDlg(DlgId.matchDlg);
-    }
-
-    static bool MatchBuilt()
-    {
-        if (UIControl._instance?.IsBuilt(DlgId.matchDlg) == true)
-        {
-            return true;
-        }
-        Log.Info("ReadyDlg: the match-making is not in the game yet; the press does nothing");
-        return false;
     }
 
     /// <summary>Builds the strip's tiles, one a segment of the ladder table.</summary>

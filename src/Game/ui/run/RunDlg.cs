@@ -56,6 +56,10 @@ public sealed partial class RunDlg : Behaviour
     public Image? PlayerTouxiang;
     public Image? AI1Touxiang;
     public Image? AI2Touxiang;
+
+    /// <summary>The avatars on the rival cards.</summary>
+    public Image? AI1CardTouxiang;
+    public Image? AI2CardTouxiang;
     public Label? AI1Name;
     public Label? AI2Name;
     public Camera? MainCamera;
@@ -187,7 +191,11 @@ public sealed partial class RunDlg : Behaviour
         if (hub is { isStart: true })
         {
             Tips?.SetActive(true);
-            Player._instance?.daojishi?.SetActive(true);
+            // The first race's explainer holds the game; the count starts when it is closed.
+            if (teachUI is not { ActiveSelf: true })
+            {
+                Player._instance?.daojishi?.SetActive(true);
+            }
         }
     }
 
@@ -236,6 +244,8 @@ public sealed partial class RunDlg : Behaviour
         ScreenFill.Picture(AI2Touxiang, ScreenFill.Avatar(second.AITouxiangID));
         ScreenFill.Picture(AI1_touxiang, ScreenFill.Avatar(first.AITouxiangID));
         ScreenFill.Picture(AI2_touxiang, ScreenFill.Avatar(second.AITouxiangID));
+        ScreenFill.Picture(AI1CardTouxiang, ScreenFill.Avatar(first.AITouxiangID));
+        ScreenFill.Picture(AI2CardTouxiang, ScreenFill.Avatar(second.AITouxiangID));
         ScreenFill.Picture(PlayerTouxiang, ScreenFill.Avatar(Player._instance?.TouxiangID ?? 0));
         SetText(AI1Name, NameOf(user, first.AIPlayerID));
         SetText(AI2Name, NameOf(user, second.AIPlayerID));
@@ -338,6 +348,10 @@ public sealed partial class RunDlg : Behaviour
             case CloseBtn:
                 teachUI?.SetActive(false);
                 Time.TimeScale = 1f;
+                if (UIControl._instance is { isStart: true })
+                {
+                    Player._instance?.daojishi?.SetActive(true);
+                }
                 break;
             case PauseBtn:
                 Time.TimeScale = 0f;

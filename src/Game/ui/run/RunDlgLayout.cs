@@ -52,8 +52,11 @@ public static class RunDlgLayout
         dlg.coinText.Bold = true;
         dlg.toEndDistance = Widgets.Text("toEndDistance", root, "", new Vector2(0, 250), new Vector2(640, 56), 34, Color.White);
         dlg.toEndDistance.Bold = true;
-        dlg.Tips = Widgets.Panel("Tips", root, new Vector2(0, -585), new Vector2(600, 64), Shade).GameObject;
-        Widgets.Text("TipsText", dlg.Tips.Transform, "Swipe to change lanes, hold to sprint", Vector2.Zero, new Vector2(580, 60), 28, Color.White);
+        // Above the banner advert, and left of the prop button.
+        dlg.Tips = Widgets.Panel("Tips", root, new Vector2(-60, -500), new Vector2(480, 64), Shade).GameObject;
+        var tips = Widgets.Text("TipsText", dlg.Tips.Transform, "Swipe to change lanes, hold to sprint", Vector2.Zero, new Vector2(460, 60), 28, Color.White);
+        tips.BestFit = true;
+        tips.MaxSize = 28;
     }
 
     /// <summary>The rival cards: avatar, name and distance; each with its taunt bubble to the right.</summary>
@@ -63,7 +66,10 @@ public static class RunDlgLayout
         {
             var y = 480 - i * 86;
             var card = Widgets.Panel("AI" + (i + 1) + "Card", root, new Vector2(-225, y), new Vector2(250, 76), Shade).Transform;
-            Widgets.Icon("Colour", card, "ball", new Vector2(-92, 0), 52, RivalColours[i]);
+            // The rival's avatar in its colour: its ball wears whatever skin the match-making drew.
+            var ring = Widgets.Panel("Colour", card, new Vector2(-92, 0), new Vector2(58, 58), RivalColours[i]);
+            ring.RaycastTarget = false;
+            var cardFace = Widgets.Icon("touxiang", ring.Transform, "user", Vector2.Zero, 50);
             var name = Widgets.Text("Name", card, "", new Vector2(30, 14), new Vector2(170, 36), 24, Color.White, Alignment.MiddleLeft);
             name.Bold = true;
             var distance = Widgets.Text("distance", card, "0M", new Vector2(30, -18), new Vector2(170, 34), 26, Gold, Alignment.MiddleLeft);
@@ -83,10 +89,12 @@ public static class RunDlgLayout
             if (i == 0)
             {
                 (dlg.AI1Name, dlg.toAI1distance, dlg.AI1word, dlg.AI1_touxiang, dlg.AI1text) = (name, distance, clip, face, phrase);
+                dlg.AI1CardTouxiang = cardFace;
             }
             else
             {
                 (dlg.AI2Name, dlg.toAI2distance, dlg.AI2word, dlg.AI2_touxiang, dlg.AI2text) = (name, distance, clip, face, phrase);
+                dlg.AI2CardTouxiang = cardFace;
             }
         }
         var mine = UiBuilder.Node("Myword", root, new Vector2(0, 160), new Vector2(300, 60));
@@ -98,7 +106,8 @@ public static class RunDlgLayout
     /// <summary>The progress bar on the right with the player's and both rivals' avatars.</summary>
     static void Bar(RunDlg dlg, Transform root)
     {
-        var bar = UiBuilder.Node("Progress", root, new Vector2(300, -40), new Vector2(16, 2 * SliderValue.HalfBar));
+        // Clear of the egg button below it.
+        var bar = UiBuilder.Node("Progress", root, new Vector2(300, 40), new Vector2(16, 2 * SliderValue.HalfBar));
         UiBuilder.AddImage(bar, null, Shade, raycastTarget: false);
         Widgets.Icon("Flag", bar, "trophy", new Vector2(0, SliderValue.HalfBar + 30), 44, Gold);
         dlg.MyValue = Marker(bar, "MyValue", 0f, Gold, out dlg.PlayerTouxiang);

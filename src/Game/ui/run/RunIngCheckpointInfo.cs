@@ -10,8 +10,13 @@ public sealed class RunIngCheckpointInfo
 
     public GameObject? endlessInfo;
 
+    /// <summary>The same-ball counter: the hits and, beside them, "/" and the goal.</summary>
+    public GameObject? sameBallInfo;
+
     /// <summary>The same-ball hits shown; it plays "numChange" on each hit.</summary>
     public Label? collectHaveNum;
+
+    public Label? collectAllNum;
 
     /// <summary>The banner shown once the ball has stopped after a level's goal.</summary>
     public GameObject? successObj;
@@ -40,6 +45,6 @@ public sealed class RunIngCheckpointInfo
     /// <summary>Emptied when the word bar is rebuilt.</summary>
     public List<int> fillList = new();
 
-    /// <summary>The letter sprites, each named by its letter.</summary>
+    /// <summary>The letter sprites, each named by its letter, added as the words need them.</summary>
     public List<Sprite> wordsImg = new();
 }

@@ -59,15 +59,7 @@ public sealed partial class RunIngDlg2
             return;
         }
         Passtips?.GameObject.SetActive(true);
-        if (renwu_word != null)
-        {
-            renwu_word.SetActive(true);
-            // The banner's fade left it clear at the end of the last run.
-            if (renwu_word.GetComponent<Image>() is { } card)
-            {
-                card.Color = card.Color.WithAlpha(1f);
-            }
-        }
+        ShowBanner(renwu_word);
         SetText(renwu_wordT, WordLevel()?.Word ?? "");
         RunIngCheckpointInfo.teachInfo?.SetActive(true);
         RunIngCheckpointInfo.wordInfo?.SetActive(true);
@@ -99,6 +91,11 @@ public sealed partial class RunIngDlg2
         for (var i = 0; i < word.Length; i++)
         {
             var letter = word[i].ToString();
+            // Painted the first time a word needs them.
+            if (!panels.wordsImg.Exists(s => s.Name == letter))
+            {
+                panels.wordsImg.Add(LetterSprites.Letter(letter));
+            }
             var cell = Instantiate(template, parent);
             cell.SetActive(true);
             cell.Transform.LocalPosition = new Vector3((i - (word.Length - 1) / 2f) * cellPitch, 0f, 0f);
@@ -173,14 +170,37 @@ public sealed partial class RunIngDlg2
 
     void OpenNextWordLevel()
     {
-        var rows = ConfigList._instance?.LettersRoadNameConfig._LettersRoadNameInfo.Count ?? 0;
-        if (UserData._instance is not { } user || NextLevel(user.wordGameCheckPointId, user.wordGameMaxID, rows) is not { } next)
+        if (UserData._instance is { } user)
+        {
+            OpenNext(user, user.wordGameCheckPointId, ref user.wordGameMaxID, ConfigList._instance?.LettersRoadNameConfig._LettersRoadNameInfo.Count ?? 0, WordGameMaxKey);
+        }
+    }
+
+    /// <summary>A level passed opens the next one (<see cref="NextLevel"/>): the newest-open field and its key take
+    /// it, and the chooser is told to play its unlock.</summary>
+    static void OpenNext(UserData user, int played, ref int newest, int rows, string maxKey)
+    {
+        if (NextLevel(played, newest, rows) is not { } next)
         {
             return;
         }
-        user.wordGameMaxID = next;
-        GameData._instance.SetInt(WordGameMaxKey, next);
+        newest = next;
+        GameData._instance.SetInt(maxKey, next);
         user.isJiesuo = true;
+    }
+
+    /// <summary>A task banner shown whole: the fade of the last run's start left it clear.</summary>
+    static void ShowBanner(GameObject? banner)
+    {
+        if (banner == null)
+        {
+            return;
+        }
+        banner.SetActive(true);
+        if (banner.GetComponent<Image>() is { } card)
+        {
+            card.Color = card.Color.WithAlpha(1f);
+        }
     }
 
     /// <summary>The start press of a run on the free road: the pause button replaces the back button, the task

@@ -166,6 +166,7 @@ public sealed partial class RunIngDlg2 : Behaviour
             panels.teachInfo?.SetActive(true);
             panels.endlessInfo?.SetActive(true);
         }
+        ShowSameBall();
         ShowWordPanels();
         InitInfo();
     }
@@ -184,6 +185,7 @@ public sealed partial class RunIngDlg2 : Behaviour
             SetFigure(getCoinT, ref shownCoins, user.getCoinNumOnce);
             SetFigure(getXinT, ref shownHearts, user._xinNum);
         }
+        CountHits();
         ShowJumps();
         if (!Endless || PlayerControl._instance is not { } ball)
         {
@@ -215,9 +217,9 @@ public sealed partial class RunIngDlg2 : Behaviour
             StartJumps();
             return;
         }
-        if (Words)
+        if (Words || SameBall)
         {
-            StartRun(renwu_word);
+            StartRun(Words ? renwu_word : renwu_ball);
             return;
         }
         if (!Endless)

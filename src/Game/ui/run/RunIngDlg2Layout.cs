@@ -35,6 +35,7 @@ public static class RunIngDlg2Layout
         JumpInfoLayout.Build(dlg.RunIngCheckpointInfo, root);
         BuildButtons(dlg, root);
         BuildBanners(dlg, root);
+        RunIngDlg2SameBallLayout.Build(dlg, root);
         WordRowLayout.Build(dlg, root);
         BuildCountdown(dlg, root);
         BuildPause(dlg, root);
@@ -146,7 +147,8 @@ public static class RunIngDlg2Layout
         Widgets.Text("Text", banner.Transform, "Run as far as you can!", Vector2.Zero, new Vector2(580, 90), 40, Widgets.Ink).Bold = true;
         dlg.renwu_endless = banner.GameObject;
         var passtips = tips.GameObject.AddComponent<Animation>();
-        passtips.AddClip(AnimationClip.Build("outAnima", 0.4f).Alpha("renwu_endless", (0f, 1f), (0.4f, 0f)).Alpha("renwu_word", (0f, 1f), (0.4f, 0f)));
+        passtips.AddClip(AnimationClip.Build("outAnima", 0.4f).Alpha("renwu_endless", (0f, 1f), (0.4f, 0f)).Alpha("renwu_word", (0f, 1f), (0.4f, 0f))
+            .Alpha("renwu_ball", (0f, 1f), (0.4f, 0f)));
         dlg.Passtips = passtips;
 
         var lesson = UiBuilder.Fill("R_teach", root);

@@ -21,7 +21,6 @@ public static class WordRowLayout
     public static void Build(RunIngDlg2 dlg, Transform root)
     {
         var panels = dlg.RunIngCheckpointInfo;
-        panels.wordsImg = LetterSprites.All();
         var bar = UiBuilder.Node("wordInfo", root, new Vector2(0, 392), new Vector2(700, 96));
         var parent = UiBuilder.Node("wordsParent", bar, Vector2.Zero, Vector2.Zero);
         panels.wordsParent = parent;

@@ -32,6 +32,9 @@ public sealed class OtherItem : Pooled_BehaviorUnit
     /// <summary>The node whose local x the item follows.</summary>
     public Transform? traObj1;
 
+    /// <summary>The road piece this item was laid for, until it goes back.</summary>
+    public RoadPerfad? laidFor;
+
     protected override void OnInitFirst()
     {
     }
@@ -95,6 +98,8 @@ public sealed class OtherItem : Pooled_BehaviorUnit
 
     public override void restore()
     {
+        laidFor?.laid.Remove(this);
+        laidFor = null;
         base.restore();
         OtherPool._instance?.Forget(this);
     }

@@ -62,5 +62,6 @@ public sealed partial class Road
         roadList.Add(piece);
         lastZ = z;
         downNum += piece.decline;
+        piece.Info();
     }
 }

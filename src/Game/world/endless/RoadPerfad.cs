@@ -1,5 +1,6 @@
 using BallGame.Engine;
 using BallGame.foundation;
+using BallGame.world.sameball;
 using Veskaro.Pool;
 
 namespace BallGame.world.endless;
@@ -81,16 +82,28 @@ public class RoadPerfad : Pooled_BehaviorUnit
         {
             var anchor = coin_F.GetChild(i);
             coinTranList.Add(anchor);
-            laid.Add(items.Create(OtherPool.Coin, anchor, false));
+            Lay(items.Create(OtherPool.Coin, anchor, false));
         }
+    }
+
+    /// <summary>Sets up the piece's same-ball content once it is placed.</summary>
+    public void Info() => collectObj?.GameObject.GetComponent<CollectObj>()?.Info();
+
+    /// <summary>A road item laid for this placing. One that goes back by itself (a ball flown off, an egg taken)
+    /// leaves the list, so the piece never gives back an item a later piece has taken since.</summary>
+    public void Lay(OtherItem item)
+    {
+        item.laidFor = this;
+        laid.Add(item);
     }
 
     /// <summary>Gives back what was laid for the piece, then the piece.</summary>
     public override void restore()
     {
-        foreach (var unit in laid)
+        // Backwards: a road item leaves the list as it goes.
+        for (var i = laid.Count - 1; i >= 0; i--)
         {
-            unit.restore();
+            laid[i].restore();
         }
         laid.Clear();
         base.restore();

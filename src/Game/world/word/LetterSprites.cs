@@ -4,8 +4,7 @@ using BallGame.Engine;
 namespace BallGame.world.word;
 
 /// <summary>The letters painted in code: a sprite per capital named by its letter (a white letter with a dark rim,
-/// so an image colour tints it), the narrow bar that stands for "I", and the green tile a pickup on the road
-/// shows.</summary>
+/// so an image colour tints it), painted on first use and kept, and the narrow bar that stands for "I".</summary>
 public static class LetterSprites
 {
     public const int Size = 96;
@@ -14,10 +13,6 @@ public static class LetterSprites
     const float Rim = 0.07f;
 
     static readonly Color Ink = new(0.12f, 0.16f, 0.3f);
-    public static readonly Color Green = Color.FromHex("#34C759");
-
-    /// <summary>The 26 letter sprites, A first.</summary>
-    public static List<Sprite> All() => LetterStrokes.Alphabet.Select(c => Letter(c.ToString())).ToList();
 
     public static Sprite Letter(string letter) => SpriteLibrary.GetOrAdd("letter_" + letter, () =>
     {
@@ -36,19 +31,6 @@ public static class LetterSprites
         canvas.Fill(bar.Grow(Rim), Ink);
         canvas.Fill(bar, Color.White);
         return canvas.ToSprite(IBar);
-    });
-
-    /// <summary>The face of a letter pickup: the letter in white on a green tile with a light edge.</summary>
-    public static Texture Tile(string letter) => TextureLibrary.GetOrAdd("letter_tile_" + letter, () =>
-    {
-        var canvas = new PaintCanvas(Size, Size, Size);
-        var centre = new Vector2(0.5f);
-        canvas.Fill(Shape.Box(centre, Vector2.One, 0.18f), Color.White);
-        canvas.Fill(Shape.Box(centre, new Vector2(0.9f), 0.14f), Green);
-        var glyph = Glyph(letter);
-        canvas.Fill(glyph.Grow(Rim * 0.6f), Ink.WithAlpha(0.6f));
-        canvas.Fill(glyph, Color.White);
-        return canvas.ToTexture("letter_tile_" + letter);
     });
 
     static Shape Glyph(string letter)

@@ -54,7 +54,7 @@ public static class LetterStrokes
     /// <summary>Points on an ellipse from one angle to another, in degrees counter-clockwise as seen (0 at the right).</summary>
     static Vector2[] Arc(float cx, float cy, float rx, float ry, float from, float to)
     {
-        const int Steps = 20;
+        const int Steps = 12;
         var points = new Vector2[Steps + 1];
         for (var i = 0; i <= Steps; i++)
         {

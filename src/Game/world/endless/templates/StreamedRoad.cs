@@ -14,6 +14,7 @@ public static class StreamedRoad
     public static Road Build(Transform parent)
     {
         StreamedPieceTemplates.Build();
+        sameball.templates.CollectPieceTemplates.Build();
         word.templates.LetterPieceTemplates.Build();
         var items = RoadItemTemplates.Build();
         var roadObject = new GameObject(nameof(Road));

@@ -21,7 +21,10 @@ public static class JumpBallRig
         var pad = Parts.Node("tiaoBanObj", start.Transform, Vector3.Zero);
         var top = Parts.Node("top", pad, new Vector3(0f, -0.45f, 0f));
         top.LocalScale = new Vector3(2.4f, 0.2f, 2.4f);
-        Parts.Mesh(top, PrimitiveMesh.Cylinder, Parts.Solid("#FFFFFF", 1f, glow: true));
+        Parts.Mesh(top, PrimitiveMesh.Cylinder, Parts.Solid("#3B3470"));
+        var rim = Parts.Node("rim", pad, new Vector3(0f, -0.66f, 0f));
+        rim.LocalScale = new Vector3(2.6f, 0.04f, 2.6f);
+        Parts.Mesh(rim, PrimitiveMesh.Cylinder, Parts.Solid("#B8F2FF", 1f, glow: true));
         var stem = Parts.Node("stem", pad, new Vector3(0f, -3.65f, 0f));
         stem.LocalScale = new Vector3(0.6f, 3f, 0.6f);
         Parts.Mesh(stem, PrimitiveMesh.Cylinder, Parts.Solid("#2E2A5A"));
@@ -65,10 +68,10 @@ public static class JumpBallRig
         var trail = node.GameObject.AddComponent<ParticleSystem>();
         trail.Shape = ParticleShape.Sphere;
         trail.ShapeRadius = 0.25f;
-        trail.EmissionRate = 45f;
-        trail.StartLifetime = new FloatRange(0.3f, 0.5f);
+        trail.EmissionRate = 30f;
+        trail.StartLifetime = new FloatRange(0.25f, 0.4f);
         trail.StartSpeed = 0.2f;
-        trail.StartSize = new FloatRange(0.2f, 0.35f);
+        trail.StartSize = new FloatRange(0.1f, 0.18f);
         trail.SimulationSpace = ParticleSimulationSpace.World;
         return trail;
     }

@@ -8,12 +8,14 @@ namespace BallGame.world.word.templates;
 
 /// <summary>Builds the word pieces of data/LetterPieces.json under "Prefab/CheckpointRoad/LettersRoad/": each a
 /// streamed piece with a letter holder whose pickups stand on the road, a green tile showing the letter facing the
-/// ball, their trigger on the pickup itself.</summary>
+/// ball (the host paints the letter with its font), their trigger on the pickup itself.</summary>
 public static class LetterPieceTemplates
 {
     /// <summary>The tile's middle above the road.</summary>
     public const float Height = 1.1f;
     public const float TileSize = 1.3f;
+
+    static readonly Color Green = Color.FromHex("#1FA64A");
 
     static LetterPieceFile? file;
 
@@ -57,8 +59,8 @@ public static class LetterPieceTemplates
             return made;
         }
         var material = materials.Get(name);
-        material.MainTexture = LetterSprites.Tile(letter);
-        material.SetColor(Material.EmissionColorProperty, new Color(0.35f, 0.35f, 0.35f));
+        material.MainTexture = TextTextures.Request(name, letter, 64, 64, 60, Color.White, Green);
+        material.SetColor(Material.EmissionColorProperty, new Color(0.12f, 0.12f, 0.12f));
         return material;
     }
 }
