@@ -1,6 +1,7 @@
 using BallGame.Engine;
 using BallGame.foundation;
 using BallGame.ui.hub;
+using BallGame.ui.results;
 
 namespace BallGame.Desktop.Tests;
 
@@ -85,6 +86,13 @@ public sealed class ReplayTests
             Check: () => Assert.Equal((true, false), (UIControl._instance!.isEnd, UIControl._instance.isGame))),
         new("word-level-passed.replay", Shown: ["ChoosePointDlg"], Hidden: ["RunIngDlg2", "ResultDlg2", "MainDlg"],
             Ints: [("WordGameMaxID", 1), ("WordGameCurrentID", 1)]),
+        new("race-end-countdown.replay", Shown: ["RunDlg", "LastTime"], Hidden: ["resultUI", "MatchDlg"],
+            Check: () => Assert.Equal((true, true), (UIControl._instance!.isEnd, UIControl._instance.isGame))),
+        new("race-podium.replay", Shown: ["MatchResultDlg", "PodiumStage", "ResultUI", "ButtonFailed", "PayFailedBtn", "WatchFailedBtn"],
+            Hidden: ["RunDlg", "LevelUpTip", "ButtonSuccess", "SettledRow", "Reply"], Ints: [("wargameTimes", 1)],
+            Check: () => Assert.Equal(3, MatchResultDlg._instance!.MyRankNum)),
+        new("race-rematch-invitation.replay", Shown: ["MatchResultDlg", "SettledRow", "AcceptBtn", "Reply"], Hidden: ["ResultUI"],
+            Check: () => Assert.Equal((true, true), (MatchResultDlg._instance!.isSettled, MatchResultDlg._instance.isAIInvitation))),
         new("chooser-tutorial.replay", Shown: ["CheckpointRunDlg"], Hidden: ["ChoosePointDlg", "MainDlg"], Ints: [("currentPointID", 0)]),
         new("sameball-level.replay", Shown: ["ChoosePointDlg", "pointShow"], Hidden: ["ResultDlg2", "RunIngDlg2", "pointTip"],
             Ints: [("SameBallMaxID", 1), ("SameBallCurrentID", 1)]),
