@@ -19,10 +19,14 @@ public static class RaceBench
     const int MeasuredTicks = 1500;
 
     /// <summary>Whole races run first, so the pools of what the racers drop have grown.</summary>
-    const int WarmRaces = 3;
+    const int WarmRaces = 6;
 
     /// <summary>A race that has not ended by then has stalled.</summary>
     const int MostTicks = 60 * 300;
+
+    /// <summary>Ticks after a race's end for its points panel to count and its routines to finish, before the next
+    /// race is laid.</summary>
+    const int SettleTicks = 60 * 10;
 
     public static void Run(string folder)
     {
@@ -39,13 +43,17 @@ public static class RaceBench
 
         for (var race = 0; race < WarmRaces; race++)
         {
-            Start(hub);
+            Start(world, hub);
             RunToEnd(world, hub);
         }
 
-        Start(hub);
-        while (hub.isStart)
+        Start(world, hub);
+        for (var i = 0; hub.isStart; i++)
         {
+            if (i == MostTicks)
+            {
+                throw new InvalidOperationException("the start countdown did not end");
+            }
             world.Tick();
         }
         var times = TickTimes.Measure(world, MeasuredTicks);
@@ -55,7 +63,7 @@ public static class RaceBench
             $"of which: {perTick.Count(bytes => bytes == 0)} of {MeasuredTicks} ticks allocate nothing, the most in one tick {perTick.Max()} B"));
         RunToEnd(world, hub);
 
-        Start(hub);
+        Start(world, hub);
         var whole = Stopwatch.StartNew();
         var ticks = RunToEnd(world, hub);
         whole.Stop();
@@ -63,9 +71,15 @@ public static class RaceBench
             $"race run: {ticks / 60f:F1} s of racing in {whole.Elapsed.TotalMilliseconds:F0} ms ({ticks / 60f * 1000f / whole.Elapsed.TotalMilliseconds:F0}x real time)"));
     }
 
-    /// <summary>Lays the race track and shows the race screen with the start countdown, as match-making does.</summary>
-    static void Start(UIControl hub)
+    /// <summary>Lays the race track and shows the race screen with the start countdown, as match-making does. The
+    /// last race settles first, and the tips it left (a segment's level-up) are closed.</summary>
+    static void Start(World world, UIControl hub)
     {
+        world.Tick(SettleTicks);
+        foreach (var tip in hub.tipsList)
+        {
+            tip?.SetActive(false);
+        }
         hub.ShowDlg(DlgId.mainDlg);
         hub.gameMode = GameMode.WarMode;
         var road = RoadControl._instance!;

@@ -1,3 +1,4 @@
+using System.Buffers;
 using System.Collections.Concurrent;
 using System.Reflection;
 
@@ -7,6 +8,9 @@ namespace BallGame.Engine;
 internal static class MessageDispatch
 {
     static readonly ConcurrentDictionary<(Type, string, bool), MethodInfo?> Methods = new();
+
+    /// <summary>Whether each method found takes its argument: reflection copies the parameters on every ask.</summary>
+    static readonly ConcurrentDictionary<MethodInfo, bool> TakesArgument = new();
 
     /// <summary>The method of that name taking at most one parameter; where a class has both forms, a call with an
     /// argument takes the one-parameter form and a call without takes the other.</summary>
@@ -35,19 +39,36 @@ internal static class MessageDispatch
     public static bool Send(GameObject target, string methodName, object? argument, bool required)
     {
         var delivered = false;
-        foreach (var component in target.Components.ToArray())
+        // The receivers are taken as the object stands, so a receiver that adds or removes components cannot
+        // disturb the walk; the snapshot is rented, as clip events send every few frames.
+        var components = target.Components;
+        var count = components.Count;
+        var snapshot = ArrayPool<Component>.Shared.Rent(count);
+        try
         {
-            if (component is not Behaviour behaviour || behaviour.IsDestroyed)
+            for (var i = 0; i < count; i++)
             {
-                continue;
+                snapshot[i] = components[i];
             }
-            var method = Find(behaviour.GetType(), methodName, argument != null);
-            if (method == null)
+            for (var i = 0; i < count; i++)
             {
-                continue;
+                if (snapshot[i] is not Behaviour behaviour || behaviour.IsDestroyed)
+                {
+                    continue;
+                }
+                var method = Find(behaviour.GetType(), methodName, argument != null);
+                if (method == null)
+                {
+                    continue;
+                }
+                delivered = true;
+                Call(behaviour, method, argument);
             }
-            delivered = true;
-            Call(behaviour, method, argument);
+        }
+        finally
+        {
+            Array.Clear(snapshot, 0, count);
+            ArrayPool<Component>.Shared.Return(snapshot);
         }
         if (!delivered && required)
         {
@@ -60,8 +81,8 @@ internal static class MessageDispatch
     {
         try
         {
-            var parameters = method.GetParameters();
-            method.Invoke(behaviour, parameters.Length == 0 ? null : new[] { argument });
+            var takesArgument = TakesArgument.GetOrAdd(method, static m => m.GetParameters().Length == 1);
+            method.Invoke(behaviour, takesArgument ? new[] { argument } : null);
         }
         catch (TargetInvocationException e)
         {

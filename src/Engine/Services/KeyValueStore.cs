@@ -1,5 +1,5 @@
+using System.Buffers;
 using System.Globalization;
-using System.Text;
 using System.Text.Json;
 
 namespace BallGame.Engine;
@@ -17,6 +17,10 @@ public sealed class KeyValueStore
     const int DiskFull = 28;
 
     readonly Dictionary<string, object> values = new(StringComparer.Ordinal);
+
+    /// <summary>The file's text, written into one buffer kept for every save: the game saves every half minute,
+    /// and the text of a large store would otherwise be made four times over each time.</summary>
+    readonly ArrayBufferWriter<byte> json = new();
     readonly string? path;
     readonly IClock clock;
     string? unwritable;
@@ -109,7 +113,7 @@ public sealed class KeyValueStore
         try
         {
             KeepLossyOriginal();
-            DataFile.WriteAtomically(path, Encoding.UTF8.GetBytes(ToJson()));
+            DataFile.WriteAtomically(path, WriteJson());
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
@@ -161,11 +165,12 @@ public sealed class KeyValueStore
             : "the data folder cannot be written (" + e.Message + ")";
     }
 
-    internal string ToJson()
+    ReadOnlySpan<byte> WriteJson()
     {
-        using var buffer = new MemoryStream();
-        using (var writer = new Utf8JsonWriter(buffer, new JsonWriterOptions { Indented = true }))
+        json.ResetWrittenCount();
+        using (var writer = new Utf8JsonWriter(json, new JsonWriterOptions { Indented = true }))
         {
+            Span<char> number = stackalloc char[32];
             writer.WriteStartObject();
             foreach (var (key, value) in values)
             {
@@ -179,23 +184,30 @@ public sealed class KeyValueStore
                         break;
                     case float f:
                         writer.WritePropertyName(key);
-                        writer.WriteRawValue(FloatText(f), skipInputValidation: true);
+                        writer.WriteRawValue(FloatText(f, number), skipInputValidation: true);
                         break;
                 }
             }
             writer.WriteEndObject();
         }
-        return Encoding.UTF8.GetString(buffer.ToArray());
+        return json.WrittenSpan;
     }
 
-    static string FloatText(float f)
+    /// <summary>A float as the file keeps it, always with a point or an exponent; one that is not finite as 0.0.</summary>
+    static ReadOnlySpan<char> FloatText(float f, Span<char> into)
     {
         if (!float.IsFinite(f))
         {
             f = 0f;
         }
-        var text = f.ToString("R", CultureInfo.InvariantCulture);
-        return text.Contains('.') || text.Contains('E') ? text : text + ".0";
+        f.TryFormat(into, out var length, "R", CultureInfo.InvariantCulture);
+        var text = into[..length];
+        if (text.Contains('.') || text.Contains('E'))
+        {
+            return text;
+        }
+        ".0".CopyTo(into[length..]);
+        return into[..(length + 2)];
     }
 
     void Load()

@@ -28,6 +28,16 @@ public sealed partial class PlayerControl
         }
     }
 
+    /// <summary>A run that ends stops the flight where it is, so a ball left in the air never dies a second time.</summary>
+    static void StopFlight()
+    {
+        if (JumpBallInfo._instance is { } flight)
+        {
+            flight.jumpIng = false;
+            flight.die = true;
+        }
+    }
+
     /// <summary>The jump run's part of the reset: the flying ball on its start point, aimed at the first board.</summary>
     void ReadyFlight()
     {

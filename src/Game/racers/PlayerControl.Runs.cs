@@ -159,7 +159,11 @@ public sealed partial class PlayerControl
             SiWang.Transform.LocalPosition = new Vector3(Ball?.Transform.LocalPosition.X ?? 0f, 1.34f, 0f);
         }
         xian_liuguang?.SetActive(false);
-        if (!InMode(GameMode.JumpGame))
+        if (InMode(GameMode.JumpGame))
+        {
+            StopFlight();
+        }
+        else
         {
             SiWang?.SetActive(false);
             SiWang?.SetActive(true);

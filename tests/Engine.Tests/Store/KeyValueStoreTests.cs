@@ -45,6 +45,34 @@ public sealed class KeyValueStoreTests : IDisposable
         Assert.Equal("x", doc.RootElement.GetProperty("c").GetString());
     }
 
+    [Theory]
+    [InlineData(2f, "2.0")]
+    [InlineData(-3f, "-3.0")]
+    [InlineData(0.1f, "0.1")]
+    [InlineData(1e20f, "1E+20")]
+    [InlineData(float.NaN, "0.0")]
+    [InlineData(float.PositiveInfinity, "0.0")]
+    public void FloatsAreWrittenWithAPointOrAnExponent(float value, string text)
+    {
+        var store = KeyValueStore.Open(folder);
+        store.SetFloat("f", value);
+        store.Save();
+        using var doc = System.Text.Json.JsonDocument.Parse(File.ReadAllText(Path.Combine(folder, KeyValueStore.FileName)));
+        Assert.Equal(text, doc.RootElement.GetProperty("f").GetRawText());
+    }
+
+    [Fact]
+    public void AShorterSaveAfterALongerOneLeavesNothingOfTheLonger()
+    {
+        var store = KeyValueStore.Open(folder);
+        store.SetString("record", new string('x', 5000));
+        store.Save();
+        store.SetString("record", "short");
+        store.Save();
+        Assert.Equal("short", KeyValueStore.Open(folder).GetString("record"));
+        Assert.True(new FileInfo(Path.Combine(folder, KeyValueStore.FileName)).Length < 100);
+    }
+
     [Fact]
     public void SaveLeavesNoTemporaryFileAndReplacesTheOldOne()
     {

@@ -2,9 +2,11 @@ using System.Numerics;
 using BallGame.Engine;
 using BallGame.foundation;
 using BallGame.Game.Tests.world;
+using BallGame.racers;
 using BallGame.ui.run;
 using BallGame.world.endless;
 using BallGame.world.word;
+using BallGame.world.word.templates;
 
 namespace BallGame.Game.Tests.word;
 
@@ -82,6 +84,24 @@ public sealed class WordLetterTests
             foreach (var letter in level.Word)
             {
                 Assert.True(letters.Remove(letter.ToString()), $"{level.Word} lacks a {letter} on {string.Join(", ", level.lettersRoad)}");
+            }
+        }
+    }
+
+    [Fact]
+    public void No_block_stands_in_a_letters_lane_in_the_stretch_before_it()
+    {
+        using var scene = new WorldScene();
+        foreach (var piece in LetterPieceTemplates.File.pieces)
+        {
+            var template = Templates.Load(Road.LettersPath + piece.name)!.GetComponent<RoadPerfad>()!;
+            var blocks = template.Obstacles!.Children.Where(g => g.Name == "block").Select(g => g.GetChild(0).GetChild(0)).ToList();
+            foreach (var letter in template.letters!.Children)
+            {
+                var at = letter.Position;
+                var inLane = blocks.Where(b => b.Position.Z < at.Z && at.Z - b.Position.Z <= 12f
+                    && MathF.Abs(b.Position.X - at.X) < b.LocalScale.X / 2f + PlayerControlRig.BallSize / 2f);
+                Assert.True(!inLane.Any(), $"{piece.name}: a block stands in the lane of {letter.Name} at x {at.X}");
             }
         }
     }

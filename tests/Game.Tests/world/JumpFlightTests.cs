@@ -122,6 +122,26 @@ public sealed class JumpFlightTests : IDisposable
     }
 
     [Fact]
+    public void Leaving_through_the_pause_menu_in_mid_flight_ends_the_run_once_at_the_chooser()
+    {
+        rig.Start(0);
+        rig.Fly(10);
+        var screen = rig.Hub.Dialog(DlgId.RunIngDlg2);
+        JumpRig.Screen.onBtnLisenter(HubRig.Find(screen, RunIngDlg2.PauseBtnName));
+        rig.Tick(30);
+        var z = Flight.Transform.Position.Z;
+        Assert.Equal(z, Flight.Transform.Position.Z);
+        JumpRig.Screen.onBtnLisenter(HubRig.Find(screen, RunIngDlg2.ReturnBtnName));
+        rig.Tick(200);
+
+        Assert.True(rig.Hub.Dialog(DlgId.ChoosePointDlg).ActiveSelf);
+        Assert.False(Flight.jumpIng);
+        Assert.Equal(1, Played("death"));
+        Assert.False(rig.Hub.Dialog(DlgId.ResultDlg2).ActiveSelf);
+        Assert.Empty(JumpRig.Road.jumpPointList);
+    }
+
+    [Fact]
     public void Two_centre_hits_in_a_row_turn_the_trail_red_and_an_off_centre_landing_white_again()
     {
         rig.Start(0);
@@ -187,6 +207,7 @@ public sealed class JumpFlightTests : IDisposable
         Assert.False(Flight.jumpIng);
         Assert.Equal(1, Played("caidai"));
         Assert.Equal("15", Counter.jumpNumT!.Text);
+        Assert.False(JumpRig.Screen.PauseBtn!.ActiveSelf);
 
         rig.Tick(119);
         Assert.False(rig.Hub.Dialog(DlgId.ResultDlg2).ActiveSelf);

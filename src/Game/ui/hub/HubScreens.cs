@@ -61,6 +61,8 @@ public static class HubScreens
                 _ => Empty(dialogs, ((DlgId)id).ToString()),
             });
         }
+        // The revive on the spot stands over the run screen it interrupts.
+        hub.dlgList[(int)DlgId.InSituReviveDlg]!.Transform.SetAsLastSibling();
         // Over every dialog: the run screens stay shown under it.
         hub.lastTime = LastTimeLayout.Build(dialogs).GameObject;
         for (var id = 0; id < TipCount; id++)

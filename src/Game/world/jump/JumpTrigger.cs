@@ -137,6 +137,8 @@ public sealed class JumpTrigger : Behaviour
             user.isPass = true;
         }
         flight.jumpIng = false;
+        // Nothing may pause the won level: a resume would set the ball flying off its last board.
+        RunIngDlg2._instance?.PauseBtn?.SetActive(false);
         if (surface.Parent?.Parent?.GetComponent<JumpObj>() is { } board)
         {
             board.yanhua?.SetActive(true);
