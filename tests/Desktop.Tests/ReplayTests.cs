@@ -98,8 +98,12 @@ public sealed class ReplayTests
         new("race-rematch-accepted.replay", Shown: ["MatchDlg"], Hidden: ["MatchResultDlg", "PodiumStage", "RunDlg"],
             Check: () => Assert.Equal(GameMode.WarMode, UIControl._instance!.gameMode)),
         new("chooser-tutorial.replay", Shown: ["CheckpointRunDlg"], Hidden: ["ChoosePointDlg", "MainDlg"], Ints: [("currentPointID", 0)]),
+        new("sameball-level.replay", Shown: ["ChoosePointDlg", "pointShow"], Hidden: ["ResultDlg2", "RunIngDlg2", "pointTip"],
+            Ints: [("SameBallMaxID", 1), ("SameBallCurrentID", 1)]),
         new("jump-whole-level.replay", Shown: ["ChoosePointDlg"], Hidden: ["RunIngDlg2", "ResultDlg2", "InSituReviveDlg"],
             Ints: [("JumpMaxID", 1), ("JumpCurrentID", 1)], Check: () => Assert.Equal(1, UserData._instance!.jumpMaxID)),
+        new("sameball-coming-soon.replay", Shown: ["ChoosePointDlg", "pointTip"], Hidden: ["ResultDlg2", "RunIngDlg2"],
+            Ints: [("SameBallMaxID", 6), ("SameBallCurrentID", 6)]),
         new("trail-shop.replay", Shown: ["SkinTip", "NewRewardShow", "Tail1", "PayBtn", "LastBtn"], Hidden: ["Yixuan", "NoDiamondUI"]),
     ];
 
