@@ -1,7 +1,10 @@
+using BallGame.Engine;
+
 namespace BallGame.Game.Bench;
 
-/// <summary>Runs one game benchmark on a fresh data folder, deleted afterwards: the save store by default, or the
-/// one named. Run in Release: dotnet run -c Release --project bench/Game.Bench -- [NAME].</summary>
+/// <summary>Runs one game benchmark on a fresh data folder, deleted afterwards, logging into it as the game does:
+/// the save store by default, or the one named. Run in Release: dotnet run -c Release --project bench/Game.Bench
+/// -- [NAME].</summary>
 public static class Program
 {
     static readonly Dictionary<string, Action<string>> Benchmarks = new()
@@ -23,12 +26,16 @@ public static class Program
         }
         var folder = Path.Combine(Path.GetTempPath(), $"ballgame-{name}-bench-{Environment.ProcessId}");
         Directory.CreateDirectory(folder);
+        var log = new FileLogSink(folder);
+        Log.AddSink(log);
         try
         {
             run(folder);
         }
         finally
         {
+            Log.RemoveSink(log);
+            log.Dispose();
             Directory.Delete(folder, recursive: true);
         }
         return 0;

@@ -1,6 +1,7 @@
 using BallGame.Engine;
 using BallGame.foundation;
 using BallGame.ui.hub;
+using BallGame.ui.results;
 
 namespace BallGame.Desktop.Tests;
 
@@ -85,9 +86,24 @@ public sealed class ReplayTests
             Check: () => Assert.Equal((true, false), (UIControl._instance!.isEnd, UIControl._instance.isGame))),
         new("word-level-passed.replay", Shown: ["ChoosePointDlg"], Hidden: ["RunIngDlg2", "ResultDlg2", "MainDlg"],
             Ints: [("WordGameMaxID", 1), ("WordGameCurrentID", 1)]),
+        new("race-end-countdown.replay", Shown: ["RunDlg", "LastTime"], Hidden: ["resultUI", "MatchDlg"],
+            Check: () => Assert.Equal((true, true), (UIControl._instance!.isEnd, UIControl._instance.isGame))),
+        new("race-podium.replay", Shown: ["MatchResultDlg", "PodiumStage", "ResultUI", "ButtonFailed", "PayFailedBtn", "WatchFailedBtn"],
+            Hidden: ["RunDlg", "LevelUpTip", "ButtonSuccess", "SettledRow", "Reply"], Ints: [("wargameTimes", 1)],
+            Check: () => Assert.Equal(3, MatchResultDlg._instance!.MyRankNum)),
+        new("race-rematch-invitation.replay", Shown: ["MatchResultDlg", "SettledRow", "AcceptBtn", "Reply"], Hidden: ["ResultUI"],
+            Check: () => Assert.Equal((true, true), (MatchResultDlg._instance!.isSettled, MatchResultDlg._instance.isAIInvitation))),
+        new("race-first-segment-tip.replay", Shown: ["RunDlg", "resultUI", "LevelUpTip"], Hidden: ["MatchResultDlg"],
+            Check: () => Assert.Equal(LevelUpTip.FirstRaceTitle, LevelUpTip._instance!.title!.Text)),
+        new("race-rematch-accepted.replay", Shown: ["MatchDlg"], Hidden: ["MatchResultDlg", "PodiumStage", "RunDlg"],
+            Check: () => Assert.Equal(GameMode.WarMode, UIControl._instance!.gameMode)),
         new("chooser-tutorial.replay", Shown: ["CheckpointRunDlg"], Hidden: ["ChoosePointDlg", "MainDlg"], Ints: [("currentPointID", 0)]),
+        new("sameball-level.replay", Shown: ["ChoosePointDlg", "pointShow"], Hidden: ["ResultDlg2", "RunIngDlg2", "pointTip"],
+            Ints: [("SameBallMaxID", 1), ("SameBallCurrentID", 1)]),
         new("jump-whole-level.replay", Shown: ["ChoosePointDlg"], Hidden: ["RunIngDlg2", "ResultDlg2", "InSituReviveDlg"],
             Ints: [("JumpMaxID", 1), ("JumpCurrentID", 1)], Check: () => Assert.Equal(1, UserData._instance!.jumpMaxID)),
+        new("sameball-coming-soon.replay", Shown: ["ChoosePointDlg", "pointTip"], Hidden: ["ResultDlg2", "RunIngDlg2"],
+            Ints: [("SameBallMaxID", 6), ("SameBallCurrentID", 6)]),
         new("trail-shop.replay", Shown: ["SkinTip", "NewRewardShow", "Tail1", "PayBtn", "LastBtn"], Hidden: ["Yixuan", "NoDiamondUI"]),
     ];
 

@@ -34,7 +34,7 @@ public static class Log
         {
             if (Sinks.Count == 0)
             {
-                Console.Error.WriteLine(Format(level, message));
+                WriteStandardError(level, message);
                 return;
             }
             foreach (var sink in Sinks)
@@ -53,10 +53,21 @@ public static class Log
         }
     }
 
-    public static string Format(LogLevel level, string message) => level switch
+    public static string Format(LogLevel level, string message) => Prefix(level) + message;
+
+    /// <summary>The mark a line of the level starts with: "[info] ", "[warn] " or "[error] ".</summary>
+    public static string Prefix(LogLevel level) => level switch
     {
-        LogLevel.Warning => "[warn] " + message,
-        LogLevel.Error => "[error] " + message,
-        _ => "[info] " + message,
+        LogLevel.Warning => "[warn] ",
+        LogLevel.Error => "[error] ",
+        _ => "[info] ",
     };
+
+    /// <summary>Writes the line in its two parts, so a line costs no new string: the game logs as it plays.</summary>
+    public static void WriteStandardError(LogLevel level, string message)
+    {
+        var error = Console.Error;
+        error.Write(Prefix(level));
+        error.WriteLine(message);
+    }
 }

@@ -17,8 +17,6 @@ public sealed partial class AIPlayer : Behaviour
     /// <summary>Seconds the camera inset shows after a hit by the lane ball's weapon.</summary>
     public const float InsetSeconds = 2f;
 
-    /// <summary>Ball models; only element <see cref="AIreallyBallID"/> shows.</summary>
-    public List<GameObject> _players = new();
     public GameObject? AI_reply;
     public Label? AI_replyText;
     public AIInfo _AIInfo = new();
@@ -29,6 +27,8 @@ public sealed partial class AIPlayer : Behaviour
     public int _dIndex;
     public int AIPlayerID;
     public int AITouxiangID;
+
+    /// <summary>The material of the racer's ball, which wears skin <see cref="AIreallyBallID"/>.</summary>
     public Material? ballMaterial;
 
     /// <summary>The racer's colour as a layer: coloured balls on it are its own, the others are hazards.</summary>
@@ -130,10 +130,7 @@ public sealed partial class AIPlayer : Behaviour
     /// the revive points.</summary>
     public void Init()
     {
-        for (var i = 0; i < _players.Count; i++)
-        {
-            _players[i].SetActive(i == AIreallyBallID);
-        }
+        WearBall();
         AICamera?.SetActive(false);
         zhaozi?.SetActive(false);
         relivePos = new List<Transform>();
@@ -173,6 +170,16 @@ public sealed partial class AIPlayer : Behaviour
         isClickOnce = true;
         moveSpeed = startSpeed;
         _MoshuiAnima?.GameObject.SetActive(false);
+    }
+
+    /// <summary>Dresses the ball in skin <see cref="AIreallyBallID"/>; an id without a skin leaves it as it was.</summary>
+    public void WearBall()
+    {
+        var skins = UserData._instance?.ballTexture;
+        if (ballMaterial != null && skins != null && AIreallyBallID >= 0 && AIreallyBallID < skins.Count)
+        {
+            ballMaterial.MainTexture = skins[AIreallyBallID];
+        }
     }
 
     void ClearSteps()

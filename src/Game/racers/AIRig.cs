@@ -54,7 +54,7 @@ public static class AIRig
 
         var rolling = Parts.Node("_rotateControlBall", node, Vector3.Zero);
         ball._rotateControlBall = rolling;
-        BallModels(racer, rolling);
+        BallModel(racer, rolling, index);
         ball.tailObj = TrailLooks.Build(node, look.Trail, new List<TrailRenderer>());
 
         racer.zhaozi = PlayerRig.Shell(node, "zhaozi", 1.5f, "#7FDBFF", 0.35f);
@@ -67,21 +67,16 @@ public static class AIRig
         return racer;
     }
 
-    /// <summary>One model a ball skin, of which the match-making shows the one it drew.</summary>
-    static void BallModels(AIPlayer racer, Transform rolling)
+    /// <summary>The ball, on a material of its own that wears the skin the match-making drew.</summary>
+    static void BallModel(AIPlayer racer, Transform rolling, int index)
     {
-        var materials = World.Current.Effects.Materials;
-        for (var id = 0; id < BallTextures.Count; id++)
+        var model = Parts.Node("Ball", rolling, Vector3.Zero);
+        var skin = new Material("AIBall" + index.ToString(System.Globalization.CultureInfo.InvariantCulture), Color.White)
         {
-            var name = "ai ball " + id.ToString(System.Globalization.CultureInfo.InvariantCulture);
-            var model = Parts.Node("Ball" + id.ToString(System.Globalization.CultureInfo.InvariantCulture), rolling, Vector3.Zero);
-            var skin = materials.Get(name);
-            skin.Color = Color.White;
-            skin.MainTexture = UserDataLists.BallSkin(id);
-            Parts.Mesh(model, PrimitiveMesh.Sphere, skin);
-            model.GameObject.SetActive(id == racer.AIreallyBallID);
-            racer._players.Add(model.GameObject);
-        }
+            MainTexture = UserDataLists.BallSkin(racer.AIreallyBallID),
+        };
+        Parts.Mesh(model, PrimitiveMesh.Sphere, skin);
+        racer.ballMaterial = skin;
     }
 
     /// <summary>The explosion: a burst in the racer's colour and a swelling flash, which hide themselves once

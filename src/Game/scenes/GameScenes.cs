@@ -29,9 +29,11 @@ public static class GameScenes
     static void BuildGame(World world)
     {
         FoundationObjects.Build();
-        WorldObjects.Build();
+        var look = WorldObjects.Build();
         var ball = PlayerRig.Build();
-        PlayerControlRig.Build(ball);
+        var steer = PlayerControlRig.Build(ball);
+        // The scene wakes once it is built, so the look is handed its two rigs here.
+        (look.player, look.player2) = (ball.GameObject, steer.GameObject);
         ShowBallInfoLayout.Build();
         var mergePage = MergeDlgLayout.Build();
         ShowFPS.BuildWhenAsked(world);

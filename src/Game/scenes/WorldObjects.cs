@@ -14,7 +14,7 @@ public static class WorldObjects
     public static readonly Vector3 CameraAt = new(0f, 6.5f, -14f);
     public static readonly Vector3 CameraTilt = new(18f, 0f, 0f);
 
-    public static void Build()
+    public static GameInfo Build()
     {
         var root = new GameObject("World");
         var obstacles = ObstacleTemplates.Build();
@@ -62,6 +62,7 @@ public static class WorldObjects
         info.jumpBg = Backdrop(camera.Transform, "jumpBg", "#1B1A40");
         info.Zhuye = Falling(camera.Transform, "Zhuye", new Color(0.55f, 0.8f, 0.3f), 0.35f);
         info.Xuehua = Falling(camera.Transform, "Xuehua", Color.White, 0.2f);
+        return info;
     }
 
     static GameObject Child(GameObject parent, string name)

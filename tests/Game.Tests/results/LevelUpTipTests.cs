@@ -21,6 +21,7 @@ public sealed class LevelUpTipTests : IDisposable
         rig.Tick();
         var tip = LevelUpTip._instance!;
         Assert.True(tip.levelUpAnima!.IsPlaying(LevelUpTip.BadgeClip));
+        Assert.Equal(popup ? LevelUpTip.RiseTitle : LevelUpTip.FirstRaceTitle, tip.title!.Text);
         rig.Click(rig.Tip(TipsId.LevelUpTip), LevelUpTip.CloseBtn);
 
         Assert.False(rig.Tip(TipsId.LevelUpTip).ActiveSelf);

@@ -183,7 +183,7 @@ public sealed class MatchMakingTests : IDisposable
         Assert.Equal((Match.AI1Name!.Text, Match.AI2Name!.Text), (race.AI1Name!.Text, race.AI2Name!.Text));
         Assert.Equal(Match.AI1Touxiang!.Sprite, race.AI1Touxiang!.Sprite);
         Assert.All(HubRig.Hub.AIPlayers, racer => Assert.False(racer.isAgain));
-        Assert.All(HubRig.Hub.AIPlayers, racer => Assert.True(racer._players[racer.AIreallyBallID].ActiveSelf));
+        Assert.All(HubRig.Hub.AIPlayers, racer => Assert.Same(HubRig.User.ballTexture[racer.AIreallyBallID], racer.ballMaterial!.MainTexture));
     }
 
     [Fact]

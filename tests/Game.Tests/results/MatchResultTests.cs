@@ -35,8 +35,8 @@ public sealed class MatchResultTests : IDisposable
         (user.currentLevel, user.currentStarNum, user.currentScore, user.currentLevelName) = (2, 2, 5, "Silver I");
         var player = Player._instance!;
         (player.MySpeed, player.lastScore) = (mine, points);
-        (Racers[0].AISpeed, Racers[0].AIPlayerID) = (first, 0);
-        (Racers[1].AISpeed, Racers[1].AIPlayerID) = (second, 1);
+        (Racers[0].AISpeed, Racers[0].AIPlayerID, Racers[0].AIreallyBallID) = (first, 0, 3);
+        (Racers[1].AISpeed, Racers[1].AIPlayerID, Racers[1].AIreallyBallID) = (second, 1, 5);
         HubRig.Hub.ShowDlg(DlgId.matchResultDlg);
         rig.TickSeconds(MatchResultDlg.SettleDelay);
         rig.Tick();
@@ -67,6 +67,8 @@ public sealed class MatchResultTests : IDisposable
         {
             Assert.StartsWith(Name(podium[i]), places[i].nameText!.Text);
             Assert.Same(podium[i] == 0 ? Dlg.Mysprite : Dlg.AIsprite, places[i].image!.Sprite);
+            var skin = podium[i] == 0 ? HubRig.User.ball!.MainTexture : HubRig.User.ballTexture[podium[i] == 1 ? 3 : 5];
+            Assert.Same(skin, places[i].material!.MainTexture);
         }
         Assert.Equal(change, Dlg.CoinNumT!.Text);
         Assert.Equal((place == 1, place != 1), (Dlg.ButtonSuccess!.ActiveSelf, Dlg.ButtonFailed!.ActiveSelf));

@@ -40,6 +40,17 @@ public sealed class RunResultTests : IDisposable
     public void A_passed_level_adds_half_its_diamonds_times_the_whole_income_without_wrapping(double pickedUp, int diamonds, double getSpeed, double reward)
         => Assert.Equal(reward, ResultDlg2.PassedReward(pickedUp, diamonds, getSpeed));
 
+    [Theory]
+    [InlineData(0d)]
+    [InlineData(37d)]
+    public void The_reward_is_shown_on_one_line(double coins)
+    {
+        FinishTutorial(coins);
+        var lines = Dlg.GetComponentsInChildren<Label>(includeInactive: false)
+            .Where(l => l.GameObject.ActiveInHierarchy && l.Text.StartsWith(ResultDlg2.RewardPrefix, StringComparison.Ordinal));
+        Assert.Single(lines);
+    }
+
     [Fact]
     public void The_tutorial_shows_its_panel_and_pays_its_coins_once_then_the_way_leads_to_the_level_chooser()
     {

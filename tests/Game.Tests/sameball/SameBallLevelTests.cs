@@ -22,9 +22,10 @@ public sealed class SameBallLevelTests
 
         Assert.Equal((int)DlgId.RunIngDlg2, HubRig.Hub.GetDlgId());
         Assert.True(Ball.death);
+        Assert.Null(GameObject.Find("Player"));
         Assert.Equal((1, 24f), (HubRig.User.ReviveTime, HubRig.User.checkpointSpeed));
         Assert.Equal(new[] { "Collect_1", "Collect_2", "Collect_3" }, BallGame.world.endless.Road.Instance!.roadList.ConvertAll(Tests.world.StreamedRig.TemplateName));
-        Assert.Equal("Hit10    bowling balls", Screen.renwu_ballT!.Text);
+        Assert.Equal("Hit 10 bowling balls", Screen.renwu_ballT!.Text);
         Assert.True(Screen.renwu_ball!.ActiveInHierarchy);
         Assert.True(Screen.RunIngCheckpointInfo.sameBallInfo!.ActiveSelf);
         Assert.False(Screen.RunIngCheckpointInfo.endlessInfo!.ActiveSelf);

@@ -19,6 +19,9 @@ public static class HubLayout
 
     static readonly Vector2 PillSize = new(196, 54);
 
+    /// <summary>The dark pill under the header's white figures.</summary>
+    static readonly Color NameBack = new(0.1f, 0.18f, 0.3f, 0.8f);
+
     public static GameObject Build(UIControl hub, World world)
     {
         var header = (RectTransform)world.Ui.CreateCanvas("Header", CanvasLayer.Header).Transform;
@@ -28,12 +31,14 @@ public static class HubLayout
         avatar.RaycastTarget = false;
         // Untinted: the avatar picture replaces the glyph at start and shows in its own colours.
         hub.MyTouxiang = Widgets.Icon("MyTouxiang", avatar.Transform, "user", Vector2.Zero, 76);
-        hub.MyName = Widgets.Text("MyName", top, "", new Vector2(-185, 20), new Vector2(140, 44), 26, Color.White, Alignment.MiddleLeft);
+        // The name sits on a dark pill, as the income figure does: white alone is too faint on the light sky.
+        Widgets.Panel("MyNameBack", top, new Vector2(-168, 20), new Vector2(170, 44), NameBack).RaycastTarget = false;
+        hub.MyName = Widgets.Text("MyName", top, "", new Vector2(-168, 20), new Vector2(154, 44), 26, Color.White, Alignment.MiddleLeft);
         hub.MyName.Bold = true;
 
         Pill("CoinObj", top, new Vector2(30, 38), "coin", out hub.coinEnd, out hub.coinText);
         // The income figure sits on a dark pill: white alone is too faint on the light sky.
-        Widgets.Panel("getSpeedBack", top, new Vector2(30, -24), new Vector2(150, 40), new Color(0.1f, 0.18f, 0.3f, 0.8f)).RaycastTarget = false;
+        Widgets.Panel("getSpeedBack", top, new Vector2(30, -24), new Vector2(150, 40), NameBack).RaycastTarget = false;
         hub.getSpeedText = Widgets.Text("getSpeedText", top, "", new Vector2(30, -24), new Vector2(196, 40), 26, Color.White);
         hub.getSpeedText.Bold = true;
 

@@ -117,6 +117,7 @@ public static class ChoosePointDlgLayout
         Widgets.Backdrop(tip);
         var card = Widgets.Panel("Card", tip, Vector2.Zero, new Vector2(560, 400), Widgets.Card, Widgets.CardEdge).Transform;
         Widgets.Text("Title", card, "Coming soon!", new Vector2(0, 80), new Vector2(480, 90), 54, Widgets.Title).Bold = true;
+        Widgets.Text("Text", card, "More levels are on the way.", new Vector2(0, 5), new Vector2(500, 50), 34, Widgets.Ink);
         var ok = Widgets.Button(CloseBtn, card, new Vector2(0, -100), new Vector2(260, 96), Widgets.Go);
         Widgets.Caption(ok, "OK", 44);
         ok.OnClick.AddListener(dlg.Close);

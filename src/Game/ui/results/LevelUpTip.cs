@@ -15,6 +15,8 @@ public sealed class LevelUpTip : Behaviour
     public const string ShineClip = OpenBoxTip.ShineClip;
     public const string BadgeClip = "duanwei";
     public const string FirstRaceKey = "wargameTimes";
+    public const string FirstRaceTitle = "Your Segment";
+    public const string RiseTitle = "Segment Up!";
 
     public static readonly string[] DispatchedNames = { CloseBtn };
 
@@ -25,6 +27,9 @@ public sealed class LevelUpTip : Behaviour
     public Image? levelImage;
     public Label? levelName;
 
+    /// <summary>The heading: the first race introduces the segment, any later showing is a rise.</summary>
+    public Label? title;
+
     protected override void Awake() => _instance = this;
 
     internal static void ResetStatics() => _instance = null;
@@ -34,9 +39,15 @@ public sealed class LevelUpTip : Behaviour
         Log.Info("关闭banner...");
         SDKTool._instan?.HideAd("Banner", "1");
         AudioManager._instance?.PlayAudioEffect("shengduan", false);
+        if (title != null)
+        {
+            title.Text = IsFirstRace ? FirstRaceTitle : RiseTitle;
+        }
         lightAnima?.Play(ShineClip);
         levelUpAnima?.Play(BadgeClip);
     }
+
+    static bool IsFirstRace => GameData._instance.GetInt(FirstRaceKey, 0) == 0;
 
     public void onBtnLisenter(GameObject button)
     {
@@ -47,7 +58,7 @@ public sealed class LevelUpTip : Behaviour
         }
         GameObject.SetActive(false);
         var store = GameData._instance;
-        if (store.GetInt(FirstRaceKey, 0) == 0)
+        if (IsFirstRace)
         {
             store.SetInt(FirstRaceKey, 1);
             return;

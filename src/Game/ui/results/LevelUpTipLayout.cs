@@ -15,7 +15,8 @@ public static class LevelUpTipLayout
         // Nearly opaque: the points panel under it is busy, and the badge should stand alone.
         Widgets.Backdrop(root).Color = new Color(0.03f, 0.05f, 0.14f, 0.92f);
         var tip = root.GameObject.AddComponent<LevelUpTip>();
-        Widgets.Text("Title", root, "Segment Up!", new Vector2(0, 400), new Vector2(560, 80), 60, new Color(1f, 0.85f, 0.2f)).Bold = true;
+        tip.title = Widgets.Text("Title", root, LevelUpTip.RiseTitle, new Vector2(0, 400), new Vector2(560, 80), 60, new Color(1f, 0.85f, 0.2f));
+        tip.title.Bold = true;
 
         var rays = UiBuilder.Node("lightAnima", root, new Vector2(0, 120), new Vector2(560));
         var glow = rays.GameObject.AddComponent<Image>();

@@ -65,6 +65,7 @@ public sealed partial class MatchDlg
         first._AIInfo._IDIndex = kept._AIInfo._IDIndex;
         first._AIInfo._TouxiangIndex = kept._AIInfo._TouxiangIndex;
         first._AIInfo._BallID = kept._AIInfo._BallID;
+        first.WearBall();
         WearBurst(first);
         first.isAgain = true;
         kept.isAgain = false;
@@ -80,12 +81,9 @@ public sealed partial class MatchDlg
         var (min, max) = SegmentRange(user.MyLevelInfo.LevelIndex, top);
         racer._dIndex = racer._AIInfo._LevelIndex = Rand.Range(min, max + 1);
 
-        var ball = Rand.Range(0, Math.Max(racer._players.Count, 1));
+        var ball = Rand.Range(0, Math.Max(user.ballTexture.Count, 1));
         racer.AIreallyBallID = racer._AIInfo._BallID = ball;
-        for (var i = 0; i < racer._players.Count; i++)
-        {
-            racer._players[i].SetActive(i == ball);
-        }
+        racer.WearBall();
         WearBurst(racer);
 
         var nickname = player?.PlayerID ?? "";

@@ -24,7 +24,7 @@ public sealed class PodiumPlace
     {
         var user = UserData._instance;
         ScreenFill.Picture(image, backing);
-        Wear(user?.ball);
+        Wear(user?.ball?.MainTexture);
         ScreenFill.Text(nameText, "(Myself)\n" + GameData._instance.GetString("PlayerID", ""));
         ScreenFill.Text(speedText, SpeedText(player.MySpeed));
         ScreenFill.Picture(avatar, ScreenFill.Avatar(player.TouxiangID));
@@ -38,7 +38,8 @@ public sealed class PodiumPlace
     {
         var user = UserData._instance;
         ScreenFill.Picture(image, backing);
-        Wear(racer.ballMaterial);
+        var skins = user?.ballTexture;
+        Wear(skins != null && racer.AIreallyBallID >= 0 && racer.AIreallyBallID < skins.Count ? skins[racer.AIreallyBallID] : null);
         var names = user?._rankingNameInfoList;
         ScreenFill.Text(nameText, names != null && racer.AIPlayerID >= 0 && racer.AIPlayerID < names.Count ? names[racer.AIPlayerID].Name : "");
         ScreenFill.Text(speedText, SpeedText(racer.AISpeed));
@@ -52,13 +53,12 @@ public sealed class PodiumPlace
     public static string SpeedText(float speed)
         => (float.IsFinite(speed) ? speed.ToString("0.0", CultureInfo.InvariantCulture) : "--") + "M/S";
 
-    /// <summary>The place's ball takes the racer's skin: its picture, or for a plain ball its colour.</summary>
-    void Wear(Material? skin)
+    /// <summary>The place's ball wears the racer's skin.</summary>
+    void Wear(Texture? skin)
     {
-        if (material != null && skin != null)
+        if (material != null)
         {
-            material.Color = skin.Color;
-            material.MainTexture = skin.MainTexture;
+            material.MainTexture = skin;
         }
     }
 }

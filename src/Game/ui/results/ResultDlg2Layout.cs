@@ -36,7 +36,8 @@ public static class ResultDlg2Layout
         dlg.reward = Widgets.Text("reward", coin, "", new Vector2(0, -85), new Vector2(400, 56), 44, Color.White);
         dlg.reward.Bold = true;
         dlg.startCoinPos = UiBuilder.Node("startCoinPos", root, new Vector2(0, 70), Vector2.Zero);
-        dlg.end_reward = Widgets.Text("end_reward", root, "", new Vector2(0, -150), new Vector2(400, 44), 32, Gold);
+        // One line shows the reward: the second label the dialog fills is this one, as its second button set is the first.
+        dlg.end_reward = dlg.reward;
 
         var triple = ResultDlgLayout.Button(dlg.onBtnLisenter, root, ResultDlg2.ThreeGetBtnName, new Vector2(0, -290), new Vector2(400, 110), Widgets.Video, "x3", "video");
         var get = ResultDlgLayout.Button(dlg.onBtnLisenter, root, ResultDlg2.GetBtnName, new Vector2(0, -430), new Vector2(300, 86), Widgets.Go, "Get");

@@ -139,10 +139,7 @@ public sealed partial class RunDlg : Behaviour
         {
             foreach (var racer in hub.AIPlayers)
             {
-                for (var j = 0; j < racer._players.Count; j++)
-                {
-                    racer._players[j].SetActive(j == racer.AIreallyBallID);
-                }
+                racer.WearBall();
             }
         }
         isMoveFeidie = false;

@@ -204,11 +204,13 @@ public static class RunDlgLayout
         }
     }
 
-    /// <summary>The end countdown and the finish panel with the race time and the place.</summary>
+    /// <summary>The end countdown under the ball and the finish panel with the race time and the place.</summary>
     static void Ends(RunDlg dlg, Transform root)
     {
-        dlg.LastTime = Widgets.Text("LastTime", root, "5", new Vector2(0, 120), new Vector2(400, 240), 200, Gold);
+        // Low on the track and in dark ink: a player down at the time sees the gold respawn count in the middle.
+        dlg.LastTime = Widgets.Text("LastTime", root, "5", new Vector2(0, -390), new Vector2(300, 180), 150, Widgets.Ink);
         dlg.LastTime.Bold = true;
+        Widgets.Text("Caption", dlg.LastTime.Transform, "Race ends in", new Vector2(0, 105), new Vector2(300, 44), 34, Widgets.Ink).Bold = true;
         dlg.LastTime.GameObject.SetActive(false);
         var panel = Widgets.Panel("useTime", root, new Vector2(0, -100), new Vector2(420, 200), Widgets.Card, Widgets.CardEdge);
         panel.RaycastTarget = false;

@@ -11,8 +11,8 @@ namespace BallGame.ui.run;
 /// (the ball slows to a stop and the next level opens).</summary>
 public sealed partial class RunIngDlg2
 {
-    public const string HitText = "Hit";
-    public const string BowlingText = "    bowling balls";
+    public const string HitText = "Hit ";
+    public const string BowlingText = " bowling balls";
     public const string SameBallMaxKey = "SameBallMaxID";
 
     /// <summary>The same-ball task banner and its text.</summary>

@@ -10,7 +10,10 @@ public static class RunIngDlg2SameBallLayout
 {
     public const string NumChangeClip = "numChange";
 
-    static readonly Color Gold = new(1f, 0.8f, 0.15f);
+    public const string KnockBallIcon = "icon_knock_ball";
+
+    /// <summary>The yellow of the balls to knock.</summary>
+    static readonly Color KnockYellow = Color.FromHex("#FFCC00");
 
     public static void Build(RunIngDlg2 dlg, Transform root)
     {
@@ -22,13 +25,14 @@ public static class RunIngDlg2SameBallLayout
         {
             counter.Transform.SetSiblingIndex(panels.endlessInfo.Transform.GetSiblingIndex() + 1);
         }
-        Widgets.Icon("Icon", counter.Transform, "ball", new Vector2(-100, 0), 64, Gold);
-        var hits = Widgets.Text("collectHaveNum", counter.Transform, "0", new Vector2(-10, 0), new Vector2(110, 96), 72, Color.White, Alignment.MiddleRight);
+        var icon = Widgets.Icon("Icon", counter.Transform, "ball", new Vector2(-100, 0), 64);
+        icon.Sprite = SpriteLibrary.GetOrAdd(KnockBallIcon, () => IconPainter.PaintSprite("ball", 128, KnockYellow, KnockBallIcon));
+        var hits = Widgets.Text("collectHaveNum", counter.Transform, "0", new Vector2(-38, 0), new Vector2(110, 96), 72, Color.White, Alignment.MiddleRight);
         hits.Bold = true;
         var pulse = hits.GameObject.AddComponent<Animation>();
         pulse.AddClip(AnimationClip.Build(NumChangeClip, 0.3f).Scale("", (0f, 1f), (0.1f, 1.35f), (0.3f, 1f)));
         panels.collectHaveNum = hits;
-        panels.collectAllNum = Widgets.Text("collectAllNum", counter.Transform, "/0", new Vector2(90, -4), new Vector2(110, 80), 48, Color.White, Alignment.MiddleLeft);
+        panels.collectAllNum = Widgets.Text("collectAllNum", counter.Transform, "/0", new Vector2(80, -4), new Vector2(110, 80), 48, Color.White, Alignment.MiddleLeft);
         panels.sameBallInfo = counter.GameObject;
         counter.GameObject.SetActive(false);
 

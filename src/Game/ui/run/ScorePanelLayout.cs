@@ -30,6 +30,9 @@ public static class ScorePanelLayout
         panel.myLevelText.Bold = true;
         for (var i = 0; i < 3; i++)
         {
+            // A faint slot under each star, so the stars still to win show too.
+            Widgets.Icon("StarSlot" + i.ToString(System.Globalization.CultureInfo.InvariantCulture), card, "star",
+                new Vector2((i - 1) * 60, -140), 52, new Color(0f, 0f, 0f, 0.15f));
             panel.starList.Add(Widgets.Icon("Star" + i.ToString(System.Globalization.CultureInfo.InvariantCulture), card, "star",
                 new Vector2((i - 1) * 60, -140), 52).GameObject);
         }

@@ -44,6 +44,8 @@ public static class ObstacleMotions
                 root.AddComponent<JiasudaiAnimaControl>().jiasudaiMaterial = LaneLook.NamedMaterial(LaneLook.Belt);
                 break;
             case ObstacleType.dangong:
+                // Its hit box C2 is made before the wider miss zone C1 level with it: contacts go in collider order,
+                // so a ball in the band's lane, touching both in one step, is hit and the miss never plays.
                 var sling = root.AddComponent<DangongControl>();
                 sling.attackAnima = Slingshot(root.Transform.Find("P")!);
                 break;
