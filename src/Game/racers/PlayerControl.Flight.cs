@@ -12,7 +12,6 @@ public sealed partial class PlayerControl
     public const float JumpFogDensity = 0.023f;
     public static readonly Vector3 JumpCameraAt = new(0f, 3.5f, -6.5f);
     public const float JumpCameraTilt = 17f;
-    public const float JumpTrailSeconds = 0.3f;
 
     /// <summary>Steers while the ball flies and the game runs at full speed.</summary>
     void SteerFlight()
@@ -52,16 +51,8 @@ public sealed partial class PlayerControl
             {
                 flight.player.Transform.LocalPosition = Vector3.Zero;
             }
-            // The chosen trail follows the flying ball, short enough to end before the camera close behind.
-            if (Tail2 != null && flight.player != null)
-            {
-                Tail2.Transform.SetParent(flight.player.Transform, false);
-                Tail2.Transform.LocalPosition = new Vector3(0f, PlayerControlRig.BallSize / 2f, 0f);
-                foreach (var ribbon in Tail2.GetComponentsInChildren<TrailRenderer>(true))
-                {
-                    ribbon.Time = JumpTrailSeconds;
-                }
-            }
+            // The flying ball draws its own streak; a ribbon behind it would point straight at the camera close behind.
+            Tail2?.SetActive(false);
             flight.StartPoint = jumpStartPoint?.Transform;
             flight.Info();
             flight.Info1();

@@ -69,7 +69,8 @@ public static class PlayerRig
             camera.Transform.LocalRotation = Quaternion.Identity;
             trigger.MainCamera = camera;
         }
-        if (GameInfo._instance is { } look)
+        // Found by name: the scene look wakes only once the whole scene is built.
+        if (GameObject.Find(nameof(GameInfo))?.GetComponent<GameInfo>() is { } look)
         {
             look.player = root;
         }

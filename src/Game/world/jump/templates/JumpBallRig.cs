@@ -47,7 +47,8 @@ public static class JumpBallRig
         PlayerRig.Models(spin, flight._players);
         flight.player = player.GameObject;
         flight.spin = spin;
-        flight.qiutexiao = PlayerRig.Shell(player, "qiutexiao", BallSize * 1.35f, "#B8F2FF", 0.3f);
+        // A faint glow hugging the ball: a wider shell would read as a shield, which a jump run never has.
+        flight.qiutexiao = PlayerRig.Shell(player, "qiutexiao", BallSize * 1.1f, "#FFF6C8", 0.2f);
         flight.qiutexiao.Transform.LocalPosition = spin.LocalPosition;
         flight.tiaoBanObj = pad.GameObject;
         start.SetActive(false);
