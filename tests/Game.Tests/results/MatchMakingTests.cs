@@ -182,6 +182,9 @@ public sealed class MatchMakingTests : IDisposable
         Assert.True(race.GameObject.ActiveInHierarchy);
         Assert.Equal((Match.AI1Name!.Text, Match.AI2Name!.Text), (race.AI1Name!.Text, race.AI2Name!.Text));
         Assert.Equal(Match.AI1Touxiang!.Sprite, race.AI1Touxiang!.Sprite);
+        var playerPreview = Match.previewStage!.GetComponentsInChildren<MeshRenderer>(true)[0].SharedMaterial;
+        Assert.Same(HubRig.User.ball, playerPreview);
+        Assert.Same(HubRig.User.ballTexture[HubRig.User.reallyBallID], playerPreview!.MainTexture);
         Assert.All(HubRig.Hub.AIPlayers, racer => Assert.False(racer.isAgain));
         Assert.All(HubRig.Hub.AIPlayers, racer => Assert.Same(HubRig.User.ballTexture[racer.AIreallyBallID], racer.ballMaterial!.MainTexture));
     }
