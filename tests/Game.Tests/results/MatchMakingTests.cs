@@ -182,6 +182,9 @@ public sealed class MatchMakingTests : IDisposable
         Assert.True(race.GameObject.ActiveInHierarchy);
         Assert.Equal((Match.AI1Name!.Text, Match.AI2Name!.Text), (race.AI1Name!.Text, race.AI2Name!.Text));
         Assert.Equal(Match.AI1Touxiang!.Sprite, race.AI1Touxiang!.Sprite);
+        var playerPreview = Match.previewStage!.GetComponentsInChildren<MeshRenderer>(true)[0].SharedMaterial;
+        Assert.Same(HubRig.User.ball, playerPreview);
+        Assert.Same(HubRig.User.ballTexture[HubRig.User.reallyBallID], playerPreview!.MainTexture);
         Assert.All(HubRig.Hub.AIPlayers, racer => Assert.False(racer.isAgain));
         Assert.All(HubRig.Hub.AIPlayers, racer => Assert.Same(HubRig.User.ballTexture[racer.AIreallyBallID], racer.ballMaterial!.MainTexture));
     }
@@ -229,6 +232,35 @@ public sealed class MatchMakingTests : IDisposable
         rig.Tick();
         Assert.False(Match.AIInfo1!.ActiveSelf);
         Assert.True(Match.previewStage!.ActiveSelf);
+    }
+
+    [Fact]
+    public void With_both_opponents_kept_both_show_at_once_and_the_race_starts_two_seconds_later()
+    {
+        EnterRace();
+        Identity(First, 1, 3, 1, 4);
+        Identity(Second, 0, 5, 2, 6);
+        First.isAgain = Second.isAgain = true;
+        Open(seconds: 9);
+        rig.Tick();
+
+        Assert.Equal((true, true, true), (Match.AIInfo1!.ActiveSelf, Match.AIInfo2!.ActiveSelf, Match.MatchSucess!.ActiveSelf));
+        Assert.Equal((3, 5), (First.AIPlayerID, Second.AIPlayerID));
+        rig.TickSeconds(1.9f);
+        Assert.Equal((int)DlgId.matchDlg, HubRig.Hub.GetDlgId());
+        rig.TickSeconds(0.2f);
+        Assert.Equal((int)DlgId.runDlg, HubRig.Hub.GetDlgId());
+    }
+
+    [Fact]
+    public void A_stored_avatar_outside_the_list_shows_no_avatar_and_the_opponents_still_get_one()
+    {
+        GameData._instance.SetInt("TouxiangID", 99);
+        Player._instance!.TouxiangID = 99;
+        Open();
+        Assert.Null(Match.PlayerTouxiang!.Sprite);
+        Assert.NotNull(Match.AI1Touxiang!.Sprite);
+        Assert.NotNull(Match.AI2Touxiang!.Sprite);
     }
 
     [Fact]

@@ -51,7 +51,8 @@ public static class MatchDlgLayout
         dlg.LightingTransf = light.Transform;
         dlg.AI1ball = new Material("MatchAI1Ball", Color.White);
         dlg.AI2ball = new Material("MatchAI2Ball", Color.White);
-        var skins = new[] { UserData._instance?.ball ?? new Material("MatchPlayerBall", Color.White), dlg.AI1ball, dlg.AI2ball };
+        // The player's ball material by name: the scene is built before the player state wakes.
+        var skins = new[] { World.Current.Effects.Materials.Get(FoundationObjects.PlayerBallMaterial), dlg.AI1ball, dlg.AI2ball };
         var pictures = new RenderTexture[skins.Length];
         for (var i = 0; i < skins.Length; i++)
         {
