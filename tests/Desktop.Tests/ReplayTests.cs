@@ -100,7 +100,7 @@ public sealed class ReplayTests
         new("chooser-tutorial.replay", Shown: ["CheckpointRunDlg"], Hidden: ["ChoosePointDlg", "MainDlg"], Ints: [("currentPointID", 0)]),
         new("sameball-level.replay", Shown: ["ChoosePointDlg", "pointShow"], Hidden: ["ResultDlg2", "RunIngDlg2", "pointTip"],
             Ints: [("SameBallMaxID", 1), ("SameBallCurrentID", 1)]),
-        new("jump-whole-level.replay", Shown: ["ChoosePointDlg"], Hidden: ["RunIngDlg2", "ResultDlg2", "InSituReviveDlg"],
+        new("jump-whole-level.replay", Shown: ["ChoosePointDlg"], Hidden: ["RunIngDlg2", "ResultDlg2", "InSituReviveDlg", "Player"],
             Ints: [("JumpMaxID", 1), ("JumpCurrentID", 1)], Check: () => Assert.Equal(1, UserData._instance!.jumpMaxID)),
         new("sameball-coming-soon.replay", Shown: ["ChoosePointDlg", "pointTip"], Hidden: ["ResultDlg2", "RunIngDlg2"],
             Ints: [("SameBallMaxID", 6), ("SameBallCurrentID", 6)]),

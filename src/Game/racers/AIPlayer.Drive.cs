@@ -47,19 +47,7 @@ public sealed partial class AIPlayer
             tTimer += dt * 5f / 3f;
             LaneMoves.Glide(Transform, ball!.tiaodianTransf);
         }
-        if (isCollidBall)
-        {
-            if (cTimer >= 0.1f)
-            {
-                isCollidBall = false;
-                cTimer = 0f;
-            }
-            else
-            {
-                cTimer += dt;
-            }
-            Transform.Translate(0f, 0f, -step);
-        }
+        LaneMoves.BounceBack(Transform, ref isCollidBall, ref cTimer, dt, step);
     }
 
     /// <summary>Ink, bubble and the hit inset asked for by contacts and the lane ball, and the held prop, the third
@@ -190,25 +178,15 @@ public sealed partial class AIPlayer
 
     void BigSteps()
     {
-        if (isDaJumpUp && LaneMoves.Rise(Transform, ref DaJumpSpeed, DaJumpStep, step))
+        var up = jumpV3.Y + differ;
+        if (LaneMoves.Arc(Transform, ref isDaJumpUp, ref isDown0, ref DaJumpSpeed, DaJumpStep, up, step))
         {
-            isDaJumpUp = false;
-            isDown0 = true;
+            Settle(up);
         }
-        if (isDown0 && LaneMoves.Sink(Transform, ref DaJumpSpeed, DaJumpStep, jumpV3.Y + differ, step))
+        var down = jumpV3.Y - differ;
+        if (LaneMoves.Arc(Transform, ref isDaJumpDown, ref isDown1, ref DaJumpSpeed, DaJumpStep, down, step))
         {
-            isDaJumpUp = isDown0 = false;
-            Settle(jumpV3.Y + differ);
-        }
-        if (isDaJumpDown && LaneMoves.Rise(Transform, ref DaJumpSpeed, DaJumpStep, step))
-        {
-            isDaJumpDown = false;
-            isDown1 = true;
-        }
-        if (isDown1 && LaneMoves.Sink(Transform, ref DaJumpSpeed, DaJumpStep, jumpV3.Y - differ, step))
-        {
-            isDaJumpDown = isDown1 = false;
-            Settle(jumpV3.Y - differ);
+            Settle(down);
         }
     }
 

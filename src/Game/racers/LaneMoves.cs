@@ -5,7 +5,7 @@ namespace BallGame.racers;
 
 /// <summary>The per-frame moves every lane racer makes the same way, the lane ball and the AI racers alike: arcs
 /// that rise and sink by a speed that changes a frame (hops, springboards, big steps), the snap into a lane, the
-/// falls, the springboard glide and the saucer's climb and sink.</summary>
+/// falls, the springboard glide, the bounce back off a ball and the saucer's climb and sink.</summary>
 public static class LaneMoves
 {
     /// <summary>The lanes' x on the slide node.</summary>
@@ -22,6 +22,9 @@ public static class LaneMoves
     public const float FlightClimb = 1f;
     public const float FlightSink = 0.5f;
     public const float FlightHeight = 10f;
+
+    /// <summary>How long a racer bounces back off a ball it hit.</summary>
+    public const float BounceSeconds = 0.1f;
 
     /// <summary>One rising frame: the speed drops by <paramref name="change"/> and the node moves up by it (and on by
     /// <paramref name="forward"/>); returns true on the frame the speed runs out, the top of the arc.</summary>
@@ -44,6 +47,45 @@ public static class LaneMoves
         speed += change;
         node.Translate(0f, -speed, forward);
         return node.LocalPosition.Y <= ground;
+    }
+
+    /// <summary>One frame of an arc: while <paramref name="rising"/> it rises and at the top turns to
+    /// <paramref name="sinking"/>, which sinks toward <paramref name="ground"/> in the same frame; returns true on the
+    /// frame it comes down, with both cleared, for the caller to set the node at rest.</summary>
+    public static bool Arc(Transform node, ref bool rising, ref bool sinking, ref float speed, float change, float ground,
+        float forward = 0f)
+    {
+        if (rising && Rise(node, ref speed, change, forward))
+        {
+            rising = false;
+            sinking = true;
+        }
+        if (sinking && Sink(node, ref speed, change, ground, forward))
+        {
+            rising = sinking = false;
+            return true;
+        }
+        return false;
+    }
+
+    /// <summary>One frame of the bounce back off a ball: the root steps back by <paramref name="step"/> until its
+    /// clock has run a tenth of a second.</summary>
+    public static void BounceBack(Transform root, ref bool bouncing, ref float clock, float dt, float step)
+    {
+        if (!bouncing)
+        {
+            return;
+        }
+        if (clock >= BounceSeconds)
+        {
+            bouncing = false;
+            clock = 0f;
+        }
+        else
+        {
+            clock += dt;
+        }
+        root.Translate(0f, 0f, -step);
     }
 
     /// <summary>After a slide step toward the side of the sign: a slide node at or past the outer lane, or inside

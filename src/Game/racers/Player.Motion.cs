@@ -72,19 +72,7 @@ public sealed partial class Player
         {
             Glide(dt, trigger!);
         }
-        if (isCollidBall)
-        {
-            if (cTimer >= 0.1f)
-            {
-                isCollidBall = false;
-                cTimer = 0f;
-            }
-            else
-            {
-                cTimer += dt;
-            }
-            Transform.Translate(0f, 0f, -step);
-        }
+        LaneMoves.BounceBack(Transform, ref isCollidBall, ref cTimer, dt, step);
     }
 
     /// <summary>The level run screen's clock, which the level run reads as its run time.</summary>
@@ -266,16 +254,11 @@ public sealed partial class Player
         if (isDaJumpUp)
         {
             SetShown(jiasu_Xian, false);
-            if (LaneMoves.Rise(Transform, ref DaJumpSpeed, DaJumpStep, step))
-            {
-                isDaJumpUp = false;
-                isDown0 = true;
-            }
         }
-        if (isDown0 && LaneMoves.Sink(Transform, ref DaJumpSpeed, DaJumpStep, jumpV3.Y + differ, step))
+        var up = jumpV3.Y + differ;
+        if (LaneMoves.Arc(Transform, ref isDaJumpUp, ref isDown0, ref DaJumpSpeed, DaJumpStep, up, step))
         {
-            isDaJumpUp = isDown0 = false;
-            Land(jumpV3.Y + differ);
+            Land(up);
         }
     }
 
@@ -284,16 +267,11 @@ public sealed partial class Player
         if (isDaJumpDown)
         {
             SetShown(jiasu_Xian, false);
-            if (LaneMoves.Rise(Transform, ref DaJumpSpeed, DaJumpStep, step))
-            {
-                isDaJumpDown = false;
-                isDown1 = true;
-            }
         }
-        if (isDown1 && LaneMoves.Sink(Transform, ref DaJumpSpeed, DaJumpStep, jumpV3.Y - differ, step))
+        var down = jumpV3.Y - differ;
+        if (LaneMoves.Arc(Transform, ref isDaJumpDown, ref isDown1, ref DaJumpSpeed, DaJumpStep, down, step))
         {
-            isDaJumpDown = isDown1 = false;
-            Land(jumpV3.Y - differ);
+            Land(down);
         }
     }
 

@@ -69,8 +69,7 @@ public static class PlayerRig
             camera.Transform.LocalRotation = Quaternion.Identity;
             trigger.MainCamera = camera;
         }
-        // Found by name: the scene look wakes only once the whole scene is built.
-        if (GameObject.Find(nameof(GameInfo))?.GetComponent<GameInfo>() is { } look)
+        if (GameInfo._instance is { } look)
         {
             look.player = root;
         }

@@ -51,7 +51,7 @@ public static class WorldObjects
         info.fogColorList = SceneLookData.Colors(look.fogColorList);
         info.skyList = new List<Material>
         {
-            Material.Sky("jump sky", Color.FromHex("#1B1A40"), Color.FromHex("#6C5CE7"), Color.FromHex("#2D1B3D")),
+            Material.Sky("jump sky", Color.FromHex("#5DB7F0"), Color.FromHex("#CFEFFF"), Color.FromHex("#BDE3FF")),
         };
         var effects = World.Current.Effects.Materials;
         info.jumpMaterial = effects.Get("jump board");
@@ -59,7 +59,7 @@ public static class WorldObjects
         info.groundSprite = new List<Texture> { Plain("ground endless", "#7BC96F"), Plain("ground word", "#F4D58D") };
         info.endlessBeiJing = Backdrop(camera.Transform, "endlessBeiJing", "#BFE9FF");
         info.wordBg = Backdrop(camera.Transform, "wordBg", "#FFE3A3");
-        info.jumpBg = Backdrop(camera.Transform, "jumpBg", "#1B1A40");
+        info.jumpBg = Backdrop(camera.Transform, "jumpBg", "#BDE3FF");
         info.Zhuye = Falling(camera.Transform, "Zhuye", new Color(0.55f, 0.8f, 0.3f), 0.35f);
         info.Xuehua = Falling(camera.Transform, "Xuehua", Color.White, 0.2f);
         return info;

@@ -148,4 +148,21 @@ public sealed class SceneLookTests : IDisposable
         Assert.Equal(Info.jumpColor1[theme], Info.jumpMaterial!.Color);
         Assert.True(Info.jumpBg!.ActiveSelf);
     }
+
+    /// <summary>A jump theme's background is its fog colour, so the boards must stand apart from it.</summary>
+    [Fact]
+    public void Every_jump_theme_has_a_bright_fog_that_its_boards_stand_out_from()
+    {
+        Assert.InRange(Info.fogColorList.Count, Math.Max(7, Info.jumpColor1.Count), int.MaxValue);
+        for (var theme = 0; theme < Info.jumpColor1.Count; theme++)
+        {
+            var (board, fog) = (Info.jumpColor1[theme], Info.fogColorList[theme]);
+            var luminance = 0.2126f * fog.R + 0.7152f * fog.G + 0.0722f * fog.B;
+            var apart = MathF.Sqrt(Square(board.R - fog.R) + Square(board.G - fog.G) + Square(board.B - fog.B));
+            Assert.True(luminance >= 0.4f, $"theme {theme}: fog {fog} is dark");
+            Assert.True(apart >= 0.5f, $"theme {theme}: board {board} and fog {fog} are {apart} apart");
+        }
+    }
+
+    static float Square(float value) => value * value;
 }
