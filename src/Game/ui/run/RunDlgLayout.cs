@@ -75,16 +75,12 @@ public static class RunDlgLayout
             var distance = Widgets.Text("distance", card, "0M", new Vector2(30, -18), new Vector2(170, 34), 26, Gold, Alignment.MiddleLeft);
             distance.Bold = true;
 
-            var bubble = Widgets.Panel("AI" + (i + 1) + "word", root, new Vector2(65, y), new Vector2(310, 70), Widgets.Card, RivalColours[i]);
-            bubble.RaycastTarget = false;
-            var face = Widgets.Icon("touxiang", bubble.Transform, "user", new Vector2(-122, 0), 50);
-            var phrase = Widgets.Text("text", bubble.Transform, "", new Vector2(28, 0), new Vector2(240, 62), 24, Widgets.Ink);
-            phrase.BestFit = true;
-            phrase.MaxSize = 24;
+            var (bubble, face, phrase) = TauntBubble(root, "AI" + (i + 1) + "word", y, RivalColours[i]);
             var clip = bubble.GameObject.AddComponent<Animation>();
             var prefix = "AI" + (i + 1);
-            clip.AddClip(AnimationClip.Build(prefix + "_in", 0.2f).Scale("", (0f, 0.3f), (0.2f, 1f)));
-            clip.AddClip(AnimationClip.Build(prefix + "_out", 0.2f).Scale("", (0f, 1f), (0.2f, 0.3f)));
+            // A short pop from near full size: the phrase stays readable while the bubble comes and goes.
+            clip.AddClip(AnimationClip.Build(prefix + "_in", 0.15f).Scale("", (0f, 0.85f), (0.1f, 1.05f), (0.15f, 1f)));
+            clip.AddClip(AnimationClip.Build(prefix + "_out", 0.15f).Scale("", (0f, 1f), (0.15f, 0.85f)));
             bubble.GameObject.SetActive(false);
             if (i == 0)
             {
@@ -101,6 +97,29 @@ public static class RunDlgLayout
         dlg.Myword = mine.GameObject;
         dlg.myText = Widgets.Text("myText", mine, "", Vector2.Zero, new Vector2(300, 60), 24);
         mine.GameObject.SetActive(false);
+    }
+
+    /// <summary>A taunt bubble next to a rival card: the avatar and the phrase at the cards' text size, the bubble
+    /// growing rightward from the card to fit the phrase, short of the progress bar's trophy.</summary>
+    static (Image Bubble, Image Face, Label Phrase) TauntBubble(Transform root, string name, float y, Color colour)
+    {
+        var bubble = Widgets.Panel(name, root, new Vector2(-90, y), new Vector2(200, 70), Widgets.Card, colour);
+        bubble.RaycastTarget = false;
+        bubble.RectTransform.Pivot = new Vector2(0f, 0.5f);
+        var row = bubble.GameObject.AddComponent<HorizontalLayoutGroup>();
+        row.Padding = new Padding(10, 20, 0, 0);
+        row.Spacing = 12;
+        row.ChildAlignment = Alignment.MiddleLeft;
+        row.ControlChildWidth = true;
+        row.ControlChildHeight = false;
+        row.ChildForceExpandWidth = false;
+        row.ChildForceExpandHeight = false;
+        bubble.GameObject.AddComponent<ContentSizeFitter>().HorizontalFit = FitMode.PreferredSize;
+        var face = Widgets.Icon("touxiang", bubble.Transform, "user", Vector2.Zero, 50);
+        face.GameObject.AddComponent<LayoutElement>().PreferredWidth = 50;
+        var phrase = Widgets.Text("text", bubble.Transform, "", Vector2.Zero, new Vector2(300, 60), 26, Widgets.Ink, Alignment.MiddleLeft);
+        phrase.Bold = true;
+        return (bubble, face, phrase);
     }
 
     /// <summary>The progress bar on the right with the player's and both rivals' avatars.</summary>
