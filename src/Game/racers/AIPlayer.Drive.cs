@@ -147,33 +147,17 @@ public sealed partial class AIPlayer
         {
             _timer1 = 0f;
             Player.SetShown(ball?.jiasuEffect, false);
-            if (!isSpeedDownOver)
-            {
-                isSpeedDownOver = true;
-                moveSpeed /= 2f;
-            }
-            _timer2 += dt;
-            if (_timer2 >= 1f)
-            {
-                isSpeedDown = isSpeedDownOver = false;
-                _timer2 = 0f;
-                moveSpeed = startSpeed;
-                Player.SetShown(ball?.AINiba_qiu, false);
-            }
+        }
+        if (SpeedEffects.Mud(ref isSpeedDown, ref isSpeedDownOver, ref _timer2, ref moveSpeed, startSpeed, dt))
+        {
+            Player.SetShown(ball?.AINiba_qiu, false);
         }
         if (isDangong)
         {
             _timer1 = 0f;
             Player.SetShown(ball?.jiasuEffect, false);
-            moveSpeed = -2f * startSpeed;
-            backTimer += dt;
-            if (backTimer >= 0.5f)
-            {
-                isDangong = false;
-                backTimer = 0f;
-                moveSpeed = startSpeed;
-            }
         }
+        SpeedEffects.Slingshot(ref isDangong, ref backTimer, ref moveSpeed, startSpeed, dt);
     }
 
     void BigSteps()

@@ -153,32 +153,16 @@ public sealed partial class Player
         if (isSpeedDown)
         {
             EndSprintLook();
-            if (!isSpeedDownOver)
-            {
-                isSpeedDownOver = true;
-                moveSpeed /= 2f;
-            }
-            _timer2 += dt;
-            if (_timer2 >= 1f)
-            {
-                isSpeedDown = isSpeedDownOver = false;
-                _timer2 = 0f;
-                moveSpeed = startSpeed;
-                trigger?.Niba_qiu?.SetActive(false);
-            }
+        }
+        if (SpeedEffects.Mud(ref isSpeedDown, ref isSpeedDownOver, ref _timer2, ref moveSpeed, startSpeed, dt))
+        {
+            trigger?.Niba_qiu?.SetActive(false);
         }
         if (isDangong)
         {
             EndSprintLook();
-            moveSpeed = -2f * startSpeed;
-            backTimer += dt;
-            if (backTimer >= 0.5f)
-            {
-                isDangong = false;
-                backTimer = 0f;
-                moveSpeed = startSpeed;
-            }
         }
+        SpeedEffects.Slingshot(ref isDangong, ref backTimer, ref moveSpeed, startSpeed, dt);
         step = moveSpeed * dt;
     }
 
