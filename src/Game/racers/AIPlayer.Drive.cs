@@ -44,8 +44,7 @@ public sealed partial class AIPlayer
         }
         if (gliding)
         {
-            tTimer += dt * 5f / 3f;
-            LaneMoves.Glide(Transform, ball!.tiaodianTransf);
+            LaneMoves.Glide(Transform, ball!.tiaodianTransf, ref tTimer, dt);
         }
         LaneMoves.BounceBack(Transform, ref isCollidBall, ref cTimer, dt, step);
     }

@@ -115,9 +115,11 @@ public static class LaneMoves
         return node.LocalPosition.Y <= floor;
     }
 
-    /// <summary>One frame of the root's glide toward the point past the springboard it took off from.</summary>
-    public static void Glide(Transform root, Transform? board)
+    /// <summary>One frame of the root's glide toward the point past the springboard it took off from; the glide's
+    /// clock runs at five thirds of game time.</summary>
+    public static void Glide(Transform root, Transform? board, ref float clock, float dt)
     {
+        clock += dt * 5f / 3f;
         if (board == null)
         {
             return;

@@ -70,7 +70,7 @@ public sealed partial class Player
         }
         if (gliding)
         {
-            Glide(dt, trigger!);
+            LaneMoves.Glide(Transform, trigger!.tiaodianTransf, ref tTimer, dt);
         }
         LaneMoves.BounceBack(Transform, ref isCollidBall, ref cTimer, dt, step);
     }
@@ -308,12 +308,6 @@ public sealed partial class Player
     /// <summary>The saucer's countdown label: the level run screen's in a level run.</summary>
     static Label? CountdownLabel(UIControl hub)
         => hub.gameMode == GameMode.WarMode ? null : CheckpointRunDlg._instance?.daojishiText;
-
-    void Glide(float dt, PlayerTrigger trigger)
-    {
-        tTimer += dt * 5f / 3f;
-        LaneMoves.Glide(Transform, trigger.tiaodianTransf);
-    }
 
     /// <summary>Shows or hides an object only when that changes it.</summary>
     internal static void SetShown(GameObject? target, bool shown)
