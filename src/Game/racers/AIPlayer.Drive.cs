@@ -62,17 +62,12 @@ public sealed partial class AIPlayer
         }
         if (isGetQipao)
         {
-            moveSpeed = 0f;
-            stopTimer += dt;
             AICamera?.SetActive(true);
-            if (stopTimer >= 2f)
-            {
-                isGetQipao = false;
-                stopTimer = 0f;
-                moveSpeed = startSpeed;
-                AICamera?.SetActive(false);
-                AIplayer?._qipao?.SetActive(false);
-            }
+        }
+        if (SpeedEffects.Bubble(ref isGetQipao, ref stopTimer, ref moveSpeed, startSpeed, dt))
+        {
+            AICamera?.SetActive(false);
+            AIplayer?._qipao?.SetActive(false);
         }
         if (isGetProp)
         {

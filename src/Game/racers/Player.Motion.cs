@@ -103,17 +103,8 @@ public sealed partial class Player
 
     void Bubble(float dt)
     {
-        if (!isGetQipao)
+        if (SpeedEffects.Bubble(ref isGetQipao, ref stopTimer, ref moveSpeed, startSpeed, dt))
         {
-            return;
-        }
-        moveSpeed = 0f;
-        stopTimer += dt;
-        if (stopTimer >= 2f)
-        {
-            stopTimer = 0f;
-            isGetQipao = false;
-            moveSpeed = startSpeed;
             player?._qipao?.SetActive(false);
             AudioManager._instance?.PlayAudioEffect("qipao_posui", false);
         }
