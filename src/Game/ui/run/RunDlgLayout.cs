@@ -214,6 +214,7 @@ public static class RunDlgLayout
             var rect = AIRig.InsetOf(i);
             var centre = new Vector2((rect.X + rect.Width / 2f - 0.5f) * UiSystem.CanvasWidth, (rect.Y + rect.Height / 2f - 0.5f) * UiSystem.CanvasHeight);
             var size = new Vector2(rect.Width * UiSystem.CanvasWidth, rect.Height * UiSystem.CanvasHeight);
+            RivalFrame(root, "AI" + (i + 1) + "Frame", centre, size, RivalColours[i]);
             var ink = UiBuilder.Node("moshui" + (i + 1), root, centre, size);
             UiBuilder.AddImage(ink, SpritePainter.Circle("ink", 64, Color.White), new Color(0.05f, 0.05f, 0.08f, 0.9f), raycastTarget: false);
             var clip = ink.GameObject.AddComponent<Animation>();
@@ -221,6 +222,26 @@ public static class RunDlgLayout
             ink.GameObject.SetActive(false);
             dlg.insetInks.Add(clip);
         }
+    }
+
+    /// <summary>A thin frame in the rival's colour just outside its inset, so the player tells whose view it is.
+    /// The holder stays active to follow the inset; the frame shows only with it.</summary>
+    static void RivalFrame(Transform root, string name, Vector2 centre, Vector2 size, Color colour)
+    {
+        const float edge = 4f;
+        var holder = UiBuilder.Node(name, root, centre, Vector2.Zero);
+        var frame = UiBuilder.Node("Frame", holder, Vector2.Zero, size);
+        var (halfW, halfH) = (size.X / 2f + edge / 2f, size.Y / 2f + edge / 2f);
+        foreach (var (at, side) in new[]
+        {
+            (new Vector2(0, halfH), new Vector2(size.X + 2 * edge, edge)), (new Vector2(0, -halfH), new Vector2(size.X + 2 * edge, edge)),
+            (new Vector2(-halfW, 0), new Vector2(edge, size.Y)), (new Vector2(halfW, 0), new Vector2(edge, size.Y)),
+        })
+        {
+            UiBuilder.AddImage(UiBuilder.Node("Edge", frame, at, side), null, colour, raycastTarget: false);
+        }
+        frame.GameObject.SetActive(false);
+        holder.GameObject.AddComponent<InsetFrame>().frame = frame.GameObject;
     }
 
     /// <summary>The end countdown under the ball and the finish panel with the race time and the place.</summary>
@@ -320,12 +341,16 @@ public static class RunDlgLayout
         button.OnClick.AddListener(dlg.onBtnLisenter);
     }
 
-    /// <summary>Hands each AI racer the ink splash over its inset.</summary>
+    /// <summary>Hands each AI racer the ink splash over its inset, and its frame the inset to follow.</summary>
     public static void BindInsets(RunDlg dlg, List<AIPlayer> racers)
     {
         for (var i = 0; i < racers.Count && i < dlg.insetInks.Count; i++)
         {
             racers[i]._MoshuiAnima = dlg.insetInks[i];
+            if (dlg.Transform.Find("AI" + (i + 1) + "Frame")?.GetComponent<InsetFrame>() is { } frame)
+            {
+                frame.inset = racers[i].AICamera;
+            }
         }
     }
 }
