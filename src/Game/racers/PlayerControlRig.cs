@@ -88,10 +88,6 @@ public static class PlayerControlRig
         control.changeColour = RoadLook();
         JumpBallRig.Build(control);
         root.SetActive(true);
-        if (GameInfo._instance is { } look)
-        {
-            look.player2 = root;
-        }
         return control;
     }
 

@@ -69,10 +69,6 @@ public static class PlayerRig
             camera.Transform.LocalRotation = Quaternion.Identity;
             trigger.MainCamera = camera;
         }
-        if (GameInfo._instance is { } look)
-        {
-            look.player = root;
-        }
         return ball;
     }
 
