@@ -5,7 +5,6 @@ using BallGame.foundation.effects;
 using BallGame.merge;
 using BallGame.scenes;
 using BallGame.ui.menus.shop;
-using BallGame.world;
 using BallGame.world.templates;
 
 namespace BallGame.racers;
