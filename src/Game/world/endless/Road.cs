@@ -33,6 +33,11 @@ public sealed partial class Road : BaseBehavior
     public GameObject? thermeStartRoad;
     public GameObject? wordStartRoad;
 
+    /// <summary>Test switch: every endless body piece comes from <see cref="roadPrefab"/>.</summary>
+    public bool Test;
+
+    public GameObject? roadPrefab;
+
     public List<string> StartroadPrefabList2 = Names("RoadStart", 2, 11, 2);
     public List<string> ordinaryRoadList2 = OrdinaryNames();
     public List<string> jumpRoadList2 = new() { "RoadJump0", "RoadJumpDown0", "RoadJumpDown1", "RoadJumpUp0", "RoadJumpUp1" };
@@ -85,6 +90,7 @@ public sealed partial class Road : BaseBehavior
         Resolve(ordinaryRoadList2, PiecePath, false, ordinaryPieces);
         Resolve(jumpRoadList2, PiecePath, false, jumpPieces);
         Resolve(rewardRoadList2, PiecePath, false, rewardPieces);
+        Item(false);
     }
 
     protected override void OnInitSecond()
@@ -185,15 +191,20 @@ public sealed partial class Road : BaseBehavior
 
     bool HasRoad => !float.IsNaN(lastZ);
 
-    /// <summary>Takes a piece of the source from its pool (named as the piece), stood at z on the road's height.</summary>
-    RoadPerfad Take(RoadPiece source, float z, float y)
+    /// <summary>Sets the piece's template on its pool, named as the piece, and keeps that pool for the take.</summary>
+    void LoadPiece(RoadPiece piece)
     {
-        part = source.Path;
-        _name = source.Name;
-        m_compPool = Singletons.Get<Pool_Comp>(source.Name)!;
-        m_compPool.getList<RoadPerfad>().setTemplate(source.Template);
-        m_compPool.Transform.SetParent(CachedTransform, false);
-        var piece = m_compPool.takeUnit<RoadPerfad>()!;
+        part = piece.Path;
+        _name = piece.Name;
+        m_compPool = Singletons.Get<Pool_Comp>(_name)!;
+        m_compPool.getList<RoadPerfad>().setTemplate(piece.Template);
+    }
+
+    /// <summary>Takes a piece from the pool loaded last, stood at z on the road's height.</summary>
+    RoadPerfad Take(Pool_Comp pool, float z, float y)
+    {
+        pool.Transform.SetParent(CachedTransform, false);
+        var piece = pool.takeUnit<RoadPerfad>()!;
         piece.Transform.LocalPosition = new Vector3(0f, y, z);
         return piece;
     }
