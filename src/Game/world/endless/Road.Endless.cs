@@ -1,3 +1,4 @@
+using BallGame.Engine;
 using BallGame.foundation;
 using Veskaro.Comp;
 using Veskaro.Pool;
@@ -96,7 +97,7 @@ public sealed partial class Road
     {
         for (var i = 0; i < BodyCount; i++)
         {
-            AppendEndless(deviation + FirstBodyZ + i * Spacing);
+            AppendEndless(deviation + FirstBodyZ + i * Spacing, false);
         }
     }
 
@@ -104,12 +105,13 @@ public sealed partial class Road
     {
         if (HasRoad)
         {
-            AppendEndless(NextZ);
+            AppendEndless(NextZ, true);
         }
     }
 
-    /// <summary>Lays a body piece at z on the height reached before its own slope, then its tiles and coins.</summary>
-    void AppendEndless(float z)
+    /// <summary>Lays a body piece at z on the height reached before its own slope, then its tiles and coins; an
+    /// appended piece writes its slope to the debug log.</summary>
+    void AppendEndless(float z, bool appended)
     {
         Item(false);
         if (m_compPool == null)
@@ -123,11 +125,13 @@ public sealed partial class Road
         if (decline < 0f)
         {
             downNum += decline;
+            Slope(appended, "下落..");
             Tiles(piece, true, Down, false);
         }
         else if (decline > 0f)
         {
             downNum += decline;
+            Slope(appended, "上升..");
             Tiles(piece, true, Up, false);
         }
         if (!IsJumpPlace(z))
@@ -136,9 +140,18 @@ public sealed partial class Road
         }
         else if (ThemeId != 0 && decline == 0f)
         {
+            Slope(appended, "平..");
             Tiles(piece, true, JumpPlace, false);
         }
         piece.CreateCoin();
+    }
+
+    static void Slope(bool appended, string message)
+    {
+        if (appended)
+        {
+            Log.Info(message);
+        }
     }
 
     /// <summary>A ground tile and a wall tile under the piece, given back with it.</summary>
