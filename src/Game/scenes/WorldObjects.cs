@@ -2,6 +2,7 @@ using System.Numerics;
 using BallGame.Engine;
 using BallGame.world;
 using BallGame.world.endless.templates;
+using BallGame.world.jump.templates;
 using BallGame.world.templates;
 
 namespace BallGame.scenes;
@@ -59,7 +60,8 @@ public static class WorldObjects
         info.groundSprite = new List<Texture> { Plain("ground endless", "#7BC96F"), Plain("ground word", "#F4D58D") };
         info.endlessBeiJing = Backdrop(camera.Transform, "endlessBeiJing", "#BFE9FF");
         info.wordBg = Backdrop(camera.Transform, "wordBg", "#FFE3A3");
-        info.jumpBg = Backdrop(camera.Transform, "jumpBg", "#BDE3FF");
+        info.jumpBg = JumpBackdrop(camera.Transform);
+        info.jumpBgSprite = JumpBackdrops.Paint(info.jumpColor1, info.fogColorList);
         info.Zhuye = Falling(camera.Transform, "Zhuye", new Color(0.55f, 0.8f, 0.3f), 0.35f);
         info.Xuehua = Falling(camera.Transform, "Xuehua", Color.White, 0.2f);
         return info;
@@ -90,6 +92,15 @@ public static class WorldObjects
         Parts.Mesh(backdrop, PrimitiveMesh.Quad, material);
         backdrop.GameObject.SetActive(false);
         return backdrop.GameObject;
+    }
+
+    /// <summary>The jump backdrop shows its theme's picture as it is: white, so the picture is not tinted, and
+    /// lifted a little so the sun's angle does not darken it.</summary>
+    static GameObject JumpBackdrop(Transform camera)
+    {
+        var backdrop = Backdrop(camera, "jumpBg", "#FFFFFF");
+        backdrop.GetComponent<MeshRenderer>()!.SharedMaterial!.SetColor(Material.EmissionColorProperty, new Color(0.25f, 0.25f, 0.25f));
+        return backdrop;
     }
 
     /// <summary>Flakes or leaves drifting down through the view.</summary>
