@@ -29,7 +29,7 @@ public sealed class GameInfo : Behaviour
     public List<Color> fogColorList = new();
     public int jumpColorID;
     public Material? jumpMaterial;
-    /// <summary>The jump mode's backdrop: a picture far in front of the camera.</summary>
+    /// <summary>The jump mode's backdrop: a picture the backdrop pass draws behind the scene.</summary>
     public GameObject? jumpBg;
 
     /// <summary>The backdrop picture of each jump theme, indexed like <see cref="jumpColor1"/>.</summary>
