@@ -1,5 +1,8 @@
+using BallGame.Engine;
+using BallGame.foundation;
 using BallGame.racers;
 using BallGame.ui.hub;
+using BallGame.ui.run;
 
 namespace BallGame.Game.Tests.racers;
 
@@ -27,5 +30,57 @@ public sealed class RaceAfterOtherRunsTests : IDisposable
             Assert.Equal(racer.shezhiSpeed, racer.startSpeed);
             Assert.True(racer.Transform.LocalPosition.Z > 50f, $"a rival stands at z {racer.Transform.LocalPosition.Z}");
         }
+    }
+
+    static void Leave() => RaceRig.Screen.onBtnLisenter(new GameObject(RunDlg.ReturnBtn));
+
+    int Counted => rig.World.Audio.Played.Count(play => play.Clip == "daojishi");
+
+    [Fact]
+    public void Leaving_a_race_in_its_end_countdown_stops_the_countdown_before_it_reaches_the_next_run()
+    {
+        rig.Start();
+        for (var tick = 0; tick < 60 * 120 && !RaceRig.Hub.isEnd; tick++)
+        {
+            rig.Tick();
+        }
+        Assert.True(RaceRig.Hub.isEnd);
+        rig.Tick(60);
+        Assert.True(RaceRig.Screen.LastTime!.GameObject.ActiveInHierarchy);
+
+        Leave();
+        Assert.False(RaceRig.Hub.isGame);
+        // The next run starts at once.
+        RaceRig.Hub.isGame = true;
+        var counted = Counted;
+        rig.Tick(60 * 7);
+
+        Assert.True(RaceRig.Hub.isGame);
+        Assert.Equal(counted, Counted);
+        var points = RaceRig.Screen.scorePanel!;
+        Assert.False(points.isChangeScore);
+        Assert.False(points.resultUI!.GameObject.ActiveSelf);
+    }
+
+    [Fact]
+    public void Leaving_a_race_while_the_ball_is_down_stops_its_respawn_and_nothing_of_the_race_runs_on()
+    {
+        rig.Start();
+        rig.Tick(120);
+        LaneRig.Ball._timer = 10f;
+        LaneRig.Ahead(Layer.obstacle);
+        for (var tick = 0; tick < 30 && !LaneRig.Ball.des; tick++)
+        {
+            rig.Tick();
+        }
+        Assert.True(LaneRig.Trigger.ballBoom!.ActiveSelf);
+
+        Leave();
+        rig.Tick(60 * 6);
+
+        Assert.False(RaceRig.Hub.isGame);
+        Assert.False(LaneRig.Ball.daojishi!.ActiveSelf);
+        Assert.True(LaneRig.Ball.des);
+        Assert.All(RaceRig.Hub.AIPlayers, racer => Assert.True(racer.des));
     }
 }
