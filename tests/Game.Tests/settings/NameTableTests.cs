@@ -64,11 +64,8 @@ public sealed class NameTableTests
         var dlg = OpenSettings(rig);
         dlg.InputField!.Text = name;
         rig.Click(dlg.GameObject, SetDlgLayout.UploadNameBtn);
-        if (typed != null)
-        {
-            Assert.Equal(typed, dlg.Tip!.ActiveSelf ? dlg.tipMsg!.Text : null);
-        }
-        else
+        Assert.Equal(typed, dlg.Tip!.ActiveSelf ? dlg.tipMsg!.Text : null);
+        if (typed == null)
         {
             Assert.Equal(kept, dlg.newName);
             dlg.UpLoadNameReciver(Accepted, dlg.newName);
