@@ -8,10 +8,12 @@ namespace BallGame.ui.hub;
 /// so the next screen and the next run start as the menus left them.</summary>
 public sealed partial class UIControl
 {
-    /// <summary>The game runs at full speed again, the last-seconds count is hidden (which stops its count and its
-    /// routine), and the raced ball is the player's own again: a ball on trial was for that one run.</summary>
+    /// <summary>No run is on any more (a lane level's finish never said so), the game runs at full speed again, the
+    /// last-seconds count is hidden (which stops its count and its routine), and the raced ball is the player's own
+    /// again: a ball on trial was for that one run.</summary>
     public void LeaveRun()
     {
+        isGame = false;
         Time.TimeScale = 1f;
         lastTime?.SetActive(false);
         UserData._instance?.RaceOwnBall();
