@@ -137,6 +137,8 @@ public sealed class UserData : Behaviour
     protected override void Awake()
     {
         _instance = this;
+        // First, so what the last run owed is settled into the store before anything here reads it.
+        var economy = AppData.Instance;
         var store = GameData._instance;
         var tables = ConfigList._instance ?? throw new InvalidOperationException("ConfigList must wake before UserData");
         _gameTimes = store.GetInt("_gameTimes", 0);
@@ -151,7 +153,6 @@ public sealed class UserData : Behaviour
         FeidieNum = store.GetInt("Feidie", 0);
         SkinNum = store.GetInt("Skin", 0);
 
-        var economy = AppData.Instance;
         getSpeed = economy.getSpeed;
         CoinNum = economy.CoinNum;
         _xinNum = economy._xinNum;

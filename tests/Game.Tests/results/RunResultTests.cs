@@ -4,6 +4,7 @@ using BallGame.Game.Tests.hub;
 using BallGame.racers;
 using BallGame.ui.hub;
 using BallGame.ui.results;
+using BallGame.ui.run;
 
 namespace BallGame.Game.Tests.results;
 
@@ -154,5 +155,22 @@ public sealed class RunResultTests : IDisposable
         rig.Tick();
         Assert.Equal(reward, Dlg.EndCoinNum);
         Assert.Equal((passed, !passed), (Dlg.yesInfo!.ActiveSelf, Dlg.noInfo!.ActiveSelf));
+    }
+
+    [Theory]
+    [InlineData(100, 250, 250)]
+    [InlineData(300, 250, 300)]
+    [InlineData(250, 250, 250)]
+    public void The_endless_result_keeps_the_best_distance_with_this_run_and_shows_the_best_before_it(int best, int score, int bestDis)
+    {
+        HubRig.Store.SetInt(RunIngDlg2.MaxScoreKey, best);
+        PlayerControl._instance!.score = score;
+        HubRig.Hub.gameMode = GameMode.EndlessGame;
+        HubRig.Hub.ShowDlg(DlgId.ResultDlg2);
+        rig.Tick();
+        Assert.Equal(bestDis, HubRig.Economy._BestDis);
+        Assert.Equal("Best " + RunIngDlg2.Distance(best), Dlg.bestScore!.Text);
+        Assert.Equal(score > best, Dlg.Xinjilu!.ActiveSelf);
+        Assert.Equal(Math.Max(best, score), HubRig.Store.GetInt(RunIngDlg2.MaxScoreKey, 0));
     }
 }

@@ -275,7 +275,8 @@ public sealed class ResultDlg2 : Behaviour
         var economy = AppData.Instance;
         economy.maxDis_5000 += score;
         economy._MaxDis += score;
-        economy._BestDis = best;
+        // The achievements count the best including this run; the screen shows the best before it.
+        economy._BestDis = Math.Max(best, score);
         ScreenFill.Text(currentScore, RunIngDlg2.Distance(score));
         ScreenFill.Text(bestScore, "Best " + RunIngDlg2.Distance(best));
     }
