@@ -119,8 +119,8 @@ public sealed class ReplayTests
         new("endless-swell-and-gate.replay", Shown: ["RunIngDlg2"], Hidden: ["InSituReviveDlg", "ResultDlg2"], Live: () =>
         {
             // The placed piece's gate has risen out of the road and its pillar swells; the template's stay put.
-            var piece = Road.Instance!.roadList.Single(p => p.Name.StartsWith("RoadPerfad309(", StringComparison.Ordinal)).Transform;
-            var template = World.Current.Scenes.Templates.Load(Road.PiecePath + "RoadPerfad309")!.Transform;
+            var piece = Road.Instance!.roadList.Single(p => p.Name.StartsWith("RoadPerfad03(", StringComparison.Ordinal)).Transform;
+            var template = World.Current.Scenes.Templates.Load(Road.PiecePath + "RoadPerfad03")!.Transform;
             Assert.Equal(0f, piece.Find("obstacles/slide/obj")!.LocalPosition.Y);
             Assert.True(template.Find("obstacles/slide/obj")!.LocalPosition.Y < -1f);
             Assert.NotEqual(template.Find("obstacles/swell/obj/part")!.LocalScale, piece.Find("obstacles/swell/obj/part")!.LocalScale);
