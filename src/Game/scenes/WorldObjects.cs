@@ -18,6 +18,10 @@ public static class WorldObjects
     /// <summary>A layer no contact uses: the backdrop pass draws it and the game camera does not.</summary>
     public const int BackdropLayer = 8;
 
+    /// <summary>The free road's sky: a deeper blue above, fading into the road's fog, over green hills.</summary>
+    const string EndlessSky = "endless sky";
+    const string EndlessHills = "#4FA84A";
+
     public static GameInfo Build()
     {
         var root = new GameObject("World");
@@ -62,9 +66,10 @@ public static class WorldObjects
         info.jumpMaterial = effects.Get("jump board");
         info.materialGround = effects.Get("ground");
         info.groundSprite = new List<Texture> { Plain("ground endless", "#7BC96F"), Plain("ground word", "#F4D58D") };
-        info.endlessBeiJing = Backdrop(camera.Transform, "endlessBeiJing", "#BFE9FF");
+        info.endlessBeiJing = PassBackdrop(backdrop, "endlessBeiJing",
+            SpriteLibrary.GetOrAdd(EndlessSky, () => JumpBackdrops.Picture(EndlessSky, Color.FromHex(EndlessHills), info.colorList[0])));
         info.wordBg = Backdrop(camera.Transform, "wordBg", "#FFE3A3");
-        info.jumpBg = JumpBackdrop(backdrop);
+        info.jumpBg = PassBackdrop(backdrop, "jumpBg", null);
         info.jumpBgSprite = JumpBackdrops.Paint(info.jumpColor1, info.fogColorList);
         info.Zhuye = Falling(camera.Transform, "Zhuye", new Color(0.55f, 0.8f, 0.3f), 0.35f);
         info.Xuehua = Falling(camera.Transform, "Xuehua", Color.White, 0.2f);
@@ -98,17 +103,17 @@ public static class WorldObjects
         return backdrop.GameObject;
     }
 
-    /// <summary>The jump backdrop: its theme's picture filling the view of the backdrop pass, near enough to it that
+    /// <summary>A backdrop picture (the jump mode's takes its theme's picture later) filling the view of the backdrop pass, near enough to it that
     /// the jump mode's thick fog leaves it clear; white, so the picture is not tinted, and lifted a little so the
     /// sun's angle does not darken it. Only the backdrop pass draws its layer.</summary>
-    static GameObject JumpBackdrop(Camera pass)
+    static GameObject PassBackdrop(Camera pass, string name, Sprite? sprite)
     {
         const float Distance = 5f;
         var height = 2f * Distance * MathF.Tan(pass.FieldOfView * MathF.PI / 360f);
-        var picture = Parts.Node("jumpBg", pass.Transform, new Vector3(0f, 0f, Distance));
+        var picture = Parts.Node(name, pass.Transform, new Vector3(0f, 0f, Distance));
         picture.LocalScale = new Vector3(height * JumpBackdrops.Width / JumpBackdrops.Height, height, 1f);
         picture.GameObject.Layer = BackdropLayer;
-        var material = new Material("jumpBg", Color.White);
+        var material = new Material(name, Color.White) { MainTexture = sprite?.Texture };
         material.SetColor(Material.EmissionColorProperty, new Color(0.25f, 0.25f, 0.25f));
         Parts.Mesh(picture, PrimitiveMesh.Quad, material);
         picture.GameObject.SetActive(false);

@@ -22,7 +22,9 @@ public static class JumpBackdrops
         return sprites;
     }
 
-    static Sprite Picture(string name, Color board, Color fog)
+    /// <summary>One backdrop picture: hills in a colour near the given one, under a sky that fades into the fog.
+    /// The free road's sky is painted this way too, from its ground colour and its fog.</summary>
+    public static Sprite Picture(string name, Color board, Color fog)
     {
         var canvas = new PaintCanvas(Width, Height, Height);
         var aspect = (float)Width / Height;
