@@ -102,6 +102,7 @@ public sealed class WindowHost : IDisposable
                 RunOwedTicks(Raylib.GetFrameTime());
             }
             audio.Feed(world.Audio.Voices);
+            BackgroundPainting.Start();
             DrawFrame();
             if (options.ScreenshotPath != null && Screenshot == null && TicksRun >= options.ScreenshotAfterTicks)
             {
