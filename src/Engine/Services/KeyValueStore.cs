@@ -5,10 +5,12 @@ using System.Text.Json;
 namespace BallGame.Engine;
 
 /// <summary>Strings, ints and floats by key, kept as one JSON object in prefs.json of the data folder: strings as
-/// JSON strings, ints and floats as JSON numbers (floats always with a point or exponent). Saving writes a
-/// temporary file, flushes it, renames it over the old one and syncs the folder, so a crash or a power loss leaves
-/// the old or the new file. A file that cannot be read is moved aside, never overwritten. A store that cannot be
-/// written keeps its values in memory and says why in <see cref="SaveProblem"/>.</summary>
+/// JSON strings, ints and floats as JSON numbers (floats always with a point or exponent). Saving takes the text of
+/// the store and hands it to a <see cref="StoreWriter"/>, which writes a temporary file, flushes it, renames it over
+/// the old one and syncs the folder, so a crash or a power loss leaves the old or the new file. A store opened to
+/// save in the background writes on another thread, so no tick waits on the disk; <see cref="Flush"/> waits for the
+/// last write. A file that cannot be read is moved aside, never overwritten. A store that cannot be written keeps
+/// its values in memory and says why in <see cref="SaveProblem"/>.</summary>
 public sealed class KeyValueStore
 {
     public const string FileName = "prefs.json";
@@ -22,23 +24,30 @@ public sealed class KeyValueStore
     /// and the text of a large store would otherwise be made four times over each time.</summary>
     readonly ArrayBufferWriter<byte> json = new();
     readonly string? path;
+    readonly StoreWriter? writer;
     readonly IClock clock;
+    readonly HashSet<string> kept = new(StringComparer.Ordinal);
     string? unwritable;
     byte[]? lossyOriginal;
 
-    KeyValueStore(string? path, IClock? clock)
+    KeyValueStore(string? path, IClock? clock, bool inBackground)
     {
         this.path = path;
         this.clock = clock ?? new SystemClock();
+        if (path != null)
+        {
+            writer = inBackground ? StoreWriter.InBackground(path) : StoreWriter.AtOnce(path);
+        }
     }
 
-    public static KeyValueStore InMemory() => new(null, null);
+    public static KeyValueStore InMemory() => new(null, null, false);
 
     /// <summary>The store of the folder; a folder that cannot be made gives an empty store whose saves fail and
-    /// say so. <paramref name="clock"/> (the world's) stamps the name of a damaged file moved aside.</summary>
-    public static KeyValueStore Open(string folder, IClock? clock = null)
+    /// say so. <paramref name="clock"/> (the world's) stamps the name of a damaged file moved aside. Saves are
+    /// written before <see cref="Save"/> returns unless <paramref name="inBackground"/>.</summary>
+    public static KeyValueStore Open(string folder, IClock? clock = null, bool inBackground = false)
     {
-        var store = new KeyValueStore(Path.Combine(folder, FileName), clock);
+        var store = new KeyValueStore(Path.Combine(folder, FileName), clock, inBackground);
         try
         {
             Directory.CreateDirectory(folder);
@@ -52,18 +61,25 @@ public sealed class KeyValueStore
         return store;
     }
 
-    public IEnumerable<string> Keys => values.Keys;
+    public IEnumerable<string> Keys
+    {
+        get
+        {
+            BringInKept();
+            return values.Keys;
+        }
+    }
 
-    public bool HasKey(string key) => values.ContainsKey(key);
+    public bool HasKey(string key) => Current(key).ContainsKey(key);
 
     public string GetString(string key, string defaultValue = "")
-        => values.TryGetValue(key, out var v) && v is string s ? s : defaultValue;
+        => Current(key).TryGetValue(key, out var v) && v is string s ? s : defaultValue;
 
     public int GetInt(string key, int defaultValue = 0)
-        => values.TryGetValue(key, out var v) && v is int i ? i : defaultValue;
+        => Current(key).TryGetValue(key, out var v) && v is int i ? i : defaultValue;
 
     public float GetFloat(string key, float defaultValue = 0f)
-        => values.TryGetValue(key, out var v) && v is float f ? f : defaultValue;
+        => Current(key).TryGetValue(key, out var v) && v is float f ? f : defaultValue;
 
     public void SetString(string key, string value) => values[key] = value;
 
@@ -81,18 +97,40 @@ public sealed class KeyValueStore
     /// <summary>Why the last save failed, for the player; null while saves succeed.</summary>
     public string? SaveProblem { get; private set; }
 
-    /// <summary>Runs before every write, so owners of values kept elsewhere can put them in the same write.</summary>
+    /// <summary>Runs before every write, so owners of values kept elsewhere can put them in the same write; and
+    /// before a read of a key marked with <see cref="KeptElsewhereChanged"/>.</summary>
     public event Action? Saving;
 
     /// <summary>Asks for a save at the end of the current tick, so many changes in one tick cost one write.</summary>
     public void RequestSave() => SavePending = path != null;
 
+    /// <summary>Says that the value of the key, which an owner keeps elsewhere and puts in on <see cref="Saving"/>,
+    /// has changed: the end-of-tick save puts it in once however often it changed, and a read of the key before
+    /// then asks the owner first.</summary>
+    public void KeptElsewhereChanged(string key)
+    {
+        kept.Add(key);
+        RequestSave();
+    }
+
+    /// <summary>Saves when a save was requested this tick; otherwise takes the outcome of a background write.</summary>
     internal void SaveIfRequested()
     {
         if (SavePending)
         {
             Save();
         }
+        else
+        {
+            TakeOutcome();
+        }
+    }
+
+    /// <summary>Waits until the last save is on the disk (or its write failed, which is logged).</summary>
+    public bool Flush()
+    {
+        writer?.Flush();
+        return TakeOutcome();
     }
 
     /// <summary>Writes the store to its file now; nothing for an in-memory store. A failed write is logged (once
@@ -101,8 +139,9 @@ public sealed class KeyValueStore
     public bool Save()
     {
         SavePending = false;
+        kept.Clear();
         Saving?.Invoke();
-        if (path == null)
+        if (writer == null)
         {
             return true;
         }
@@ -113,11 +152,26 @@ public sealed class KeyValueStore
         try
         {
             KeepLossyOriginal();
-            DataFile.WriteAtomically(path, WriteJson());
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
             return Failed(e.Message, Why(e));
+        }
+        writer.Write(WriteJson());
+        return TakeOutcome();
+    }
+
+    /// <summary>Logs how the writes that ended since the last call went; false while saves fail. A background
+    /// write still under way counts as going well until it ends.</summary>
+    bool TakeOutcome()
+    {
+        if (writer == null || !writer.TakeOutcome(out var fault))
+        {
+            return SaveProblem == null;
+        }
+        if (fault != null)
+        {
+            return Failed(fault.Message, Why(fault));
         }
         if (SaveProblem != null)
         {
@@ -125,6 +179,25 @@ public sealed class KeyValueStore
             SaveProblem = null;
         }
         return true;
+    }
+
+    /// <summary>The values, with the keys kept elsewhere put in first when the key is one of them.</summary>
+    Dictionary<string, object> Current(string key)
+    {
+        if (kept.Count > 0 && kept.Contains(key))
+        {
+            BringInKept();
+        }
+        return values;
+    }
+
+    void BringInKept()
+    {
+        if (kept.Count > 0)
+        {
+            kept.Clear();
+            Saving?.Invoke();
+        }
     }
 
     /// <summary>Copies the file as it was loaded, when loading dropped values, before the first write replaces it.</summary>
