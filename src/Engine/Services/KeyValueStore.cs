@@ -5,9 +5,9 @@ using System.Text.Json;
 namespace BallGame.Engine;
 
 /// <summary>Strings, ints and floats by key, kept as one JSON object in prefs.json of the data folder: strings as
-/// JSON strings, ints and floats as JSON numbers (floats always with a point or exponent). Saving takes the text of
-/// the store and hands it to a <see cref="StoreWriter"/>, which writes a temporary file, flushes it, renames it over
-/// the old one and syncs the folder, so a crash or a power loss leaves the old or the new file. A store opened to
+/// JSON strings, ints and floats as JSON numbers (floats always with a point or exponent). Saving copies the entries
+/// and hands them to a <see cref="StoreWriter{T}"/>, which makes the file's text, writes a temporary file, flushes
+/// it, renames it over the old one and syncs the folder, so a crash or a power loss leaves the old or the new file. A store opened to
 /// save in the background writes on another thread, so no tick waits on the disk; <see cref="Flush"/> waits for the
 /// last write. A file that cannot be read is moved aside, never overwritten. A store that cannot be written keeps
 /// its values in memory and says why in <see cref="SaveProblem"/>.</summary>
@@ -18,13 +18,18 @@ public sealed class KeyValueStore
     // ENOSPC, as the runtime reports it on Linux.
     const int DiskFull = 28;
 
+    /// <summary>Strings, ints, floats, and texts made on first use (<see cref="SetStringLater"/>).</summary>
     readonly Dictionary<string, object> values = new(StringComparer.Ordinal);
 
-    /// <summary>The file's text, written into one buffer kept for every save: the game saves every half minute,
-    /// and the text of a large store would otherwise be made four times over each time.</summary>
+    /// <summary>The file's text, written into one buffer kept for every save (saves are written one at a time):
+    /// the text of a large store would otherwise be made four times over each time.</summary>
     readonly ArrayBufferWriter<byte> json = new();
+    readonly Utf8JsonWriter jsonWriter;
+
+    /// <summary>Copies of the entries handed to the writer, used again once written: a save makes no garbage.</summary>
+    readonly Stack<List<KeyValuePair<string, object>>> spareSnapshots = new();
     readonly string? path;
-    readonly StoreWriter? writer;
+    readonly StoreWriter<List<KeyValuePair<string, object>>>? writer;
     readonly IClock clock;
     readonly HashSet<string> kept = new(StringComparer.Ordinal);
     string? unwritable;
@@ -34,11 +39,14 @@ public sealed class KeyValueStore
     {
         this.path = path;
         this.clock = clock ?? new SystemClock();
+        jsonWriter = new Utf8JsonWriter(json, new JsonWriterOptions { Indented = true });
         if (path != null)
         {
-            writer = inBackground ? StoreWriter.InBackground(path) : StoreWriter.AtOnce(path);
+            writer = new(inBackground ? OnThreadPool : work => work(), WriteFile, GiveBack);
         }
     }
+
+    static void OnThreadPool(Action work) => ThreadPool.UnsafeQueueUserWorkItem(static w => w(), work, preferLocal: false);
 
     public static KeyValueStore InMemory() => new(null, null, false);
 
@@ -72,8 +80,12 @@ public sealed class KeyValueStore
 
     public bool HasKey(string key) => Current(key).ContainsKey(key);
 
-    public string GetString(string key, string defaultValue = "")
-        => Current(key).TryGetValue(key, out var v) && v is string s ? s : defaultValue;
+    public string GetString(string key, string defaultValue = "") => Current(key).TryGetValue(key, out var v) switch
+    {
+        true when v is string s => s,
+        true when v is Lazy<string> later => later.Value,
+        _ => defaultValue,
+    };
 
     public int GetInt(string key, int defaultValue = 0)
         => Current(key).TryGetValue(key, out var v) && v is int i ? i : defaultValue;
@@ -82,6 +94,10 @@ public sealed class KeyValueStore
         => Current(key).TryGetValue(key, out var v) && v is float f ? f : defaultValue;
 
     public void SetString(string key, string value) => values[key] = value;
+
+    /// <summary>Stores a text that <paramref name="make"/> makes when it is first read or written, on whichever
+    /// thread comes first (a background save writes on its own): make must depend only on what it was given.</summary>
+    public void SetStringLater(string key, Func<string> make) => values[key] = new Lazy<string>(make);
 
     public void SetInt(string key, int value) => values[key] = value;
 
@@ -157,7 +173,7 @@ public sealed class KeyValueStore
         {
             return Failed(e.Message, Why(e));
         }
-        writer.Write(WriteJson());
+        writer.Write(Snapshot());
         return TakeOutcome();
     }
 
@@ -238,32 +254,61 @@ public sealed class KeyValueStore
             : "the data folder cannot be written (" + e.Message + ")";
     }
 
-    ReadOnlySpan<byte> WriteJson()
+    List<KeyValuePair<string, object>> Snapshot()
+    {
+        List<KeyValuePair<string, object>>? entries;
+        lock (spareSnapshots)
+        {
+            spareSnapshots.TryPop(out entries);
+        }
+        entries ??= new List<KeyValuePair<string, object>>(values.Count);
+        entries.AddRange(values);
+        return entries;
+    }
+
+    void GiveBack(List<KeyValuePair<string, object>> entries)
+    {
+        entries.Clear();
+        lock (spareSnapshots)
+        {
+            spareSnapshots.Push(entries);
+        }
+    }
+
+    /// <summary>Writes the entries as the file's text; on the writer's thread, one save at a time.</summary>
+    void WriteFile(List<KeyValuePair<string, object>> entries)
     {
         json.ResetWrittenCount();
-        using (var writer = new Utf8JsonWriter(json, new JsonWriterOptions { Indented = true }))
+        jsonWriter.Reset(json);
+        WriteJson(jsonWriter, entries);
+        jsonWriter.Flush();
+        DataFile.WriteAtomically(path!, json.WrittenSpan);
+    }
+
+    static void WriteJson(Utf8JsonWriter writer, List<KeyValuePair<string, object>> entries)
+    {
+        Span<char> number = stackalloc char[32];
+        writer.WriteStartObject();
+        foreach (var (key, value) in entries)
         {
-            Span<char> number = stackalloc char[32];
-            writer.WriteStartObject();
-            foreach (var (key, value) in values)
+            switch (value)
             {
-                switch (value)
-                {
-                    case string s:
-                        writer.WriteString(key, s);
-                        break;
-                    case int i:
-                        writer.WriteNumber(key, i);
-                        break;
-                    case float f:
-                        writer.WritePropertyName(key);
-                        writer.WriteRawValue(FloatText(f, number), skipInputValidation: true);
-                        break;
-                }
+                case string s:
+                    writer.WriteString(key, s);
+                    break;
+                case Lazy<string> later:
+                    writer.WriteString(key, later.Value);
+                    break;
+                case int i:
+                    writer.WriteNumber(key, i);
+                    break;
+                case float f:
+                    writer.WritePropertyName(key);
+                    writer.WriteRawValue(FloatText(f, number), skipInputValidation: true);
+                    break;
             }
-            writer.WriteEndObject();
         }
-        return json.WrittenSpan;
+        writer.WriteEndObject();
     }
 
     /// <summary>A float as the file keeps it, always with a point or an exponent; one that is not finite as 0.0.</summary>

@@ -1,5 +1,3 @@
-using System.Buffers;
-
 namespace BallGame.Engine;
 
 /// <summary>Writes snapshots of one file in the order they come, one at a time, away from the thread that hands
@@ -7,48 +5,42 @@ namespace BallGame.Engine;
 /// the older did. Each write replaces the file whole (<see cref="DataFile.WriteAtomically"/>), so a kill leaves the
 /// last snapshot written or an earlier one, never a torn file. How each write went is kept for the owner's thread
 /// to take (<see cref="TakeOutcome"/>).</summary>
-public sealed class StoreWriter
+public sealed class StoreWriter<T>
+    where T : class
 {
     readonly object gate = new();
     readonly Action<Action> start;
-    readonly Action<ReadOnlyMemory<byte>> write;
-    byte[]? waiting;
-    int waitingLength;
+    readonly Action<T> write;
+    readonly Action<T> done;
+    T? waiting;
     bool started;
     bool writing;
     bool finished;
     Exception? failure;
 
-    /// <param name="start">Starts the writing loop somewhere else (the thread pool); tests run it by hand.</param>
+    /// <param name="start">Starts the writing loop somewhere else (on the thread pool, or at once on the caller's
+    /// thread); tests run it by hand.</param>
     /// <param name="write">Writes one snapshot to the file, throwing what the file system throws.</param>
-    public StoreWriter(Action<Action> start, Action<ReadOnlyMemory<byte>> write)
+    /// <param name="done">Gets each snapshot back once it is written or replaced, so it can be used again.</param>
+    public StoreWriter(Action<Action> start, Action<T> write, Action<T> done)
     {
         this.start = start;
         this.write = write;
+        this.done = done;
     }
 
-    /// <summary>Writes on the thread pool.</summary>
-    public static StoreWriter InBackground(string path)
-        => new(work => ThreadPool.UnsafeQueueUserWorkItem(_ => work(), null), bytes => DataFile.WriteAtomically(path, bytes.Span));
-
-    /// <summary>Writes before <see cref="Write"/> returns, on the caller's thread.</summary>
-    public static StoreWriter AtOnce(string path)
-        => new(work => work(), bytes => DataFile.WriteAtomically(path, bytes.Span));
-
-    /// <summary>Copies the bytes as the next snapshot to write, in place of one still waiting.</summary>
-    public void Write(ReadOnlySpan<byte> bytes)
+    /// <summary>Hands in the next snapshot to write, in place of one still waiting; the writer owns it until it
+    /// gives it back.</summary>
+    public void Write(T snapshot)
     {
-        var snapshot = ArrayPool<byte>.Shared.Rent(Math.Max(bytes.Length, 1));
-        bytes.CopyTo(snapshot);
         bool startNow;
         lock (gate)
         {
             if (waiting != null)
             {
-                ArrayPool<byte>.Shared.Return(waiting);
+                done(waiting);
             }
             waiting = snapshot;
-            waitingLength = bytes.Length;
             startNow = !started;
             started = true;
         }
@@ -89,8 +81,7 @@ public sealed class StoreWriter
     {
         while (true)
         {
-            byte[] snapshot;
-            int length;
+            T snapshot;
             lock (gate)
             {
                 while (writing)
@@ -102,14 +93,14 @@ public sealed class StoreWriter
                     started = false;
                     return;
                 }
-                (snapshot, length) = (waiting, waitingLength);
+                snapshot = waiting;
                 waiting = null;
                 writing = true;
             }
             Exception? fault = null;
             try
             {
-                write(snapshot.AsMemory(0, length));
+                write(snapshot);
             }
             catch (Exception e)
             {
@@ -118,12 +109,12 @@ public sealed class StoreWriter
             }
             finally
             {
-                ArrayPool<byte>.Shared.Return(snapshot);
                 lock (gate)
                 {
                     writing = false;
                     finished = true;
                     failure = fault;
+                    done(snapshot);
                     Monitor.PulseAll(gate);
                 }
             }

@@ -6,8 +6,8 @@ namespace BallGame.foundation;
 
 /// <summary>The typed save store: ints, floats and strings by key (bools are the strings "True" and "False"), kept
 /// as one enciphered record under "GameData" in the engine's key-value store. A change asks for the end-of-tick
-/// save; the record is built and enciphered once for it, on the store's Saving, however many changes the tick
-/// made. Made on first use in each world.</summary>
+/// save; the record is built once for it, on the store's Saving, however many changes the tick made, and enciphered
+/// where the store is written. Made on first use in each world.</summary>
 public sealed class GameData
 {
     public const string _key = "GameData";
@@ -145,7 +145,10 @@ public sealed class GameData
             return;
         }
         _needSave = false;
-        world.Prefs.SetString(_key, StringEncryption.EncryptDES(BuildText(), _encryptKey));
+        // Enciphered where it is written: a background save does it away from the tick.
+        var plain = BuildText();
+        var key = _encryptKey;
+        world.Prefs.SetStringLater(_key, () => StringEncryption.EncryptDES(plain, key));
     }
 
     /// <summary>False while a record that could not be read is still to be copied aside before it is replaced.</summary>

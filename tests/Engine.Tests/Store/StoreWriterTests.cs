@@ -1,5 +1,3 @@
-using System.Text;
-
 namespace BallGame.Engine.Tests;
 
 /// <summary>The writer's loop is started by hand here, so each case says exactly what has run.</summary>
@@ -8,15 +6,16 @@ public sealed class StoreWriterTests
     readonly Queue<Action> starts = new();
     readonly List<string> written = new();
 
-    StoreWriter Writer() => new(starts.Enqueue, bytes =>
+    readonly List<string> givenBack = new();
+
+    StoreWriter<string> Writer() => new(starts.Enqueue, text =>
     {
-        var text = Encoding.UTF8.GetString(bytes.Span);
         if (text.StartsWith("bad", StringComparison.Ordinal))
         {
             throw new IOException("the disk is full");
         }
         written.Add(text);
-    });
+    }, givenBack.Add);
 
     void RunStarts()
     {
@@ -26,16 +25,14 @@ public sealed class StoreWriterTests
         }
     }
 
-    static byte[] Bytes(string text) => Encoding.UTF8.GetBytes(text);
-
     [Fact]
     public void SnapshotsAreWrittenInTheOrderTheyCame()
     {
         var writer = Writer();
 
-        writer.Write(Bytes("one"));
+        writer.Write("one");
         RunStarts();
-        writer.Write(Bytes("two"));
+        writer.Write("two");
         RunStarts();
 
         Assert.Equal(["one", "two"], written);
@@ -46,28 +43,30 @@ public sealed class StoreWriterTests
     {
         var writer = Writer();
 
-        writer.Write(Bytes("one"));
-        writer.Write(Bytes("two, longer than one"));
-        writer.Write(Bytes("six"));
+        writer.Write("one");
+        writer.Write("two, longer than one");
+        writer.Write("six");
 
         Assert.Single(starts);
         Assert.Empty(written);
+        Assert.Equal(["one", "two, longer than one"], givenBack);
         RunStarts();
         Assert.Equal(["six"], written);
+        Assert.Equal(["one", "two, longer than one", "six"], givenBack);
     }
 
     [Fact]
     public void FlushWritesWhatIsWaitingBeforeItReturnsAndTheLoopStartedEarlierFindsNothingLeft()
     {
         var writer = Writer();
-        writer.Write(Bytes("one"));
+        writer.Write("one");
 
         writer.Flush();
         Assert.Equal(["one"], written);
         RunStarts();
         Assert.Equal(["one"], written);
 
-        writer.Write(Bytes("two"));
+        writer.Write("two");
         Assert.Single(starts);
         writer.Flush();
         writer.Flush();
@@ -80,13 +79,13 @@ public sealed class StoreWriterTests
         var writer = Writer();
         Assert.False(writer.TakeOutcome(out _));
 
-        writer.Write(Bytes("bad"));
+        writer.Write("bad");
         RunStarts();
         Assert.True(writer.TakeOutcome(out var fault));
         Assert.IsType<IOException>(fault);
         Assert.False(writer.TakeOutcome(out _));
 
-        writer.Write(Bytes("good"));
+        writer.Write("good");
         writer.Flush();
         Assert.True(writer.TakeOutcome(out fault));
         Assert.Null(fault);
