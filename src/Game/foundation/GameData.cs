@@ -104,7 +104,8 @@ public sealed class GameData
         Changed();
     }
 
-    /// <summary>Stores the text; a key or value holding a record delimiter is refused and the old value kept.</summary>
+    /// <summary>Stores the text; a key or value that would not read back whole (see <see cref="Storable"/>) is refused
+    /// with a warning and the old value kept.</summary>
     public void SetString(string key, string value)
     {
         if (Refused(key, value))
@@ -205,15 +206,32 @@ public sealed class GameData
 
     static bool Refused(string key, string value)
     {
-        if (!HoldsDelimiter(key) && !HoldsDelimiter(value))
+        if (key.Length > 0 && Storable(key) && Storable(value))
         {
             return false;
         }
-        Log.Warn($"GameData: the entry \"{key}\" was not stored: record delimiters ({_bigDelimiter}, {_smallDelimiter}) are not allowed in keys or values");
+        Log.Warn($"GameData: the entry \"{Clipped(key)}\" was not stored: a key or value may not hold record delimiters ({_bigDelimiter}, {_smallDelimiter}), nor start or end with part of one");
         return true;
     }
 
-    static bool HoldsDelimiter(string s) => s.Contains(_bigDelimiter, StringComparison.Ordinal) || s.Contains(_smallDelimiter, StringComparison.Ordinal);
+    /// <summary>Whether a text reads back whole from the record, between the delimiters around it. Besides a whole
+    /// delimiter, an edge can make one with its neighbour: "*|x" after "|#|" reads as "|#" + "|*|" + "x".</summary>
+    public static bool Storable(string text)
+    {
+        if (text.Contains(_bigDelimiter, StringComparison.Ordinal) || text.Contains(_smallDelimiter, StringComparison.Ordinal))
+        {
+            return false;
+        }
+        // Every neighbour starts and ends with "|": the text may neither begin with the rest of a delimiter nor end
+        // with its start.
+        var opensOne = text.Length > 0 && IsDelimiterMark(text[0]) && (text.Length == 1 || text[1] == '|');
+        var closesOne = text.Length > 1 && text[^2] == '|' && IsDelimiterMark(text[^1]);
+        return !opensOne && !closesOne;
+    }
+
+    static bool IsDelimiterMark(char c) => c == _bigDelimiter[1] || c == _smallDelimiter[1];
+
+    static string Clipped(string key) => key.Length <= 64 ? key : key[..64] + "...";
 
     void Load(string stored)
     {
