@@ -167,7 +167,7 @@ public sealed class AppData
         {
             var owed = _rewardsOwed[kind];
             var left = owed - amount;
-            _rewardsOwed[kind] = left > owed * 1e-9 ? left : 0;
+            _rewardsOwed[kind] = left > owed * 1e-12 ? left : 0;
         }
     }
 
