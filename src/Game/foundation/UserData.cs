@@ -312,6 +312,14 @@ public sealed class UserData : Behaviour
         ShowBall(id);
     }
 
+    /// <summary>The raced ball is the player's own stored choice again, wearing its skin: a ball taken on trial is
+    /// for one run only.</summary>
+    public void RaceOwnBall()
+    {
+        reallyBallID = StoredRow(GameData._instance, "reallyBallID", ConfigList._instance?.RoleConfig._RoleInfo.Count ?? 0);
+        ShowBall(reallyBallID);
+    }
+
     /// <summary>Puts the skin of a ball on the player's ball material; an id without a skin is logged.</summary>
     public void ShowBall(int id)
     {

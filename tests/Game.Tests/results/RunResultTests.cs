@@ -122,14 +122,15 @@ public sealed class RunResultTests : IDisposable
         Assert.Equal((int)DlgId.ChoosePointDlg, HubRig.Hub.GetDlgId());
     }
 
+    /// <summary>The mode menu stands in the lane look, so the endless run's way back leaves the lane mode set.</summary>
     [Theory]
-    [InlineData(GameMode.Checkpoint, DlgId.ChoosePointDlg)]
-    [InlineData(GameMode.EndlessGame, DlgId.mainDlg)]
-    [InlineData(GameMode.WarMode, DlgId.mainDlg)]
-    [InlineData(GameMode.JumpGame, DlgId.ChoosePointDlg)]
-    [InlineData(GameMode.SameBallGame, DlgId.ChoosePointDlg)]
-    [InlineData(GameMode.WordGame, DlgId.ChoosePointDlg)]
-    public void The_level_modes_route_back_to_the_level_chooser_and_the_others_to_the_mode_menu(GameMode mode, DlgId target)
+    [InlineData(GameMode.Checkpoint, DlgId.ChoosePointDlg, GameMode.Checkpoint)]
+    [InlineData(GameMode.EndlessGame, DlgId.mainDlg, GameMode.Checkpoint)]
+    [InlineData(GameMode.WarMode, DlgId.mainDlg, GameMode.WarMode)]
+    [InlineData(GameMode.JumpGame, DlgId.ChoosePointDlg, GameMode.JumpGame)]
+    [InlineData(GameMode.SameBallGame, DlgId.ChoosePointDlg, GameMode.SameBallGame)]
+    [InlineData(GameMode.WordGame, DlgId.ChoosePointDlg, GameMode.WordGame)]
+    public void The_level_modes_route_back_to_the_level_chooser_and_the_others_to_the_mode_menu(GameMode mode, DlgId target, GameMode after)
     {
         HubRig.Hub.gameMode = mode;
         HubRig.Hub.ShowDlg(DlgId.ResultDlg2);
@@ -137,7 +138,7 @@ public sealed class RunResultTests : IDisposable
         ResultDlg2.Back();
         rig.Tick();
         Assert.Equal((int)target, HubRig.Hub.GetDlgId());
-        Assert.Equal(mode, HubRig.Hub.gameMode);
+        Assert.Equal(after, HubRig.Hub.gameMode);
     }
 
     [Theory]
