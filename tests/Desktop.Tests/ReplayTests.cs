@@ -65,6 +65,8 @@ public sealed class ReplayTests
         new("settings-avatars.replay", Shown: ["SetDlg", "MainDlg"], Hidden: ["Tip"], Ints: [("TouxiangID", 2)]),
         new("settings-nickname-too-long.replay", Shown: ["SetDlg", "Tip"],
             Check: () => Assert.StartsWith("User_", GameData._instance.GetString("PlayerID", ""), StringComparison.Ordinal)),
+        new("settings-nickname-unstorable.replay", Shown: ["SetDlg", "Tip"],
+            Check: () => Assert.StartsWith("User_", GameData._instance.GetString("PlayerID", ""), StringComparison.Ordinal)),
         new("rankings-no-ranking.replay", Shown: ["NoRankTip", "MainDlg"], Hidden: ["RankingsDlg"]),
         new("shop-page-0.replay", Shown: ["TypeDlg", "HaveShow", "ShowPlayerView"], Hidden: ["MainDlg", "PayJiesuoBtn", "NoSkinTip"]),
         new("shop-unowned-ball.replay", Shown: ["TypeDlg", "PayJiesuoBtn", "PayWatchBtn"], Hidden: ["HaveShow"],
