@@ -154,18 +154,27 @@ public sealed class WindowHost : IDisposable
         => (options.MaxTicks is { } limit && TicksRun >= limit)
             || (options.ScreenshotPath != null && TicksRun >= options.ScreenshotAfterTicks);
 
-    /// <summary>Draws the world once: cameras with target textures, the picture (cameras, UI, adverts) and the
-    /// window. <see cref="Run"/> calls it every frame.</summary>
+    /// <summary>Draws the world once: cameras with target textures, the picture (cameras, unless an opaque page
+    /// covers it all; UI; adverts) and the window. <see cref="Run"/> calls it every frame.</summary>
     public void DrawFrame()
     {
         textTextures.PaintPending();
+        var coveredByUi = ui.Collect(world);
         scene.RenderTextureCameras(world);
         Raylib.BeginTextureMode(picture.Target);
-        scene.RenderScreenCameras(world, Picture.Width, Picture.Height);
+        if (coveredByUi)
+        {
+            // An opaque page over the whole picture hides the 3D world.
+            Raylib.ClearBackground(Raylib_cs.Color.Black);
+        }
+        else
+        {
+            scene.RenderScreenCameras(world, Picture.Width, Picture.Height);
+        }
         // Colour blends as usual; alpha adds coverage, so the picture stays opaque under see-through widgets.
         Rlgl.SetBlendFactorsSeparate(GlSourceAlpha, GlOneMinusSourceAlpha, GlOne, GlOneMinusSourceAlpha, GlFuncAdd, GlFuncAdd);
         Raylib.BeginBlendMode(BlendMode.CustomSeparate);
-        ui.Draw(world, adverts == null ? null : adverts.DrawBanner);
+        ui.Draw(adverts == null ? null : adverts.DrawBanner);
         adverts?.Draw();
         Raylib.EndBlendMode();
         Raylib.EndTextureMode();

@@ -15,6 +15,7 @@ public sealed class UiRenderer
     readonly TextureCache textures;
     readonly TextRenderer text;
     readonly List<UiDrawItem> items = new();
+    readonly PictureCover cover = new();
     readonly List<Vector2> fan = new();
     readonly float[] sliceX = new float[4];
     readonly float[] sliceY = new float[4];
@@ -31,13 +32,20 @@ public sealed class UiRenderer
     /// <summary>Items drawn in the last frame.</summary>
     public int ItemsDrawn { get; private set; }
 
-    /// <summary>Draws the world's UI into the current target, which is the picture. <paramref name="underPopups"/>,
-    /// when given, draws with no clip set under the first popup: before the first see-through image over the whole
-    /// picture (a popup's dimming) or the header layer (the header, the tips), whichever comes first. The host's
-    /// banner goes there: over the pages, under every popup and its dimming.</summary>
-    public void Draw(World world, Action? underPopups = null)
+    /// <summary>Takes the world's draw list for this frame's <see cref="Draw"/>. True when an opaque image covers
+    /// the whole picture, hiding whatever is drawn before the UI.</summary>
+    public bool Collect(World world)
     {
         world.Ui.CollectDrawList(items);
+        return cover.Covers(items);
+    }
+
+    /// <summary>Draws the UI that <see cref="Collect"/> took into the current target, which is the picture.
+    /// <paramref name="underPopups"/>, when given, draws with no clip set under the first popup: before the first
+    /// see-through image over the whole picture (a popup's dimming) or the header layer (the header, the tips),
+    /// whichever comes first. The host's banner goes there: over the pages, under every popup and its dimming.</summary>
+    public void Draw(Action? underPopups = null)
+    {
         // Every character goes into the atlas before any glyph is drawn, so it is rebuilt at most once a frame.
         foreach (var item in items)
         {
