@@ -8,8 +8,8 @@ namespace BallGame.Desktop.Scene;
 
 /// <summary>Draws the world's cameras. The engine's world is left-handed; it is drawn mirrored in z, with the
 /// cameras' right-handed matrices, so the picture is what each camera sees. Per camera: its viewport rect,
-/// its clear (sky, colour, depth or nothing), opaque surfaces, then particles, trails and see-through surfaces
-/// far to near, then text in the world facing the camera.</summary>
+/// its clear (sky, colour, depth or nothing), opaque surfaces near to far, then particles, trails and see-through
+/// surfaces far to near, then text in the world facing the camera.</summary>
 public sealed class SceneRenderer : IDisposable
 {
     readonly TextureCache textures;
@@ -19,7 +19,10 @@ public sealed class SceneRenderer : IDisposable
     readonly SkyPainter sky = new();
     readonly EffectPainter effects = new();
     readonly List<Engine.Camera> cameras = new();
+    readonly List<(float Distance, int Order, MeshRenderer Renderer, Engine.Material Material)> opaque = new();
     readonly List<(float Distance, MeshRenderer Renderer, Engine.Material Material)> seeThrough = new();
+    readonly Comparison<(float Distance, int Order, MeshRenderer Renderer, Engine.Material Material)> nearestFirst
+        = (a, b) => a.Distance != b.Distance ? a.Distance.CompareTo(b.Distance) : a.Order.CompareTo(b.Order);
     readonly Comparison<(float Distance, MeshRenderer Renderer, Engine.Material Material)> farthestFirst
         = (a, b) => b.Distance.CompareTo(a.Distance);
 
@@ -143,6 +146,7 @@ public sealed class SceneRenderer : IDisposable
 
         var eye = RightHanded.Mirror(camera.Transform.Position);
         surfaces.SetScene(world, eye);
+        opaque.Clear();
         seeThrough.Clear();
         var frustum = Frustum.Of(camera);
         var renderers = world.Effects.Renderers;
@@ -153,19 +157,28 @@ public sealed class SceneRenderer : IDisposable
             {
                 continue;
             }
+            var distance = Vector3.DistanceSquared(renderer.Transform.Position, camera.Transform.Position);
             var materials = renderer.SharedMaterials;
             for (var m = 0; m < materials.Count; m++)
             {
                 var material = materials[m];
                 if (material.RenderMode == RenderMode.Opaque && material.Color.A >= 1f)
                 {
-                    DrawSurface(renderer, material);
+                    // At equal distances the list's order holds, as it did before sorting: coplanar surfaces keep
+                    // which one shows.
+                    opaque.Add((distance, opaque.Count, renderer, material));
                 }
                 else
                 {
-                    seeThrough.Add((Vector3.DistanceSquared(renderer.Transform.Position, camera.Transform.Position), renderer, material));
+                    seeThrough.Add((distance, renderer, material));
                 }
             }
+        }
+        // Near to far: what a nearer surface hides fails the depth test before its pixels are shaded.
+        opaque.Sort(nearestFirst);
+        foreach (var (_, _, renderer, material) in opaque)
+        {
+            DrawSurface(renderer, material);
         }
 
         Rlgl.DrawRenderBatchActive();
