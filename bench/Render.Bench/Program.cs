@@ -51,7 +51,8 @@ static void DrawSyntheticScene(string? pictures)
     world.Tick();
     host.DrawFrame();
     using var bare = new BareRenderer(world, camera, RenderScene.SolidSprite(), host.Text.Atlas.For(24, out _));
-    var (oursMedian, bareMedian) = FrameTimer.Compare(host.DrawFrame, bare.DrawFrame, WarmUpFrames, FramesPerRound, Rounds);
+    var (ours, plain) = FrameTimer.Compare(() => host.DrawFrame(), bare.DrawFrame, WarmUpFrames, FramesPerRound, Rounds);
+    var (oursMedian, bareMedian) = (ours.WallMs, plain.WallMs);
     if (pictures != null)
     {
         host.DrawFrame();

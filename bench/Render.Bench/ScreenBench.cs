@@ -11,10 +11,11 @@ namespace BallGame.Render.Bench;
 public static class ScreenBench
 {
     const int WarmUpFrames = 10;
-    const int FramesPerRound = 40;
-    const int Rounds = 3;
+    const int FramesPerRound = 20;
+    const int Rounds = 7;
 
-    /// <summary>Prints the screen's line; with <paramref name="pictures"/>, writes our picture and the bare one there.</summary>
+    /// <summary>Prints the screen's line; with <paramref name="pictures"/>, writes there our picture (as screenshots
+    /// take it, and as the window draws it) and the bare one.</summary>
     public static void Run(GameScreen screen, string? pictures)
     {
         var folder = Path.Combine(Path.GetTempPath(), "ballgame-render-bench-" + Guid.NewGuid().ToString("N"));
@@ -32,16 +33,19 @@ public static class ScreenBench
             }
             host.DrawFrame();
             using var bare = new BareScreenRenderer(world, host.Text.Atlas);
-            var (ours, plain) = FrameTimer.Compare(host.DrawFrame, bare.DrawFrame, WarmUpFrames, FramesPerRound, Rounds);
+            // Ours as the window draws it every frame: fitted to the window's size.
+            var (ours, plain) = FrameTimer.Compare(() => host.DrawFrame(fitWindow: true), bare.DrawFrame, WarmUpFrames, FramesPerRound, Rounds);
             var surfaces = host.Scene.SurfacesDrawn;
             Console.WriteLine(string.Create(CultureInfo.InvariantCulture,
-                $"render {screen.Name}: ours {ours:F2} ms, bare {plain:F2} ms, ratio {ours / plain:F2}"));
+                $"render {screen.Name}: ours {ours.WallMs:F2} ms, bare {plain.WallMs:F2} ms, ratio {ours.WallMs / plain.WallMs:F2}"));
             Console.WriteLine(string.Create(CultureInfo.InvariantCulture,
-                $"  {surfaces} surfaces and {host.Ui.ItemsDrawn} widgets a frame"));
+                $"  processor time a frame: ours {ours.CpuMs:F2} ms, bare {plain.CpuMs:F2} ms, ratio {ours.CpuMs / plain.CpuMs:F2}; {surfaces} surfaces and {host.Ui.ItemsDrawn} widgets"));
             if (pictures != null)
             {
                 host.DrawFrame();
                 Screenshot.Save(Screenshot.Capture(host.Picture.Target), Path.Combine(pictures, screen.Key + ".png"));
+                host.DrawFrame(fitWindow: true);
+                Screenshot.Save(Screenshot.Capture(host.Picture.Drawn), Path.Combine(pictures, screen.Key + "-window.png"));
                 bare.DrawFrame();
                 Screenshot.Save(Screenshot.Capture(bare.Target), Path.Combine(pictures, screen.Key + "-bare.png"));
             }
