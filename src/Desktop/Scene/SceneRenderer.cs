@@ -46,13 +46,14 @@ public sealed class SceneRenderer : IDisposable
             {
                 var target = textures.GetTarget(texture);
                 Raylib.BeginTextureMode(target);
-                RenderCamera(world, camera, texture.Width, texture.Height, opaqueClear: false);
+                RenderCamera(world, camera, texture.Width, texture.Height, opaqueClear: false, unitsPerPixel: 1f);
                 Raylib.EndTextureMode();
             }
         }
     }
 
-    /// <summary>Draws the cameras that draw to the screen into the current target of the given size.</summary>
+    /// <summary>Draws the cameras that draw to the screen into the current target of the given size in pixels,
+    /// whose 2D drawing is in the picture's 720 × 1280 pixels.</summary>
     public void RenderScreenCameras(World world, int width, int height)
     {
         Raylib.ClearBackground(Raylib_cs.Color.Black);
@@ -61,12 +62,12 @@ public sealed class SceneRenderer : IDisposable
         {
             if (camera.TargetTexture == null)
             {
-                RenderCamera(world, camera, width, height, opaqueClear: true);
+                RenderCamera(world, camera, width, height, opaqueClear: true, unitsPerPixel: Picture.Width / (float)width);
             }
         }
     }
 
-    void RenderCamera(World world, Engine.Camera camera, int width, int height, bool opaqueClear)
+    void RenderCamera(World world, Engine.Camera camera, int width, int height, bool opaqueClear, float unitsPerPixel)
     {
         var rect = camera.Rect;
         var x = (int)MathF.Round(Math.Clamp(rect.X, 0f, 1f) * width);
@@ -86,7 +87,7 @@ public sealed class SceneRenderer : IDisposable
         Rlgl.DrawRenderBatchActive();
         Rlgl.DisableScissorTest();
         Rlgl.Viewport(0, 0, width, height);
-        DrawWorldTexts(world, camera, x, height - y - h, w, h);
+        DrawWorldTexts(world, camera, x * unitsPerPixel, (height - y - h) * unitsPerPixel, w * unitsPerPixel, h * unitsPerPixel);
     }
 
     void Clear(World world, Engine.Camera camera, bool opaque)
@@ -227,8 +228,8 @@ public sealed class SceneRenderer : IDisposable
     }
 
     /// <summary>Text in the world is drawn flat on the picture, at the size the camera would see it, over the
-    /// camera's surfaces; the viewport is given from the target's top left.</summary>
-    void DrawWorldTexts(World world, Engine.Camera camera, int left, int top, int width, int height)
+    /// camera's surfaces; the viewport is given in 2D units from the target's top left.</summary>
+    void DrawWorldTexts(World world, Engine.Camera camera, float left, float top, float width, float height)
     {
         var texts = world.Effects.Texts;
         for (var i = 0; i < texts.Count; i++)

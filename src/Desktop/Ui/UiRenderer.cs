@@ -22,6 +22,7 @@ public sealed class UiRenderer
     readonly float[] sliceU = new float[4];
     readonly float[] sliceV = new float[4];
     UiRect? scissor;
+    float pixelsPerUnit = 1f;
 
     public UiRenderer(TextureCache textures, TextRenderer text)
     {
@@ -44,8 +45,9 @@ public sealed class UiRenderer
     /// <paramref name="underPopups"/>, when given, draws with no clip set under the first popup: before the first
     /// see-through image over the whole picture (a popup's dimming) or the header layer (the header, the tips),
     /// whichever comes first. The host's banner goes there: over the pages, under every popup and its dimming.</summary>
-    public void Draw(Action? underPopups = null)
+    public void Draw(float pixelsPerUnit, Action? underPopups = null)
     {
+        this.pixelsPerUnit = pixelsPerUnit;
         // Every character goes into the atlas before any glyph is drawn, so it is rebuilt at most once a frame.
         foreach (var item in items)
         {
@@ -118,10 +120,11 @@ public sealed class UiRenderer
         scissor = wanted;
         if (wanted is { } clip)
         {
-            var left = (int)MathF.Floor(clip.XMin);
-            var top = (int)MathF.Floor(Picture.Height - clip.YMax);
-            var right = (int)MathF.Ceiling(clip.XMax);
-            var bottom = (int)MathF.Ceiling(Picture.Height - clip.YMin);
+            // Scissors count the target's own pixels.
+            var left = (int)MathF.Floor(clip.XMin * pixelsPerUnit);
+            var top = (int)MathF.Floor((Picture.Height - clip.YMax) * pixelsPerUnit);
+            var right = (int)MathF.Ceiling(clip.XMax * pixelsPerUnit);
+            var bottom = (int)MathF.Ceiling((Picture.Height - clip.YMin) * pixelsPerUnit);
             Raylib.BeginScissorMode(left, top, Math.Max(0, right - left), Math.Max(0, bottom - top));
         }
         else
