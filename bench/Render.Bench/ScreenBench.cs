@@ -35,11 +35,14 @@ public static class ScreenBench
             using var bare = new BareScreenRenderer(world, host.Text.Atlas);
             // Ours as the window draws it every frame: fitted to the window's size.
             var (ours, plain) = FrameTimer.Compare(() => host.DrawFrame(fitWindow: true), bare.DrawFrame, WarmUpFrames, FramesPerRound, Rounds);
+            var before = GC.GetAllocatedBytesForCurrentThread();
+            host.DrawFrame(fitWindow: true);
+            var allocated = GC.GetAllocatedBytesForCurrentThread() - before;
             var surfaces = host.Scene.SurfacesDrawn;
             Console.WriteLine(string.Create(CultureInfo.InvariantCulture,
                 $"render {screen.Name}: ours {ours.WallMs:F2} ms, bare {plain.WallMs:F2} ms, ratio {ours.WallMs / plain.WallMs:F2}"));
             Console.WriteLine(string.Create(CultureInfo.InvariantCulture,
-                $"  processor time a frame: ours {ours.CpuMs:F2} ms, bare {plain.CpuMs:F2} ms, ratio {ours.CpuMs / plain.CpuMs:F2}; {surfaces} surfaces and {host.Ui.ItemsDrawn} widgets"));
+                $"  processor time a frame: ours {ours.CpuMs:F2} ms, bare {plain.CpuMs:F2} ms, ratio {ours.CpuMs / plain.CpuMs:F2}; {surfaces} surfaces and {host.Ui.ItemsDrawn} widgets; our frame allocates {allocated} B"));
             if (pictures != null)
             {
                 host.DrawFrame();
