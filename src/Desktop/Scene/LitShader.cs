@@ -25,9 +25,6 @@ public sealed class LitShader : IDisposable
         material = Raylib.LoadMaterialDefault();
     }
 
-    /// <summary>Variants compiled so far.</summary>
-    public int VariantCount => variants.Count;
-
     /// <summary>Sets what is the same for every surface one camera draws: lights, ambient, fog and the eye.
     /// Positions and directions are in the renderer's mirrored space.</summary>
     public void SetScene(World world, Vector3 eye)
