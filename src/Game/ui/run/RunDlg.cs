@@ -405,6 +405,7 @@ public sealed partial class RunDlg : Behaviour
         {
             return;
         }
+        hub.LeaveRace();
         hub.clickTimes = 1;
         hub.ShowDlg(DlgId.mainDlg);
         hub.RebuildMenuRoad();
