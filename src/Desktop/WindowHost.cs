@@ -122,6 +122,7 @@ public sealed class WindowHost : IDisposable
                 RunOwedTicks(Raylib.GetFrameTime());
             }
             audio.Feed(world.Audio.Voices);
+            BackgroundPainting.Start();
             var shotPath = Screenshot == null && TicksRun >= options.ScreenshotAfterTicks ? options.ScreenshotPath : null;
             // The screenshot's frame is drawn at the full 720 × 1280, whatever the window's size.
             DrawFrame(fitWindow: shotPath == null);

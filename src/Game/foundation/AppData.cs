@@ -167,7 +167,7 @@ public sealed class AppData
         {
             var owed = _rewardsOwed[kind];
             var left = owed - amount;
-            _rewardsOwed[kind] = left > owed * 1e-9 ? left : 0;
+            _rewardsOwed[kind] = left > owed * 1e-12 ? left : 0;
         }
     }
 
@@ -188,11 +188,13 @@ public sealed class AppData
         }
     }
 
-    /// <summary>Copies the live values of the player state into both records and asks for the end-of-tick save.</summary>
+    /// <summary>Asks for the end-of-tick save, which copies the live values of the player state into both records
+    /// once however often the tick asked (and so does a read of either record before then).</summary>
     public void SaveData()
     {
-        WriteEntries();
-        World.Current.Prefs.RequestSave();
+        var store = World.Current.Prefs;
+        store.KeptElsewhereChanged(RecordKey);
+        store.KeptElsewhereChanged(CoinRatesKey);
     }
 
     /// <summary>Runs before every write of the store as well, so a change of the save record and the economy

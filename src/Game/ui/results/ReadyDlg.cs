@@ -73,7 +73,7 @@ public sealed class ReadyDlg : Behaviour
         }
         ShowArrows();
         var store = GameData._instance;
-        ScreenFill.Text(myName, store.GetString("PlayerID", ""));
+        NameText.Show(myName, store.GetString("PlayerID", ""));
         ScreenFill.Picture(myTouxiang, ScreenFill.Avatar(store.GetInt("TouxiangID", 0)));
         ScreenFill.Picture(myTouxiangImage, ScreenFill.Pick(user._LevelTouxiangSprites, mine.LevelIndex));
         ScreenFill.Text(myLevel, mine.Name);

@@ -267,7 +267,7 @@ public sealed class ResultDlg : Behaviour
             ScreenFill.Text(MyRank, RankingsReply.Band(rank));
             var best = LevelBest.Read(currentPointID);
             ScreenFill.Text(MyScore, best >= NoTime ? NoRecord : LevelBest.Text(best));
-            ScreenFill.Text(MyName, store.GetString("PlayerID", ""));
+            NameText.Show(MyName, store.GetString("PlayerID", ""));
             ScreenFill.Picture(MyT, ScreenFill.Avatar(store.GetInt("TouxiangID", 0)));
         }
         var rows = RankingsReply.Rows(msgs, ladder: false);
@@ -280,7 +280,7 @@ public sealed class ResultDlg : Behaviour
         for (var i = 0; i < Math.Min(TopRows, rows.Count); i++)
         {
             ScreenFill.Picture(places[i].Item1, ScreenFill.Avatar(rows[i].avatarID));
-            ScreenFill.Text(places[i].Item2, rows[i].nickName);
+            NameText.Show(places[i].Item2, rows[i].nickName);
             ScreenFill.Text(places[i].Item3, rows[i].score.ToString(CultureInfo.InvariantCulture) + "M");
         }
     }
