@@ -30,7 +30,7 @@ public static class PlayerRig
         var trigger = node.GameObject.AddComponent<PlayerTrigger>();
         ball.player = trigger;
         trigger._slideControlObj = slide;
-        node.GameObject.AddComponent<Animation>().AddClip(AnimationClip.Build("FlattenBall", 0.4f)
+        node.GameObject.AddComponent<Animation>().AddClip(AnimationClip.Build(PlayerTrigger.FlattenClip, 0.4f)
             .Scale("_rotateControlBall", (0f, Vector3.One), (0.15f, new Vector3(1.3f, 0.6f, 1.3f)), (0.4f, Vector3.One)));
 
         var rolling = Parts.Node("_rotateControlBall", node, Vector3.Zero);

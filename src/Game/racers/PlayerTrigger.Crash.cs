@@ -26,6 +26,9 @@ public sealed partial class PlayerTrigger
     /// <summary>A respawn stands the ball this far above its revive point.</summary>
     public const float RespawnHeight = 0.85f;
 
+    /// <summary>The squash the ball plays on the finish line.</summary>
+    public const string FlattenClip = "FlattenBall";
+
     void Crash(Player ball, UIControl hub, bool obstacle)
     {
         Play("death");
@@ -38,6 +41,10 @@ public sealed partial class PlayerTrigger
         if (obstacle && hub.gameMode == GameMode.Checkpoint)
         {
             StopLevelClock();
+        }
+        else
+        {
+            ShowDistanceLeft();
         }
         Down(ball);
         cameraMove?.Init();
@@ -56,6 +63,10 @@ public sealed partial class PlayerTrigger
         Feidie?.GameObject.SetActive(false);
         ball.zhaozi?.SetActive(false);
     }
+
+    /// <summary>The race screen tells how far the finish is while the ball is down; the respawn countdown hides
+    /// it again.</summary>
+    static void ShowDistanceLeft() => Screen?.toEndDistance?.GameObject.SetActive(true);
 
     static void StopLevelClock()
     {
@@ -107,6 +118,10 @@ public sealed partial class PlayerTrigger
         if (hub.gameMode == GameMode.Checkpoint)
         {
             StopLevelClock();
+        }
+        else
+        {
+            ShowDistanceLeft();
         }
         jiasuEffect?.SetActive(false);
         tailObj?.SetActive(false);
@@ -174,7 +189,6 @@ public sealed partial class PlayerTrigger
         }
         Transform.LocalPosition = Vector3.Zero;
         _rotateControlBall?.GameObject.SetActive(true);
-        Screen?.toEndDistance?.GameObject.SetActive(true);
         ball.daojishi?.SetActive(true);
     }
 
@@ -207,21 +221,35 @@ public sealed partial class PlayerTrigger
             }
         }
         gate.GetComponent<Animator>()?.SetTrigger("isBack");
-        GetComponent<Animation>()?.Play("FlattenBall");
+        var flatten = GetComponent<Animation>();
+        flatten?.Play(FlattenClip);
         End?.SetActive(true);
         if (level)
         {
             StartRoutine(LoadEndinpoint());
         }
+        else if (flatten != null && UserData._instance is { } user)
+        {
+            StartRoutine(user.AnimListener(flatten, FlattenClip, () => RaceFinished(ball, hub, flatten)));
+        }
         else
         {
-            ShowPlace(ball, hub);
-            if (!hub.isEnd)
-            {
-                hub.isEnd = true;
-                hub.StartRoutine(LoadEnd());
-            }
+            RaceFinished(ball, hub, flatten);
         }
+    }
+
+    /// <summary>Once the ball has squashed on the line: its place, and the race's end countdown if no racer
+    /// started it yet.</summary>
+    void RaceFinished(Player ball, UIControl hub, Animation? flatten)
+    {
+        End?.SetActive(true);
+        ShowPlace(ball, hub);
+        if (!hub.isEnd)
+        {
+            hub.isEnd = true;
+            hub.StartRoutine(LoadEnd());
+        }
+        flatten?.Stop(FlattenClip);
     }
 
     /// <summary>The finish panel of the ranked race: the player's place by average speed, as the points and the
