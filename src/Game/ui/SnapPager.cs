@@ -6,8 +6,8 @@ namespace BallGame.ui;
 /// <see cref="pageCount"/> at a time, are the pages, at the normalised positions 0, 1/P, …, 1. Each frame the view
 /// glides toward the current page; a drag that ends is pushed on by <see cref="sensitivity"/> in its direction (a
 /// drag that ends where it began counts as leftward) and snaps to the nearest page, the lower one on a tie. The dots
-/// show the page and the arrows step one page. A screen listens to <see cref="PageChanged"/> for what else follows
-/// the page.</summary>
+/// show the page. The arrows only glide a page on. A screen listens to <see cref="PageChanged"/> for what else
+/// follows a snap or a jump.</summary>
 public sealed class SnapPager : Behaviour, IBeginDragHandler, IEndDragHandler
 {
     public float normalSpeed = 5f;
@@ -35,7 +35,7 @@ public sealed class SnapPager : Behaviour, IBeginDragHandler, IEndDragHandler
     /// <summary>While it answers true, drags change nothing and the view does not follow the finger.</summary>
     public Func<bool>? DragLocked;
 
-    /// <summary>Told the page after every snap, arrow step and jump.</summary>
+    /// <summary>Told the page after every snap and jump, not after an arrow step.</summary>
     public Action<int>? PageChanged;
 
     /// <summary>The last page number.</summary>
@@ -126,9 +126,16 @@ public sealed class SnapPager : Behaviour, IBeginDragHandler, IEndDragHandler
         PageChanged?.Invoke(nowindex);
     }
 
-    public void BtnLeftGo() => ShowPage(nowindex - 1);
+    /// <summary>The arrows only glide a page on: no dots, and the screen is not told, so nothing is picked.</summary>
+    public void BtnLeftGo() => StepTo(nowindex - 1);
 
-    public void BtnRightGo() => ShowPage(nowindex + 1);
+    public void BtnRightGo() => StepTo(nowindex + 1);
+
+    void StepTo(int page)
+    {
+        nowindex = Math.Max(0, Math.Min(page, LastPage));
+        m_targetPos = listPageValue[nowindex];
+    }
 
     /// <summary>Where a drag from <paramref name="begin"/> to <paramref name="end"/> is pushed on to.</summary>
     public static float EndPosition(float begin, float end, float sensitivity)
