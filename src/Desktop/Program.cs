@@ -41,6 +41,11 @@ public static class Program
             Console.Error.WriteLine(DisplayProbe.Missing);
             return 2;
         }
+        if (!options.Headless && !WindowHost.OpenWindow(options))
+        {
+            Console.Error.WriteLine(WindowHost.NotOpened);
+            return 2;
+        }
         GameRun run;
         try
         {

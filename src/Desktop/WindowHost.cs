@@ -16,6 +16,10 @@ public sealed class WindowHost : IDisposable
 {
     public const int MaxTicksPerFrame = 4;
 
+    public const string NotOpened = "the window could not be opened (the display named by DISPLAY refused it): "
+        + "run the game under a virtual display with xvfb-run -a dotnet run --project src/Desktop, "
+        + "or without a window with --headless --ticks N";
+
     /// <summary>How much of raylib's own log is shown.</summary>
     public const TraceLogLevel TraceLevel = TraceLogLevel.Warning;
     const string Title = "BallGame";
@@ -50,9 +54,10 @@ public sealed class WindowHost : IDisposable
         this.world = world;
         this.input = input;
         this.sdk = sdk;
-        Raylib.SetTraceLogLevel(TraceLevel);
-        Raylib.SetConfigFlags(ConfigFlags.ResizableWindow);
-        Raylib.InitWindow(options.WindowWidth, options.WindowHeight, Title);
+        if (!OpenWindow(options))
+        {
+            throw new InvalidOperationException(NotOpened);
+        }
         Raylib.SetWindowMinSize(90, 160);
         Raylib.SetExitKey(KeyboardKey.Null);
         Raylib.SetTargetFPS(60);
@@ -70,6 +75,25 @@ public sealed class WindowHost : IDisposable
             adverts = new AdvertOverlay(sdk, Text);
             sdk.Vibrated += picture.Shake;
         }
+    }
+
+    /// <summary>Opens the window unless it is open already; false when the display refused it. The program asks
+    /// first, before the data folder is touched. Raylib's window open does not stop when the display refuses it
+    /// (it goes on and crashes), so the connection is tried before it.</summary>
+    public static bool OpenWindow(HostOptions options)
+    {
+        if (Raylib.IsWindowReady())
+        {
+            return true;
+        }
+        if (!DisplayProbe.AcceptsConnection())
+        {
+            return false;
+        }
+        Raylib.SetTraceLogLevel(TraceLevel);
+        Raylib.SetConfigFlags(ConfigFlags.ResizableWindow);
+        Raylib.InitWindow(options.WindowWidth, options.WindowHeight, Title);
+        return Raylib.IsWindowReady();
     }
 
     public TextRenderer Text { get; }

@@ -21,6 +21,42 @@ public sealed class ProgramTests
         Assert.False(Directory.Exists(data.Path));
     }
 
+    /// <summary>A display that is named but refuses the window: no X server behind a remote name, or a running one
+    /// that the run holds no authorization for.</summary>
+    [Fact]
+    public void AWindowThatCannotOpenIsSaidAndTouchesNothing()
+    {
+        using var data = new TemporaryFolder();
+        AssertWindowRefused(RunProgram(["--data-dir", data.Path, "--ticks", "5"], "127.0.0.1:4242"), data.Path);
+    }
+
+    [DisplayFact]
+    public void ADisplayWithoutAuthorizationIsSaidAndTouchesNothing()
+    {
+        var noAuthority = Path.Combine(Path.GetTempPath(), "ballgame-noauth-" + Guid.NewGuid().ToString("N"));
+        File.WriteAllText(noAuthority, "");
+        using var data = new TemporaryFolder();
+        try
+        {
+            var run = RunProgram(["--data-dir", data.Path, "--ticks", "5"], Environment.GetEnvironmentVariable("DISPLAY"), noAuthority);
+            AssertWindowRefused(run, data.Path);
+        }
+        finally
+        {
+            File.Delete(noAuthority);
+        }
+    }
+
+    static void AssertWindowRefused((int Code, string Output, string Error) run, string data)
+    {
+        Assert.True(run.Code == 2, run.Error);
+        Assert.Equal("", run.Output);
+        Assert.Contains("the window could not be opened", run.Error);
+        Assert.Contains("xvfb-run -a", run.Error);
+        Assert.Contains("--headless", run.Error);
+        Assert.False(Directory.Exists(data));
+    }
+
     [Fact]
     public void ABadReplayLineStopsTheRunBeforeItStarts()
     {
@@ -80,7 +116,7 @@ public sealed class ProgramTests
         Assert.DoesNotContain("ALSA", error);
     }
 
-    static (int Code, string Output, string Error) RunProgram(string[] args, string? display = null)
+    static (int Code, string Output, string Error) RunProgram(string[] args, string? display = null, string? xauthority = null)
     {
         var start = new ProcessStartInfo("dotnet")
         {
@@ -97,6 +133,10 @@ public sealed class ProgramTests
         if (display != null)
         {
             start.Environment["DISPLAY"] = display;
+        }
+        if (xauthority != null)
+        {
+            start.Environment["XAUTHORITY"] = xauthority;
         }
         using var process = Process.Start(start)!;
         var output = process.StandardOutput.ReadToEndAsync();
