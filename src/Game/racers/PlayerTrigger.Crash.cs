@@ -157,7 +157,7 @@ public sealed partial class PlayerTrigger
         }
     }
 
-    void OfferReviveOrEnd(bool offer)
+    internal void OfferReviveOrEnd(bool offer)
     {
         var hub = UIControl._instance!;
         if (offer)
@@ -180,6 +180,14 @@ public sealed partial class PlayerTrigger
     /// that lets it go again.</summary>
     public void Respawn()
     {
+        StandAtRevivePoint();
+        _rotateControlBall?.GameObject.SetActive(true);
+        Ball!.daojishi?.SetActive(true);
+    }
+
+    /// <summary>Puts the ball 0.85 above the last revive point it passed, in that point's lane.</summary>
+    internal void StandAtRevivePoint()
+    {
         var ball = Ball!;
         var near = ball.nearPos;
         ball.Transform.LocalPosition = new Vector3(0f, near.Y + RespawnHeight, near.Z);
@@ -188,8 +196,6 @@ public sealed partial class PlayerTrigger
             _slideControlObj.LocalPosition = new Vector3(near.X, 0f, 0f);
         }
         Transform.LocalPosition = Vector3.Zero;
-        _rotateControlBall?.GameObject.SetActive(true);
-        ball.daojishi?.SetActive(true);
     }
 
     void Finish(Player ball, UIControl hub, GameObject gate)

@@ -35,6 +35,11 @@ public sealed class RaceCrashFinishTests : IDisposable
     {
         rig.Start();
         rig.Tick(40);
+        // The rivals stay out of it: the line laid across the road would be theirs too.
+        foreach (var racer in RaceRig.Hub.AIPlayers)
+        {
+            racer.GameObject.SetActive(false);
+        }
         LaneRig.Ahead(Layer.end);
         var squash = LaneRig.Trigger.GetComponent<BallGame.Engine.Animation>()!;
         var ticks = 0;
