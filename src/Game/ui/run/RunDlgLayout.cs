@@ -202,7 +202,8 @@ public static class RunDlgLayout
         dlg.AI1 = WorldMark(strip, "AI1", RivalColours[0]);
         dlg.AI2 = WorldMark(strip, "AI2", RivalColours[1]);
         dlg.Myself = WorldMark(root, "Myself", Gold);
-        dlg.daojishiText = Widgets.Text("daojishiText", root, "", Vector2.Zero, new Vector2(120, 80), 64, Gold);
+        // The saucer's seconds over the ball: as large and dark as the level run's, so they read against the road.
+        dlg.daojishiText = Widgets.Text("daojishiText", root, "", Vector2.Zero, new Vector2(200, 130), 110, Widgets.Ink);
         dlg.daojishiText.Bold = true;
     }
 
