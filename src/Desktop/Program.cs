@@ -41,7 +41,9 @@ public static class Program
             Console.Error.WriteLine(DisplayProbe.Missing);
             return 2;
         }
-        if (!options.Headless && !WindowHost.OpenWindow(options))
+        // Raylib's window open goes on without a display that refuses it and the process dies, so the connection
+        // is tried first, once, here: only the program's own thread ever talks to the display besides raylib.
+        if (!options.Headless && (!DisplayProbe.AcceptsConnection() || !WindowHost.OpenWindow(options)))
         {
             Console.Error.WriteLine(WindowHost.NotOpened);
             return 2;

@@ -77,18 +77,14 @@ public sealed class WindowHost : IDisposable
         }
     }
 
-    /// <summary>Opens the window unless it is open already; false when the display refused it. The program asks
-    /// first, before the data folder is touched. Raylib's window open does not stop when the display refuses it
-    /// (it goes on and crashes), so the connection is tried before it.</summary>
+    /// <summary>Opens the window unless it is open already; false when it did not open. The program tries the
+    /// display's connection before this and before the data folder is touched, since raylib's window open does not
+    /// stop when the display refuses it (it goes on and crashes).</summary>
     public static bool OpenWindow(HostOptions options)
     {
         if (Raylib.IsWindowReady())
         {
             return true;
-        }
-        if (!DisplayProbe.AcceptsConnection())
-        {
-            return false;
         }
         Raylib.SetTraceLogLevel(TraceLevel);
         Raylib.SetConfigFlags(ConfigFlags.ResizableWindow);
@@ -126,6 +122,7 @@ public sealed class WindowHost : IDisposable
                 RunOwedTicks(Raylib.GetFrameTime());
             }
             audio.Feed(world.Audio.Voices);
+            BackgroundPainting.Start();
             DrawFrame();
             if (options.ScreenshotPath != null && Screenshot == null && TicksRun >= options.ScreenshotAfterTicks)
             {

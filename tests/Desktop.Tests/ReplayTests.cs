@@ -63,6 +63,8 @@ public sealed class ReplayTests
         new("settings-avatars.replay", Shown: ["SetDlg", "MainDlg"], Hidden: ["Tip"], Ints: [("TouxiangID", 2)]),
         new("settings-nickname-too-long.replay", Shown: ["SetDlg", "Tip"],
             Check: () => Assert.StartsWith("User_", GameData._instance.GetString("PlayerID", ""), StringComparison.Ordinal)),
+        new("settings-nickname-unstorable.replay", Shown: ["SetDlg", "Tip"],
+            Check: () => Assert.StartsWith("User_", GameData._instance.GetString("PlayerID", ""), StringComparison.Ordinal)),
         new("rankings-no-ranking.replay", Shown: ["NoRankTip", "MainDlg"], Hidden: ["RankingsDlg"]),
         new("shop-page-0.replay", Shown: ["TypeDlg", "HaveShow", "ShowPlayerView"], Hidden: ["MainDlg", "PayJiesuoBtn", "NoSkinTip"]),
         new("shop-unowned-ball.replay", Shown: ["TypeDlg", "PayJiesuoBtn", "PayWatchBtn"], Hidden: ["HaveShow"],
@@ -88,6 +90,12 @@ public sealed class ReplayTests
             Check: () => Assert.Equal((true, false), (UIControl._instance!.isEnd, UIControl._instance.isGame))),
         new("word-level-passed.replay", Shown: ["ChoosePointDlg"], Hidden: ["RunIngDlg2", "ResultDlg2", "MainDlg"],
             Ints: [("WordGameMaxID", 1), ("WordGameCurrentID", 1)]),
+        new("race-after-tutorial.replay", Shown: ["RunDlg", "Progress", "gameTime"], Hidden: ["MatchDlg", "CheckpointRunDlg", "ChoosePointDlg"],
+            Ints: [("currentPointID", 1)], Check: () => Assert.All(UIControl._instance!.AIPlayers, rival =>
+            {
+                Assert.Equal(rival.shezhiSpeed, rival.startSpeed);
+                Assert.True(rival.Transform.LocalPosition.Z > 150f, $"a rival stands at z {rival.Transform.LocalPosition.Z}");
+            })),
         new("race-end-countdown.replay", Shown: ["RunDlg", "LastTime"], Hidden: ["resultUI", "MatchDlg"],
             Check: () => Assert.Equal((true, true), (UIControl._instance!.isEnd, UIControl._instance.isGame))),
         new("race-podium.replay", Shown: ["MatchResultDlg", "PodiumStage", "ResultUI", "ButtonFailed", "PayFailedBtn", "WatchFailedBtn"],

@@ -62,6 +62,10 @@ public sealed partial class AIPlayer : Behaviour
     public float _timer;
     public float moveSpeed = 24f;
     public float startSpeed;
+
+    /// <summary>The racer's set speed: the base speed of every race, whatever <see cref="moveSpeed"/> holds when the
+    /// racer first shows (a level run's start sets hidden rivals going before their first frame).</summary>
+    public float shezhiSpeed = 24f;
     public float step;
 
     /// <summary>The racer does not move: waiting, dead, finished or stopped by a screen.</summary>
@@ -116,7 +120,7 @@ public sealed partial class AIPlayer : Behaviour
         useTimer = bigTimer = backTimer = stopTimer = 0f;
         ClearSteps();
         isSpeedDown = isSpeedDownOver = isGetMoshui = isGetQipao = isGetProp = false;
-        startSpeed = moveSpeed;
+        startSpeed = shezhiSpeed;
         if (AIplayer != null)
         {
             startV3 = AIplayer.Transform.LocalPosition;
@@ -168,6 +172,7 @@ public sealed partial class AIPlayer : Behaviour
         isSpeedDown = isSpeedUp = isSpeedDownOver = isGetMoshui = isGetQipao = isGetProp = false;
         stopTimer = 0f;
         isClickOnce = true;
+        startSpeed = shezhiSpeed;
         moveSpeed = startSpeed;
         _MoshuiAnima?.GameObject.SetActive(false);
     }

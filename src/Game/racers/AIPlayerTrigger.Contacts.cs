@@ -243,11 +243,7 @@ public sealed partial class AIPlayerTrigger
         root.des = root.isAIEnd = true;
         root.zhaozi?.SetActive(false);
         jiasuEffect?.SetActive(false);
-        if (!hub.isEnd && Player._instance?.player is { } lane)
-        {
-            hub.isEnd = true;
-            hub.StartRoutine(lane.LoadEnd());
-        }
+        Player._instance?.player?.StartEndCountdown(hub);
     }
 
     static void SportsBall(AIPlayer root, GameObject target, string kind)

@@ -80,6 +80,10 @@ public sealed partial class Player : Behaviour
     /// <summary>Current forward speed and the base speed, local units a second.</summary>
     public float moveSpeed = 24f;
     public float startSpeed;
+
+    /// <summary>The ball's set speed: the base speed of every run, whatever <see cref="moveSpeed"/> holds when the
+    /// ball first shows.</summary>
+    public float shezhiSpeed = 24f;
     public float step;
 
     /// <summary>The ball is not running (waiting for a start, dead, or finished).</summary>
@@ -162,7 +166,7 @@ public sealed partial class Player : Behaviour
         {
             RangeText.Text = "0";
         }
-        startSpeed = moveSpeed;
+        startSpeed = shezhiSpeed;
         if (player != null)
         {
             startV3 = player.Transform.LocalPosition;
@@ -206,6 +210,7 @@ public sealed partial class Player : Behaviour
         _timer1 = _timer2 = 0f;
         isSpeedUp = isSpeedDown = isSpeedDownOver = isJiasudaiSpeedUp = false;
         isClickOnce = true;
+        startSpeed = shezhiSpeed;
         moveSpeed = startSpeed;
         AudioManager._instance?.PlayAudioEffect("jiasu", false);
     }

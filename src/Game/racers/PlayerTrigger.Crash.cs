@@ -250,12 +250,20 @@ public sealed partial class PlayerTrigger
     {
         End?.SetActive(true);
         ShowPlace(ball, hub);
-        if (!hub.isEnd)
-        {
-            hub.isEnd = true;
-            hub.StartRoutine(LoadEnd());
-        }
+        StartEndCountdown(hub);
         flatten?.Stop(FlattenClip);
+    }
+
+    /// <summary>The first racer over the line starts the race's end countdown, once a race. The race screen runs it,
+    /// so leaving the race, which hides the screen, stops it; hiding the racer that finished cannot.</summary>
+    public void StartEndCountdown(UIControl hub)
+    {
+        if (hub.isEnd)
+        {
+            return;
+        }
+        hub.isEnd = true;
+        RunDlg._instance?.StartRoutine(LoadEnd());
     }
 
     /// <summary>The finish panel of the ranked race: the player's place by average speed, as the points and the
@@ -287,8 +295,7 @@ public sealed partial class PlayerTrigger
     }
 
     /// <summary>The ranked race's end countdown, "5" to "0" a second apart, then every racer stops and the points
-    /// panel takes over. It runs on the hub, which is never hidden, so hiding the racer that finished first cannot
-    /// stop it.</summary>
+    /// panel takes over.</summary>
     public IEnumerator LoadEnd()
     {
         Screen?.LastTime?.GameObject.SetActive(true);

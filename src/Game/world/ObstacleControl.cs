@@ -18,7 +18,8 @@ public sealed class ObstacleControl : BaseBehavior
 
     public Pool_Comp? obsPool;
 
-    /// <summary>Every battery made, in order of making; the reveal walks on through it and never goes back.</summary>
+    /// <summary>The batteries out of their pool, in order of making: those of the track laid now. A battery given
+    /// back leaves the list, so a rebuilt track's reveal shows only its own.</summary>
     public List<GameObject> DianchiList = new();
 
     public bool isShow;
@@ -74,13 +75,17 @@ public sealed class ObstacleControl : BaseBehavior
         return unit;
     }
 
-    /// <summary>Hides every listed battery and starts showing the unrevealed ones again, one every ten frames.</summary>
+    /// <summary>Hides every listed battery and shows them again from the first, one every ten frames.</summary>
     public void HideDianchi()
     {
         foreach (var battery in DianchiList)
         {
             battery.SetActive(false);
         }
+        t = 0;
         isShow = true;
     }
+
+    /// <summary>A battery back in its pool is no longer the track's.</summary>
+    public void GaveBack(GameObject obstacle) => DianchiList.Remove(obstacle);
 }

@@ -47,11 +47,12 @@ public class Obstem : Pooled_BehaviorUnit
         moveDownSpeed = downSpeed;
     }
 
-    /// <summary>Back to the pool, at scale one.</summary>
+    /// <summary>Back to the pool, at scale one, and off the factory's battery list.</summary>
     public override void restore()
     {
         base.restore();
         Transform.LocalScale = Vector3.One;
+        ObstacleControl._instance?.GaveBack(GameObject);
     }
 
     /// <summary>Stops the obstacle hitting, after it was smashed or played its hit.</summary>

@@ -89,7 +89,7 @@ public sealed class RunStartTests : IDisposable
         Assert.Equal((ended, !ended), (HubRig.Hub.isEnd, HubRig.Hub.isGame));
         Assert.Equal(away < UIControl.RaceOverSeconds ? away : 0, Racers[0].AIUseTimes, 3);
         Assert.All(Racers, r => Assert.Equal(ended, r.des));
-        Assert.All(Racers, r => Assert.False(r.isAIEnd));
+        Assert.All(Racers, r => Assert.Equal(ended, r.isAIEnd));
     }
 
     [Fact]

@@ -68,9 +68,7 @@ public sealed class RaceEndTests : IDisposable
         GameData._instance.SetInt(LevelUpTip.FirstRaceKey, 1);
         rig.Start();
         rig.Tick(600);
-        var away = GameClock.Now.AddSeconds(-UIControl.RaceOverSeconds - 5);
-        GameData._instance.SetString("SetTime", away.ToString(UIControl.PauseClockFormat, CultureInfo.InvariantCulture));
-        RaceRig.Hub.GetDateTime();
+        Away(UIControl.RaceOverSeconds + 5);
         Assert.False(RaceRig.Hub.isGame);
         rig.Tick(30 + 50);
 
@@ -78,5 +76,42 @@ public sealed class RaceEndTests : IDisposable
         Assert.True(Points.toResult!.ActiveInHierarchy);
         Assert.Equal(Expected(), LaneRig.Ball.lastScore);
         Assert.DoesNotContain(rig.World.Audio.Played, play => play.Clip == "daojishi");
+    }
+
+    /// <summary>The app comes back to the race this many seconds after it went away.</summary>
+    static void Away(int seconds)
+    {
+        var paused = GameClock.Now.AddSeconds(-seconds);
+        GameData._instance.SetString("SetTime", paused.ToString(UIControl.PauseClockFormat, CultureInfo.InvariantCulture));
+        RaceRig.Hub.GetDateTime();
+    }
+
+    [Fact]
+    public void A_race_ended_while_away_gives_the_lane_ball_its_finish_ends_the_rivals_and_hides_the_sprint()
+    {
+        GameData._instance.SetInt(LevelUpTip.FirstRaceKey, 1);
+        rig.Start();
+        rig.Tick(600);
+        var trigger = LaneRig.Trigger;
+        trigger.jiasuEffect!.SetActive(true);
+        Away(UIControl.RaceOverSeconds + 5);
+
+        Assert.True(trigger.isFnish);
+        Assert.False(trigger.jiasuEffect.ActiveSelf);
+        Assert.All(RaceRig.Hub.AIPlayers, racer => Assert.True(racer.des && racer.isAIEnd));
+        rig.Tick(30 + 50);
+        // No rival had finished: the race away is the player's.
+        Assert.Equal(ScorePanel.PerfectWin, Points.isFnishText!.Text);
+    }
+
+    [Fact]
+    public void A_short_time_away_moves_the_race_clock_on_by_60_frames_a_second()
+    {
+        rig.Start();
+        rig.Tick(300);
+        var before = RaceRig.Screen.timer;
+        Away(30);
+        Assert.True(RaceRig.Hub.isGame);
+        Assert.Equal(before + 30 * 60f, RaceRig.Screen.timer);
     }
 }

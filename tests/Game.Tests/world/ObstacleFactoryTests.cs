@@ -77,10 +77,14 @@ public sealed class ObstacleFactoryTests : IDisposable
         Assert.Equal(batteries, Factory.DianchiList.Count);
     }
 
+    List<Obstem> Batteries(int count) => Enumerable.Range(0, count).Select(_ => Make(ObstacleType.dianchi)).ToList();
+
+    static List<GameObject> Objects(List<Obstem> units) => units.Select(u => u.GameObject).ToList();
+
     [Fact]
-    public void Three_batteries_show_10_20_and_30_frames_after_the_hide_and_a_second_track_carries_on()
+    public void Three_batteries_show_10_20_and_30_frames_after_the_hide_and_a_second_track_shows_only_its_own()
     {
-        var batteries = Enumerable.Range(0, 3).Select(_ => Make(ObstacleType.dianchi).GameObject).ToList();
+        var batteries = Objects(Batteries(3));
         Factory.HideDianchi();
         Assert.All(batteries, b => Assert.False(b.ActiveSelf));
         var shown = RevealFrames(batteries, 40);
@@ -88,9 +92,29 @@ public sealed class ObstacleFactoryTests : IDisposable
         Assert.False(Factory.isShow);
         Assert.Equal(30, Factory.t);
 
-        var second = Enumerable.Range(0, 2).Select(_ => Make(ObstacleType.dianchi).GameObject).ToList();
+        // The track is torn down, its batteries back in their pool, and the next one laid.
+        Factory.DianchiList.Select(b => b.GetComponent<Obstem>()!).ToList().ForEach(b => b.restore());
+        var second = Objects(Batteries(2));
         Factory.HideDianchi();
+        Assert.Equal(second, Factory.DianchiList);
         Assert.Equal(new[] { 10, 20 }, RevealFrames(second, 30));
+    }
+
+    [Fact]
+    public void A_track_rebuilt_during_its_reveal_shows_the_new_batteries_from_the_start_and_lists_only_them()
+    {
+        var first = Batteries(4);
+        Factory.HideDianchi();
+        scene.Tick(15);
+        Assert.True(Factory.isShow);
+        first.ForEach(b => b.restore());
+
+        var second = Objects(Batteries(2));
+        Factory.HideDianchi();
+
+        Assert.Equal(second, Factory.DianchiList);
+        Assert.Equal(new[] { 10, 20 }, RevealFrames(second, 30));
+        Assert.False(Factory.isShow);
     }
 
     [Fact]

@@ -46,6 +46,10 @@ public sealed partial class UIControl
     public void StartGame()
     {
         isGame = true;
+        if (gameMode == GameMode.WarMode)
+        {
+            AppData.Instance.RaceStarted();
+        }
         UserData._instance?.Restore();
         Player._instance?.StartPlayerGame();
         foreach (var racer in AIPlayers)
@@ -60,8 +64,8 @@ public sealed partial class UIControl
 
     /// <summary>The catch-up of a ranked race under way when the app comes back: a minute or more away ends it;
     /// less moves the race clocks on by the time away and each racer a fixed stretch, and a racer already near the
-    /// finish ends it. Ending this way gives no racer a finish: the result ranks them where they stand. No time
-    /// away changes nothing, and so does a race that is not running (counting down, or over).</summary>
+    /// finish ends it. No time away changes nothing, and so does a race that is not running (counting down, or
+    /// over).</summary>
     public void GetDateTime()
     {
         if (!isGame)
@@ -87,6 +91,10 @@ public sealed partial class UIControl
         foreach (var racer in AIPlayers)
         {
             racer.AIUseTimes += away;
+        }
+        if (RunDlg._instance is { } raceScreen)
+        {
+            raceScreen.timer += away * 60f;
         }
         var ends = RoadControl._instance?.roadEndPosfList;
         if (ends is not { Count: > 0 })
@@ -129,7 +137,8 @@ public sealed partial class UIControl
         return seconds <= 0 ? 0 : (int)Math.Min(seconds, int.MaxValue);
     }
 
-    /// <summary>Ends the race once: the racers stop where they are, the run is over and its points are counted.</summary>
+    /// <summary>Ends the race once: the lane ball is given its finish, the rivals end where they are, the run is
+    /// over and its points are counted.</summary>
     void EndRaceAway()
     {
         if (isEnd)
@@ -137,9 +146,15 @@ public sealed partial class UIControl
             return;
         }
         isEnd = true;
+        if (Player._instance?.player is { } lane)
+        {
+            lane.isFnish = true;
+            lane.jiasuEffect?.SetActive(false);
+        }
         foreach (var racer in AIPlayers)
         {
             racer.des = true;
+            racer.isAIEnd = true;
             racer.zhaozi?.SetActive(false);
             racer.AICamera?.SetActive(false);
         }
@@ -150,8 +165,30 @@ public sealed partial class UIControl
             screen.useTime?.SetActive(false);
             if (screen.scorePanel is { } points && screen.GameObject.ActiveInHierarchy)
             {
-                StartRoutine(points.Show());
+                // The race screen counts the points: leaving the race stops the count with it.
+                screen.StartRoutine(points.Show());
             }
+        }
+    }
+
+    /// <summary>The way out of a ranked race before its result, whichever way it is left: the race is over and
+    /// nothing of it goes on behind the menus. The race screen's own routines (the end countdown, the points count)
+    /// stop as it hides; here the lane ball's (a crash's respawn) stop, its countdown hides, and every racer stands.</summary>
+    public void LeaveRace()
+    {
+        isGame = false;
+        if (Player._instance is { } ball)
+        {
+            ball.des = true;
+            ball.StopAllRoutines();
+            ball.player?.StopAllRoutines();
+            ball.daojishi?.SetActive(false);
+        }
+        foreach (var racer in AIPlayers)
+        {
+            racer.des = true;
+            racer.StopAllRoutines();
+            racer.AIplayer?.StopAllRoutines();
         }
     }
 
