@@ -2,6 +2,8 @@ using BallGame.Engine;
 using BallGame.foundation;
 using BallGame.ui.hub;
 using BallGame.ui.results;
+using BallGame.world;
+using BallGame.world.endless;
 
 namespace BallGame.Desktop.Tests;
 
@@ -90,6 +92,15 @@ public sealed class ReplayTests
             Check: () => Assert.Equal((true, false), (UIControl._instance!.isEnd, UIControl._instance.isGame))),
         new("word-level-passed.replay", Shown: ["ChoosePointDlg"], Hidden: ["RunIngDlg2", "ResultDlg2", "MainDlg"],
             Ints: [("WordGameMaxID", 1), ("WordGameCurrentID", 1)]),
+        new("mode-menu-after-word-level.replay", Shown: ["MainDlg", "EndlessGameBtn"],
+            Hidden: ["ChoosePointDlg", "RunIngDlg2", "ResultDlg2", "wordBg", "Xuehua", "wordStartRoad"], Ints: [("WordGameMaxID", 1)],
+            Check: () =>
+            {
+                Assert.Empty(Road.Instance!.roadList);
+                var look = GameInfo._instance!;
+                Assert.Equal((GameInfo.FarPlane, true, false), (look.mainCamera!.FarClipPlane, look.player!.ActiveSelf, look.player2!.ActiveSelf));
+            }),
+        new("endless-revive-pause.replay", Shown: ["RunIngDlg2", "PauseBtn", "noXinReliveTip"], Hidden: ["InSituReviveDlg", "ResultDlg2", "PauseUI"]),
         new("race-after-tutorial.replay", Shown: ["RunDlg", "Progress", "gameTime"], Hidden: ["MatchDlg", "CheckpointRunDlg", "ChoosePointDlg"],
             Ints: [("currentPointID", 1)], Check: () => Assert.All(UIControl._instance!.AIPlayers, rival =>
             {

@@ -32,8 +32,9 @@ public static class RunDlgLayout
         Rivals(dlg, root);
         Bar(dlg, root);
         Gauge(dlg, root);
-        Buttons(dlg, root);
+        // The racers' markers under the buttons: an arrow over a racer near the foot never hides the egg count.
         Markers(dlg, root);
+        Buttons(dlg, root);
         Insets(dlg, root);
         Ends(dlg, root);
         Overlays(dlg, root);
