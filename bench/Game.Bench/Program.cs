@@ -14,6 +14,8 @@ public static class Program
         ["lane"] = LaneTrackBench.Run,
         ["race"] = RaceBench.Run,
         ["endless"] = EndlessBench.Run,
+        ["startup"] = StartupBench.Run,
+        ["word"] = WordSaveBench.Run,
     };
 
     public static int Main(string[] args)

@@ -87,10 +87,21 @@ public sealed class ReplayTests
             Hidden: ["ReadyDlg", "MatchTimeShow", "LoadAI1", "LoadAI2", "RunDlg"], Check: () => Assert.Equal(650, UserData._instance!.CoinNum)),
         new("race-mid-way.replay", Shown: ["RunDlg", "Progress", "gameTime", "Gauge", "AI1word", "AI2word"], Hidden: ["MatchDlg", "MatchStage", "teachUI"],
             Check: () => Assert.True(UIControl._instance!.isGame)),
+        new("race-saucer-flight.replay", Shown: ["RunDlg", "daojishiText", "Feidie", "FeidieJiasu_Xian"], Hidden: ["MatchDlg"],
+            Check: () => Assert.True(BallGame.racers.Player._instance!.isUse)),
         new("race-whole.replay", Shown: ["RunDlg", "resultUI"], Hidden: ["MatchDlg"],
             Check: () => Assert.Equal((true, false), (UIControl._instance!.isEnd, UIControl._instance.isGame))),
         new("word-level-passed.replay", Shown: ["ChoosePointDlg"], Hidden: ["RunIngDlg2", "ResultDlg2", "MainDlg"],
             Ints: [("WordGameMaxID", 1), ("WordGameCurrentID", 1)]),
+        new("mode-menu-after-word-level.replay", Shown: ["MainDlg", "EndlessGameBtn"],
+            Hidden: ["ChoosePointDlg", "RunIngDlg2", "ResultDlg2", "wordBg", "Xuehua", "wordStartRoad"], Ints: [("WordGameMaxID", 1)],
+            Check: () =>
+            {
+                Assert.Empty(Road.Instance!.roadList);
+                var look = GameInfo._instance!;
+                Assert.Equal((GameInfo.FarPlane, true, false), (look.mainCamera!.FarClipPlane, look.player!.ActiveSelf, look.player2!.ActiveSelf));
+            }),
+        new("endless-revive-pause.replay", Shown: ["RunIngDlg2", "PauseBtn", "noXinReliveTip"], Hidden: ["InSituReviveDlg", "ResultDlg2", "PauseUI"]),
         new("race-after-tutorial.replay", Shown: ["RunDlg", "Progress", "gameTime"], Hidden: ["MatchDlg", "CheckpointRunDlg", "ChoosePointDlg"],
             Ints: [("currentPointID", 1)], Check: () => Assert.All(UIControl._instance!.AIPlayers, rival =>
             {

@@ -15,6 +15,12 @@ public sealed class CloneMap
 
     internal bool TryGetRecord(object original, out object copy) => records.TryGetValue(original, out copy!);
 
+    internal void Clear()
+    {
+        map.Clear();
+        records.Clear();
+    }
+
     /// <summary>The clone of an object inside the cloned tree, or the object itself when it lies outside.</summary>
     public T Remap<T>(T value) where T : EngineObject
         => map.TryGetValue(value, out var clone) ? (T)clone : value;

@@ -5,8 +5,9 @@ using BallGame.Engine;
 namespace BallGame.foundation;
 
 /// <summary>The typed save store: ints, floats and strings by key (bools are the strings "True" and "False"), kept
-/// as one enciphered record under "GameData" in the engine's key-value store. Every change rewrites and flushes
-/// the whole record. Made on first use in each world.</summary>
+/// as one enciphered record under "GameData" in the engine's key-value store. A change asks for the end-of-tick
+/// save; the record is built once for it, on the store's Saving, however many changes the tick made, and enciphered
+/// where the store is written. Made on first use in each world.</summary>
 public sealed class GameData
 {
     public const string _key = "GameData";
@@ -35,6 +36,7 @@ public sealed class GameData
         this.world = world;
         _encryptKey = KeyOf(world.DeviceId);
         Load(world.Prefs.GetString(_key, ""));
+        world.Prefs.Saving += PutRecord;
     }
 
     /// <summary>The store of the current world, read and deciphered on first use.</summary>
@@ -121,6 +123,7 @@ public sealed class GameData
     /// puts itself back in every write, this one included.</summary>
     public void ClearData()
     {
+        _needSave = false;
         world.Prefs.DeleteAll();
         world.Prefs.Save();
     }
@@ -135,25 +138,34 @@ public sealed class GameData
     /// <summary>The text SaveTime stored, or empty.</summary>
     public string GetTime => world.Prefs.GetString(myTime, "");
 
-    /// <summary>Writes the record once anything was changed in this run.</summary>
-    public void Save()
+    /// <summary>Puts the record in the engine's store when it changed since it was last put there.</summary>
+    void PutRecord()
     {
-        if (!_needSave)
+        if (!_needSave || !OldRecordKept())
         {
             return;
         }
-        var record = StringEncryption.EncryptDES(BuildText(), _encryptKey);
-        if (unreadableRecord != null)
+        _needSave = false;
+        // Enciphered where it is written: a background save does it away from the tick.
+        var plain = BuildText();
+        var key = _encryptKey;
+        world.Prefs.SetStringLater(_key, () => StringEncryption.EncryptDES(plain, key));
+    }
+
+    /// <summary>False while a record that could not be read is still to be copied aside before it is replaced.</summary>
+    bool OldRecordKept()
+    {
+        if (unreadableRecord == null)
         {
-            if (!UnreadableRecord.Keep(world, _key, unreadableRecord))
-            {
-                Log.Error("GameData: changes are not saved while the unreadable record cannot be kept");
-                return;
-            }
-            unreadableRecord = null;
+            return true;
         }
-        world.Prefs.SetString(_key, record);
-        world.Prefs.RequestSave();
+        if (!UnreadableRecord.Keep(world, _key, unreadableRecord))
+        {
+            Log.Error("GameData: changes are not saved while the unreadable record cannot be kept");
+            return false;
+        }
+        unreadableRecord = null;
+        return true;
     }
 
     /// <summary>The plain text of the record: ints, then strings, then floats, each in first-stored order.</summary>
@@ -187,7 +199,9 @@ public sealed class GameData
     void Changed()
     {
         _needSave = true;
-        Save();
+        // The old record is copied aside at the first change, as soon as it is sure to be replaced.
+        OldRecordKept();
+        world.Prefs.KeptElsewhereChanged(_key);
     }
 
     static bool Refused(string key, string value)

@@ -41,13 +41,13 @@ public sealed class GameInfo : Behaviour
     public GameObject? Zhuye;
     public GameObject? Xuehua;
 
-    protected override void Awake() => _instance = this;
-
-    internal static void ResetStatics() => _instance = null;
-
     /// <summary>The camera as the lane track is seen: how the scene built it.</summary>
     CameraClearFlags laneClear = CameraClearFlags.SolidColor;
     float laneFarPlane = FarPlane;
+
+    protected override void Awake() => _instance = this;
+
+    internal static void ResetStatics() => _instance = null;
 
     protected override void Start()
     {

@@ -34,35 +34,40 @@ public sealed class KillTests
     [InlineData("shop purchase", -500d, 0d)]
     public void A_kill_at_any_write_restarts_on_the_state_before_or_after_the_action(string path, double coins, double diamonds)
     {
-        // Seeded once: a restart must find the ground as the killed run left it.
-        using var rig = HubRig.SignedInToday(store =>
-        {
-            if (store.GetInt(Seeded, 0) == 0)
-            {
-                HubRig.NoIncome(store);
-                store.SetInt(Seeded, 1);
-            }
-        });
-        var user = HubRig.User;
-        user.getSpeed = HubRig.Economy.getSpeed = Income;
-        user.CoinNum = 10000;
-        user.DiamondNum = 100;
+        using var rig = Started();
+        HubRig.User.CoinNum = 10000;
+        HubRig.User.DiamondNum = 100;
         Prepare(rig, path);
-        rig.World.Prefs.Save();
-        // Each write's file, and whether the action had happened when it was made. Saving runs before a write, when
-        // the file still holds the one before.
+        var store = rig.World.Prefs;
+        store.Save();
+        store.Flush();
+        var first = Disk(rig);
+        // The file at every moment the store gathers its values (before each write, and before some reads), with
+        // whether the action had happened then. Saves write in the background: waiting for the last one first
+        // gives the file as a kill at that moment would leave it.
         var done = Done(path);
-        var disks = new List<(byte[] File, bool Done)>();
-        var wasDone = false;
-        rig.World.Prefs.Saving += () =>
+        var moments = new List<(byte[] File, bool Done)>();
+        store.Saving += () =>
         {
-            disks.Add((Disk(rig), wasDone));
-            wasDone = done();
+            store.Flush();
+            moments.Add((Disk(rig), done()));
         };
         Act(rig, path);
         rig.Tick();
-        disks.Add((Disk(rig), wasDone));
-        Assert.True(wasDone, "the action never happened");
+        store.Flush();
+        Assert.True(done(), "the action never happened");
+        var final = Disk(rig);
+        // Each file written, tagged with the state it was written from: a file that differs from the one at the
+        // moment before it was written at that moment.
+        var disks = new List<(byte[] File, bool Done)> { (first, false) };
+        for (var i = 0; i < moments.Count; i++)
+        {
+            var next = i + 1 < moments.Count ? moments[i + 1].File : final;
+            if (!next.AsSpan().SequenceEqual(moments[i].File))
+            {
+                disks.Add((next, moments[i].Done));
+            }
+        }
 
         var found = disks.Select(disk => (Holdings: Restart(rig, disk.File), disk.Done)).ToList();
         var (before, after) = (found[0].Holdings, found[^1].Holdings);
@@ -91,6 +96,89 @@ public sealed class KillTests
         "result coins" => () => !HubRig.Find(HubRig.Hub.dlgList[(int)DlgId.ResultDlg2]!, ResultDlg2.GetBtnName).GetComponent<Button>()!.Interactable,
         _ => () => HubRig.Store.GetBool("Player" + ShopBall.ToString(CultureInfo.InvariantCulture), false),
     };
+
+    /// <summary>One player's session across modes, killed in the middle of three of them: each run after a kill
+    /// starts with what the killed one owed settled once, and a kill right after that start changes nothing.</summary>
+    [Fact]
+    public void Kills_across_a_session_settle_each_debt_once()
+    {
+        using var rig = Started();
+        HubRig.User.CoinNum = 10000;
+
+        // A free spin killed while the wheel turns: its prize is there at the next start.
+        Prepare(rig, "wheel spin");
+        var beforeSpin = Holding();
+        rig.Click(rig.Tip(TipsId.TableTip), TableTipLayout.LuckBtn);
+        rig.TickSeconds(1f);
+        Resume(rig);
+        Assert.NotEqual(beforeSpin, Holding());
+        Assert.Equal(AppData.NothingOwed, HubRig.Economy._wheelPrizeOwed);
+        var afterSpin = Holding();
+        Resume(rig);
+        Assert.Equal(afterSpin, Holding());
+
+        // A ranked race paid for and killed during the match-making: the fee comes back, once.
+        var coins = HubRig.User.CoinNum;
+        Prepare(rig, "race fee before the start");
+        rig.Click(rig.Dialog(DlgId.readyDlg), ReadyDlg.StartRankBtn);
+        rig.TickSeconds(1f);
+        Assert.Equal(coins - 1000, HubRig.User.CoinNum, 6);
+        Resume(rig);
+        Assert.Equal(coins, HubRig.User.CoinNum, 6);
+        Resume(rig);
+        Assert.Equal(coins, HubRig.User.CoinNum, 6);
+
+        // A level's coins killed in their flight: they land at the next start, once.
+        Prepare(rig, "result coins");
+        rig.Click(rig.Dialog(DlgId.ResultDlg2), ResultDlg2.GetBtnName);
+        rig.TickSeconds(0.5f);
+        Resume(rig);
+        Assert.Equal(coins + 400, HubRig.User.CoinNum, 6);
+        Resume(rig);
+        Assert.Equal(coins + 400, HubRig.User.CoinNum, 6);
+    }
+
+    /// <summary>The game started on a fresh folder, with no ground income and 10 coins a second for the race
+    /// amounts. The ground is seeded once: a restart must find it as the killed run left it.</summary>
+    static HubRig Started()
+    {
+        var rig = new HubRig(saveInBackground: true, seed: store =>
+        {
+            store.SetString("LastLogIn", "20240514");
+            store.SetInt("getReward", 1);
+            if (store.GetInt(Seeded, 0) == 0)
+            {
+                HubRig.NoIncome(store);
+                store.SetInt(Seeded, 1);
+            }
+        });
+        SetIncome();
+        return rig;
+    }
+
+    static void SetIncome() => HubRig.User.getSpeed = HubRig.Economy.getSpeed = Income;
+
+    /// <summary>A kill once the last write is on the disk, then the next start on the folder as it is.</summary>
+    static void Resume(HubRig rig)
+    {
+        rig.World.Prefs.Flush();
+        rig.Crash();
+        SetIncome();
+    }
+
+    static Holdings Holding()
+    {
+        var user = HubRig.User;
+        var economy = HubRig.Economy;
+        var store = HubRig.Store;
+        var standing = user.MyLevelInfo;
+        return new Holdings(Math.Round(user.CoinNum, 6), Math.Round(user.DiamondNum, 6), user._xinNum, economy.R_propNum,
+            user.FeidieNum, user.HuzhaoNum,
+            Enumerable.Range(0, TableTip.WinnableBalls + 1).Count(id => store.GetBool("Player" + id.ToString(CultureInfo.InvariantCulture), false)),
+            economy._GiftBoxCount + economy.ballLv.Count(level => level == MergeEconomy.GiftBoxLevel),
+            Minutes(user._endTimer), Minutes(user.F_cointimer),
+            $"{standing.LevelIndex}/{standing.StartNum}/{standing.Score}");
+    }
 
     static void Prepare(HubRig rig, string path)
     {
@@ -211,18 +299,10 @@ public sealed class KillTests
     /// <summary>Puts the store file back as a kill left it and starts the game on the folder.</summary>
     static Holdings Restart(HubRig rig, byte[] disk)
     {
+        rig.World.Prefs.Flush();
         File.WriteAllBytes(Path.Combine(rig.Folder, KeyValueStore.FileName), disk);
         rig.Crash();
-        var user = HubRig.User;
-        var economy = HubRig.Economy;
-        var store = HubRig.Store;
-        var standing = user.MyLevelInfo;
-        return new Holdings(Math.Round(user.CoinNum, 6), Math.Round(user.DiamondNum, 6), user._xinNum, economy.R_propNum,
-            user.FeidieNum, user.HuzhaoNum,
-            Enumerable.Range(0, TableTip.WinnableBalls + 1).Count(id => store.GetBool("Player" + id.ToString(CultureInfo.InvariantCulture), false)),
-            economy._GiftBoxCount + economy.ballLv.Count(level => level == MergeEconomy.GiftBoxLevel),
-            Minutes(user._endTimer), Minutes(user.F_cointimer),
-            $"{standing.LevelIndex}/{standing.StartNum}/{standing.Score}");
+        return Holding();
     }
 
     static int Minutes(float seconds) => (int)MathF.Ceiling(seconds / 60f);

@@ -50,6 +50,7 @@ public sealed class WholeSessionTests : IDisposable
     /// <summary>Each row is one session: the modes in a first order, then in a second.</summary>
     public static TheoryData<string> Sessions =>
     [
+        "tutorial level endless jump sameball words race | words race jump tutorial sameball endless level",
         "race endless words level jump sameball tutorial | sameball tutorial race level words jump endless",
     ];
 
@@ -336,11 +337,16 @@ public sealed class WholeSessionTests : IDisposable
         Wait(() => Showing(DlgId.runDlg), 60 * 12, "the race screen");
         Wait(() => Hub.isGame, 60 * 8, "the race start");
         rig.TickSeconds(3f);
+        // A rival that crashes waits a few seconds at its revive point, so each is followed for a while.
         var early = Hub.AIPlayers.Select(r => r.Transform.Position.Z).ToArray();
-        rig.TickSeconds(6f);
-        var later = Hub.AIPlayers.Select(r => r.Transform.Position.Z).ToArray();
-        Assert.True(early.Zip(later).All(z => z.Second > z.First + 10f),
-            $"{string.Join(" ", trace)}: the rivals stand: {string.Join(", ", early)} then {string.Join(", ", later)}");
+        var farthest = early.ToArray();
+        for (var second = 0; second < 15; second++)
+        {
+            rig.TickSeconds(1f);
+            farthest = farthest.Zip(Hub.AIPlayers, (z, r) => MathF.Max(z, r.Transform.Position.Z)).ToArray();
+        }
+        Assert.True(early.Zip(farthest).All(z => z.Second > z.First + 100f),
+            $"{string.Join(" ", trace)}: the rivals stand: {string.Join(", ", early)} then at most {string.Join(", ", farthest)}");
         var toResult = HubRig.Find(Dlg(DlgId.runDlg), RunDlg.ToResultBtn);
         Wait(() => toResult.ActiveInHierarchy, 60 * 240, "the race's end");
         rig.TickSeconds(1f);

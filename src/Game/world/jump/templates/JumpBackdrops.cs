@@ -22,11 +22,13 @@ public static class JumpBackdrops
         return sprites;
     }
 
-    /// <summary>One backdrop picture: hills in a colour near the given one, under a sky that fades into the fog.
-    /// The free road's sky is painted this way too, from its ground colour and its fog.</summary>
+    /// <summary>One backdrop picture, painted on first use like every picture: hills in a colour near the given
+    /// one, under a sky that fades into the fog. The free road's sky is painted this way too.</summary>
     public static Sprite Picture(string name, Color board, Color fog)
+        => PaintCanvas.SpriteLater(name, Width, Height, Height, canvas => PaintPicture(canvas, board, fog));
+
+    static void PaintPicture(PaintCanvas canvas, Color board, Color fog)
     {
-        var canvas = new PaintCanvas(Width, Height, Height);
         var aspect = (float)Width / Height;
         var sky = Color.Lerp(fog, new Color(0.2f, 0.45f, 0.85f), 0.45f);
         canvas.Fill(Shape.Box(new Vector2(aspect / 2f, 0.5f), new Vector2(aspect, 1f)), Engine.Paint.Linear(new Vector2(0f, 0f), new Vector2(0f, 0.7f), sky, fog));
@@ -40,7 +42,6 @@ public static class JumpBackdrops
         }
         canvas.Fill(Hills(aspect, 0.62f, 0.09f, 3.1f), Color.Lerp(board, fog, 0.7f));
         canvas.Fill(Hills(aspect, 0.76f, 0.07f, 5.3f), Color.Lerp(board, fog, 0.45f));
-        return canvas.ToSprite(name);
     }
 
     /// <summary>A rolling band of hills from height top (with that swell) down to the bottom edge.</summary>
