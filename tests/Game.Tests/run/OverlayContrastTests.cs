@@ -20,7 +20,7 @@ public sealed class OverlayContrastTests
         return new TheoryData<string, string[]>
         {
             { "lane track", [look.sceneDefaultColor, look.defaultColor, .. look.colorList, .. look.sceneColorList, "#FFFFFF"] },
-            { "endless, same ball and words", [look.endlessFog, "#9AD66B", "#F2F2F7", "#FFFFFF"] },
+            { "endless, same ball and words", [look.endlessFog, "#9AD66B", "#FFD166", "#FFFFFF"] },
             { "jump", [.. look.fogColorList, .. look.jumpColor1, "#FFFFFF"] },
         };
     }

@@ -47,7 +47,8 @@ public static class StreamedPieceTemplates
 
     static Material Ground => World.Current.Effects.Materials.Get(GroundMaterial);
 
-    static Material Rail => Parts.Solid("#F2F2F7");
+    // Warm rails, so the walls stand apart from the pale sky and the fog.
+    static Material Rail => Parts.Solid("#FFD166");
 
     public static RoadPerfad Piece(StreamedPieceData data, bool recycles)
     {
