@@ -10,9 +10,10 @@ using BallGame.ui.run;
 namespace BallGame.Game.Bench;
 
 /// <summary>Times ticks of an endless run at the top gear (streamed road with its items and movers, the run
-/// screen counting), the ball kept shielded so it never dies; then a whole run, from the start press to the
-/// death that ends it, simulated headless. A first long run warms the pools of the road's pieces and effects and
-/// the screen's distance texts; the second is timed.</summary>
+/// screen counting), the ball kept shielded so it never dies; then a whole run from the start press, simulated
+/// headless, the ball revived on the spot (the offer's video taken) each time it dies until it has run a minute.
+/// A first long run warms the pools of the road's pieces and effects and the screen's distance texts; the second
+/// is timed.</summary>
 public static class EndlessBench
 {
     /// <summary>About 130 pieces, so the road has laid nearly every kind of piece once.</summary>
@@ -21,6 +22,7 @@ public static class EndlessBench
     const int WarmupTicks = 1200;
     const int MeasuredTicks = 3000;
     const int LongestRun = 60 * 60 * 10;
+    const int RunningTicks = 60 * 60;
 
     public static void Run(string folder)
     {
@@ -44,16 +46,24 @@ public static class EndlessBench
 
         End(world, ball);
         ball = Enter(world);
+        var offer = UIControl._instance!.dlgList[(int)DlgId.InSituReviveDlg]!.GetComponent<InSituReviveDlg>()!;
         var watch = Stopwatch.StartNew();
-        var ticks = 0;
-        while (!ball.death && ticks < LongestRun)
+        var (ticks, running, revives) = (0, 0, 0);
+        while (running < RunningTicks && ticks < LongestRun)
         {
+            UserData._instance!.ReviveTime = 1;
             world.Tick();
             ticks++;
+            running += ball.death ? 0 : 1;
+            if (offer.GameObject.ActiveInHierarchy)
+            {
+                offer.mVideoAdBack();
+                revives++;
+            }
         }
         var ms = watch.Elapsed.TotalMilliseconds;
         Console.WriteLine(string.Create(CultureInfo.InvariantCulture,
-            $"endless run: {ticks / 60f:F1} s of running in {ms:F0} ms ({ticks / 60f * 1000f / ms:F0}x real time, {ball.score} M)"));
+            $"endless run: {running / 60f:F1} s of running, {revives} revives on the spot, {ticks / 60f:F1} s in all in {ms:F0} ms ({ticks / 60f * 1000f / ms:F0}x real time, {ball.score} M)"));
     }
 
     /// <summary>A run at the top gear whose ball never dies.</summary>

@@ -15,6 +15,7 @@ public static class MergeBench
 {
     const int WarmupTicks = 3000;
     const int MeasuredTicks = 3000;
+    const int SaveMeasuredTicks = 60 * 60;
 
     /// <summary>Ticks allocating more than this rebuilt the save store's record.</summary>
     const long SaveBytes = 10_000;
@@ -23,7 +24,8 @@ public static class MergeBench
 
     public static void Run(string folder)
     {
-        var world = new World(new WorldOptions { DataFolder = folder });
+        // As the game runs it: the store is written on another thread.
+        var world = new World(new WorldOptions { DataFolder = folder, SaveInBackground = true });
         GameScenes.Start(world);
         for (var i = 0; i < 400 && MergeDlg._instance == null; i++)
         {
@@ -60,5 +62,31 @@ public static class MergeBench
         Console.WriteLine(string.Create(CultureInfo.InvariantCulture,
             $"of which: {MeasuredTicks - allocating} ticks allocate nothing, {allocating - saving} make a new counter or timer text, {saving} write the save store ({perTick.Where(bytes => bytes > SaveBytes).Sum()} B); {user.CoinNum - coins:F0} coins earned"));
         Console.WriteLine($"the gashapon panel showing: {page.GashaponUI!.ActiveSelf}; airdrops dropped: {airdrops}");
+        Console.WriteLine(SaveTicks(world, page));
+    }
+
+    /// <summary>The ticks that save while the page is played: the record and the economy change once a second from
+    /// inside the tick, so each of those ticks builds the record and writes the store.</summary>
+    static string SaveTicks(World world, MergeDlg page)
+    {
+        var saving = false;
+        world.Prefs.Saving += () => saving = true;
+        page.GameObject.AddComponent<SaveEverySecond>();
+        var times = new List<double>();
+        for (var i = 0; i < SaveMeasuredTicks; i++)
+        {
+            saving = false;
+            var start = Stopwatch.GetTimestamp();
+            world.Tick();
+            var microseconds = Stopwatch.GetElapsedTime(start).TotalMicroseconds;
+            if (saving)
+            {
+                times.Add(microseconds);
+            }
+        }
+        world.Quit();
+        times.Sort();
+        return string.Create(CultureInfo.InvariantCulture,
+            $"save tick: median {times[times.Count / 2]:F0} us, max {times[^1]:F0} us ({times.Count} ticks that save, the whole tick)");
     }
 }

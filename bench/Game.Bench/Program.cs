@@ -14,6 +14,7 @@ public static class Program
         ["lane"] = LaneTrackBench.Run,
         ["race"] = RaceBench.Run,
         ["endless"] = EndlessBench.Run,
+        ["startup"] = StartupBench.Run,
     };
 
     public static int Main(string[] args)

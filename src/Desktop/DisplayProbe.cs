@@ -34,6 +34,8 @@ public static partial class DisplayProbe
     {
         try
         {
+            // The window library asks Xlib for thread support first; it must come before any other Xlib call.
+            XInitThreads();
             var connection = XOpenDisplay(null);
             if (connection == IntPtr.Zero)
             {
@@ -47,6 +49,9 @@ public static partial class DisplayProbe
             return false;
         }
     }
+
+    [LibraryImport("libX11.so.6")]
+    private static partial int XInitThreads();
 
     [LibraryImport("libX11.so.6", StringMarshalling = StringMarshalling.Utf8)]
     private static partial IntPtr XOpenDisplay(string? name);

@@ -34,6 +34,7 @@ public sealed class GameRun : IDisposable
             NativeSdk = Sdk,
             Seed = options.GameSeed,
             ClockStart = options.ClockStart,
+            SaveInBackground = true,
         });
         if (replay?.Start == ReplayStart.ReturningPlayer)
         {

@@ -12,8 +12,8 @@ public sealed class Picture : IDisposable
     public const int Width = 720;
     public const int Height = 1280;
 
-    /// <summary>How far the picture moves while shaking, in window pixels.</summary>
-    const float ShakeAmplitude = 6f;
+    /// <summary>How far the picture moves while shaking, in picture pixels.</summary>
+    public const float ShakeAmplitude = 6f;
 
     readonly GameTime time;
     double shakeUntil;
@@ -43,27 +43,30 @@ public sealed class Picture : IDisposable
     public void Present()
     {
         var mapping = Mapping;
-        var offset = ShakeOffset();
         Raylib.ClearBackground(Raylib_cs.Color.Black);
         // The target's alpha is not coverage here: the picture is opaque.
         Rlgl.DrawRenderBatchActive();
         Rlgl.DisableColorBlend();
-        Raylib.DrawTexturePro(Target.Texture, new Rectangle(0, 0, Width, -Height),
-            new Rectangle(mapping.PictureX + offset.X, mapping.PictureY + offset.Y, mapping.PictureWidth, mapping.PictureHeight),
+        Raylib.DrawTexturePro(Target.Texture, Source(IsShaking, time.FrameCount),
+            new Rectangle(mapping.PictureX, mapping.PictureY, mapping.PictureWidth, mapping.PictureHeight),
             Vector2.Zero, 0f, Raylib_cs.Color.White);
         Rlgl.DrawRenderBatchActive();
         Rlgl.EnableColorBlend();
     }
 
-    Vector2 ShakeOffset()
+    /// <summary>The part of the target shown: all of it, or while shaking a crop a little smaller than it that
+    /// moves about on the ticks, so the shaken picture still fills its place in the window and no bar shows at an
+    /// edge. The height is negative: render targets are stored upside down.</summary>
+    public static Rectangle Source(bool shaking, long tick)
     {
-        if (!IsShaking)
+        if (!shaking)
         {
-            return Vector2.Zero;
+            return new Rectangle(0, 0, Width, -Height);
         }
         // A quick side-to-side jolt, one swing a tick, a little vertical motion for a rougher feel.
-        var tick = time.FrameCount;
-        return new Vector2((tick % 2 == 0 ? 1 : -1) * ShakeAmplitude, (float)Math.Cos(tick * 0.7) * ShakeAmplitude * 0.5f);
+        var x = (tick % 2 == 0 ? 1 : -1) * ShakeAmplitude;
+        var y = (float)Math.Cos(tick * 0.7) * ShakeAmplitude * 0.5f;
+        return new Rectangle(ShakeAmplitude + x, ShakeAmplitude + y, Width - 2 * ShakeAmplitude, -(Height - 2 * ShakeAmplitude));
     }
 
     public void Dispose() => Raylib.UnloadRenderTexture(Target);

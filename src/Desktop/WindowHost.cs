@@ -122,6 +122,7 @@ public sealed class WindowHost : IDisposable
                 RunOwedTicks(Raylib.GetFrameTime());
             }
             audio.Feed(world.Audio.Voices);
+            BackgroundPainting.Start();
             DrawFrame();
             if (options.ScreenshotPath != null && Screenshot == null && TicksRun >= options.ScreenshotAfterTicks)
             {

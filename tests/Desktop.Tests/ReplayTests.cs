@@ -3,6 +3,8 @@ using BallGame.foundation;
 using BallGame.racers;
 using BallGame.ui.hub;
 using BallGame.ui.results;
+using BallGame.world;
+using BallGame.world.endless;
 
 namespace BallGame.Desktop.Tests;
 
@@ -64,6 +66,8 @@ public sealed class ReplayTests
         new("settings-avatars.replay", Shown: ["SetDlg", "MainDlg"], Hidden: ["Tip"], Ints: [("TouxiangID", 2)]),
         new("settings-nickname-too-long.replay", Shown: ["SetDlg", "Tip"],
             Check: () => Assert.StartsWith("User_", GameData._instance.GetString("PlayerID", ""), StringComparison.Ordinal)),
+        new("settings-nickname-unstorable.replay", Shown: ["SetDlg", "Tip"],
+            Check: () => Assert.StartsWith("User_", GameData._instance.GetString("PlayerID", ""), StringComparison.Ordinal)),
         new("rankings-no-ranking.replay", Shown: ["NoRankTip", "MainDlg"], Hidden: ["RankingsDlg"]),
         new("shop-page-0.replay", Shown: ["TypeDlg", "HaveShow", "ShowPlayerView"], Hidden: ["MainDlg", "PayJiesuoBtn", "NoSkinTip"]),
         new("shop-unowned-ball.replay", Shown: ["TypeDlg", "PayJiesuoBtn", "PayWatchBtn"], Hidden: ["HaveShow"],
@@ -87,6 +91,15 @@ public sealed class ReplayTests
             Check: () => Assert.Equal((true, false), (UIControl._instance!.isEnd, UIControl._instance.isGame))),
         new("word-level-passed.replay", Shown: ["ChoosePointDlg"], Hidden: ["RunIngDlg2", "ResultDlg2", "MainDlg"],
             Ints: [("WordGameMaxID", 1), ("WordGameCurrentID", 1)]),
+        new("mode-menu-after-word-level.replay", Shown: ["MainDlg", "EndlessGameBtn"],
+            Hidden: ["ChoosePointDlg", "RunIngDlg2", "ResultDlg2", "wordBg", "Xuehua", "wordStartRoad"], Ints: [("WordGameMaxID", 1)],
+            Check: () =>
+            {
+                Assert.Empty(Road.Instance!.roadList);
+                var look = GameInfo._instance!;
+                Assert.Equal((GameInfo.FarPlane, true, false), (look.mainCamera!.FarClipPlane, look.player!.ActiveSelf, look.player2!.ActiveSelf));
+            }),
+        new("endless-revive-pause.replay", Shown: ["RunIngDlg2", "PauseBtn", "noXinReliveTip"], Hidden: ["InSituReviveDlg", "ResultDlg2", "PauseUI"]),
         new("race-after-tutorial.replay", Shown: ["RunDlg", "Progress", "gameTime"], Hidden: ["MatchDlg", "CheckpointRunDlg", "ChoosePointDlg"],
             Ints: [("currentPointID", 1)], Check: () => Assert.All(UIControl._instance!.AIPlayers, rival =>
             {

@@ -113,6 +113,9 @@ public abstract class Behaviour : Component
 
     public void StopAllRoutines() => World.Routines.StopAll(this);
 
+    /// <summary>How many routines this behaviour started that have neither ended nor been stopped.</summary>
+    public int RunningRoutines => RoutineCount;
+
     /// <summary>Calls the named method of this behaviour after a delay of game time; keeps running while hidden.</summary>
     public void Invoke(string methodName, float delaySeconds) => World.Invokes.Add(this, methodName, delaySeconds, -1f);
 

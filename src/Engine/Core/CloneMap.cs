@@ -10,6 +10,8 @@ public sealed class CloneMap
 
     internal void Add(EngineObject original, EngineObject clone) => map[original] = clone;
 
+    internal void Clear() => map.Clear();
+
     /// <summary>The clone of an object inside the cloned tree, or the object itself when it lies outside.</summary>
     public T Remap<T>(T value) where T : EngineObject
         => map.TryGetValue(value, out var clone) ? (T)clone : value;

@@ -6,9 +6,25 @@ internal static class ObjectCloner
 {
     public const string CloneSuffix = "(Clone)";
 
+    /// <summary>The map of a clone whose caller does not see it, used again: a pool's new unit or a template's
+    /// clone would otherwise make a map the size of its tree each time.</summary>
+    [ThreadStatic]
+    static CloneMap? spareMap;
+
     public static GameObject Clone(GameObject original, Transform? parent, bool worldPositionStays, bool activate = true)
     {
-        var clone = Clone(original, parent, worldPositionStays, activate: false, out _);
+        var map = spareMap ?? new CloneMap();
+        spareMap = null;
+        GameObject clone;
+        try
+        {
+            clone = Clone(original, parent, worldPositionStays, activate: false, map);
+        }
+        finally
+        {
+            map.Clear();
+            spareMap = map;
+        }
         if (activate)
         {
             Activate(clone);
@@ -18,9 +34,14 @@ internal static class ObjectCloner
 
     public static GameObject Clone(GameObject original, Transform? parent, bool worldPositionStays, bool activate, out CloneMap map)
     {
+        map = new CloneMap();
+        return Clone(original, parent, worldPositionStays, activate, map);
+    }
+
+    static GameObject Clone(GameObject original, Transform? parent, bool worldPositionStays, bool activate, CloneMap map)
+    {
         var world = World.Current;
         world.Lifecycle.HoldWakes();
-        map = new CloneMap();
         GameObject? root = null;
         try
         {
@@ -74,8 +95,11 @@ internal static class ObjectCloner
         };
         map.Add(original, clone);
         map.Add(original.Transform, transform);
-        foreach (var component in original.Components)
+        // Indexed: a foreach over the read-only list would box its enumerator for every object cloned.
+        var components = original.Components;
+        for (var i = 0; i < components.Count; i++)
         {
+            var component = components[i];
             if (component is Transform || component.IsDestroyed)
             {
                 continue;
@@ -84,9 +108,10 @@ internal static class ObjectCloner
             map.Add(component, copy);
             clone.AddComponentInstance(copy);
         }
-        foreach (var child in original.Transform.Children)
+        var children = original.Transform.Children;
+        for (var i = 0; i < children.Count; i++)
         {
-            var childClone = MakeTree(child.GameObject, world, map, clone.ActiveInHierarchy);
+            var childClone = MakeTree(children[i].GameObject, world, map, clone.ActiveInHierarchy);
             world.RemoveRoot(childClone);
             transform.AdoptClonedChild(childClone.Transform);
         }
@@ -95,8 +120,10 @@ internal static class ObjectCloner
 
     static void CopyComponents(GameObject original, CloneMap map)
     {
-        foreach (var component in original.Components)
+        var components = original.Components;
+        for (var i = 0; i < components.Count; i++)
         {
+            var component = components[i];
             if (component.IsDestroyed)
             {
                 continue;

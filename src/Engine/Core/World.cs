@@ -22,7 +22,7 @@ public sealed class World
         Tweens = new TweenSystem(this);
         Input = new InputState(options.Input ?? new NoInput());
         Audio = new AudioSystem();
-        Prefs = options.DataFolder == null ? KeyValueStore.InMemory() : KeyValueStore.Open(options.DataFolder, Clock);
+        Prefs = options.DataFolder == null ? KeyValueStore.InMemory() : KeyValueStore.Open(options.DataFolder, Clock, options.SaveInBackground);
         DataFolder = options.DataFolder;
         DeviceId = DeviceIdentity.Load(options.DataFolder, Clock);
         Bridge = new NativeBridge(this, options.NativeSdk);
@@ -131,11 +131,35 @@ public sealed class World
         }
     }
 
-    public void SendApplicationFocus(bool focus) => Lifecycle.Broadcast(b => Callbacks.OnApplicationFocus(b, focus));
+    /// <summary>Focus callbacks; losing the focus then writes what they saved and waits for it, as the game may not
+    /// come back.</summary>
+    public void SendApplicationFocus(bool focus)
+    {
+        Lifecycle.Broadcast(b => Callbacks.OnApplicationFocus(b, focus));
+        if (!focus)
+        {
+            SaveAndWait();
+        }
+    }
 
-    public void SendApplicationPause(bool paused) => Lifecycle.Broadcast(b => Callbacks.OnApplicationPause(b, paused));
+    /// <summary>Pause callbacks; pausing then writes what they saved and waits for it.</summary>
+    public void SendApplicationPause(bool paused)
+    {
+        Lifecycle.Broadcast(b => Callbacks.OnApplicationPause(b, paused));
+        if (paused)
+        {
+            SaveAndWait();
+        }
+    }
 
-    /// <summary>Quit callbacks, then the hidden and destroyed callbacks of every object, then the store is saved.</summary>
+    void SaveAndWait()
+    {
+        Prefs.SaveIfRequested();
+        Prefs.Flush();
+    }
+
+    /// <summary>Quit callbacks, then the hidden and destroyed callbacks of every object, then the store is saved
+    /// and its last write waited for.</summary>
     public void Quit()
     {
         current = this;
@@ -145,6 +169,7 @@ public sealed class World
             Lifecycle.DestroyObject(root);
         }
         Prefs.Save();
+        Prefs.Flush();
     }
 
     internal void QueueDestroy(EngineObject obj)

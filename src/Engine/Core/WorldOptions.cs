@@ -18,6 +18,10 @@ public sealed class WorldOptions
     /// <summary>The data folder of the store, device identity and logs; an in-memory store when not set.</summary>
     public string? DataFolder { get; init; }
 
+    /// <summary>Writes the store on another thread, so no tick waits on the disk; quitting and losing the window
+    /// wait for the last write. When not set, each save is on the disk before the tick ends.</summary>
+    public bool SaveInBackground { get; init; }
+
     /// <summary>The native platform SDK; none (calls are logged and dropped) when not set.</summary>
     public INativeSdk? NativeSdk { get; init; }
 }

@@ -5,10 +5,12 @@ using System.Text.Json;
 namespace BallGame.Engine;
 
 /// <summary>Strings, ints and floats by key, kept as one JSON object in prefs.json of the data folder: strings as
-/// JSON strings, ints and floats as JSON numbers (floats always with a point or exponent). Saving writes a
-/// temporary file, flushes it, renames it over the old one and syncs the folder, so a crash or a power loss leaves
-/// the old or the new file. A file that cannot be read is moved aside, never overwritten. A store that cannot be
-/// written keeps its values in memory and says why in <see cref="SaveProblem"/>.</summary>
+/// JSON strings, ints and floats as JSON numbers (floats always with a point or exponent). Saving copies the entries
+/// and hands them to a <see cref="StoreWriter{T}"/>, which makes the file's text, writes a temporary file, flushes
+/// it, renames it over the old one and syncs the folder, so a crash or a power loss leaves the old or the new file. A store opened to
+/// save in the background writes on another thread, so no tick waits on the disk; <see cref="Flush"/> waits for the
+/// last write. A file that cannot be read is moved aside, never overwritten. A store that cannot be written keeps
+/// its values in memory and says why in <see cref="SaveProblem"/>.</summary>
 public sealed class KeyValueStore
 {
     public const string FileName = "prefs.json";
@@ -16,29 +18,44 @@ public sealed class KeyValueStore
     // ENOSPC, as the runtime reports it on Linux.
     const int DiskFull = 28;
 
+    /// <summary>Strings, ints, floats, and texts made on first use (<see cref="SetStringLater"/>).</summary>
     readonly Dictionary<string, object> values = new(StringComparer.Ordinal);
 
-    /// <summary>The file's text, written into one buffer kept for every save: the game saves every half minute,
-    /// and the text of a large store would otherwise be made four times over each time.</summary>
+    /// <summary>The file's text, written into one buffer kept for every save (saves are written one at a time):
+    /// the text of a large store would otherwise be made four times over each time.</summary>
     readonly ArrayBufferWriter<byte> json = new();
+    readonly Utf8JsonWriter jsonWriter;
+
+    /// <summary>Copies of the entries handed to the writer, used again once written: a save makes no garbage.</summary>
+    readonly Stack<List<KeyValuePair<string, object>>> spareSnapshots = new();
     readonly string? path;
+    readonly StoreWriter<List<KeyValuePair<string, object>>>? writer;
     readonly IClock clock;
+    readonly HashSet<string> kept = new(StringComparer.Ordinal);
     string? unwritable;
     byte[]? lossyOriginal;
 
-    KeyValueStore(string? path, IClock? clock)
+    KeyValueStore(string? path, IClock? clock, bool inBackground)
     {
         this.path = path;
         this.clock = clock ?? new SystemClock();
+        jsonWriter = new Utf8JsonWriter(json, new JsonWriterOptions { Indented = true });
+        if (path != null)
+        {
+            writer = new(inBackground ? OnThreadPool : work => work(), WriteFile, GiveBack);
+        }
     }
 
-    public static KeyValueStore InMemory() => new(null, null);
+    static void OnThreadPool(Action work) => ThreadPool.UnsafeQueueUserWorkItem(static w => w(), work, preferLocal: false);
+
+    public static KeyValueStore InMemory() => new(null, null, false);
 
     /// <summary>The store of the folder; a folder that cannot be made gives an empty store whose saves fail and
-    /// say so. <paramref name="clock"/> (the world's) stamps the name of a damaged file moved aside.</summary>
-    public static KeyValueStore Open(string folder, IClock? clock = null)
+    /// say so. <paramref name="clock"/> (the world's) stamps the name of a damaged file moved aside. Saves are
+    /// written before <see cref="Save"/> returns unless <paramref name="inBackground"/>.</summary>
+    public static KeyValueStore Open(string folder, IClock? clock = null, bool inBackground = false)
     {
-        var store = new KeyValueStore(Path.Combine(folder, FileName), clock);
+        var store = new KeyValueStore(Path.Combine(folder, FileName), clock, inBackground);
         try
         {
             Directory.CreateDirectory(folder);
@@ -52,20 +69,35 @@ public sealed class KeyValueStore
         return store;
     }
 
-    public IEnumerable<string> Keys => values.Keys;
+    public IEnumerable<string> Keys
+    {
+        get
+        {
+            BringInKept();
+            return values.Keys;
+        }
+    }
 
-    public bool HasKey(string key) => values.ContainsKey(key);
+    public bool HasKey(string key) => Current(key).ContainsKey(key);
 
-    public string GetString(string key, string defaultValue = "")
-        => values.TryGetValue(key, out var v) && v is string s ? s : defaultValue;
+    public string GetString(string key, string defaultValue = "") => Current(key).TryGetValue(key, out var v) switch
+    {
+        true when v is string s => s,
+        true when v is Lazy<string> later => later.Value,
+        _ => defaultValue,
+    };
 
     public int GetInt(string key, int defaultValue = 0)
-        => values.TryGetValue(key, out var v) && v is int i ? i : defaultValue;
+        => Current(key).TryGetValue(key, out var v) && v is int i ? i : defaultValue;
 
     public float GetFloat(string key, float defaultValue = 0f)
-        => values.TryGetValue(key, out var v) && v is float f ? f : defaultValue;
+        => Current(key).TryGetValue(key, out var v) && v is float f ? f : defaultValue;
 
     public void SetString(string key, string value) => values[key] = value;
+
+    /// <summary>Stores a text that <paramref name="make"/> makes when it is first read or written, on whichever
+    /// thread comes first (a background save writes on its own): make must depend only on what it was given.</summary>
+    public void SetStringLater(string key, Func<string> make) => values[key] = new Lazy<string>(make);
 
     public void SetInt(string key, int value) => values[key] = value;
 
@@ -81,18 +113,40 @@ public sealed class KeyValueStore
     /// <summary>Why the last save failed, for the player; null while saves succeed.</summary>
     public string? SaveProblem { get; private set; }
 
-    /// <summary>Runs before every write, so owners of values kept elsewhere can put them in the same write.</summary>
+    /// <summary>Runs before every write, so owners of values kept elsewhere can put them in the same write; and
+    /// before a read of a key marked with <see cref="KeptElsewhereChanged"/>.</summary>
     public event Action? Saving;
 
     /// <summary>Asks for a save at the end of the current tick, so many changes in one tick cost one write.</summary>
     public void RequestSave() => SavePending = path != null;
 
+    /// <summary>Says that the value of the key, which an owner keeps elsewhere and puts in on <see cref="Saving"/>,
+    /// has changed: the end-of-tick save puts it in once however often it changed, and a read of the key before
+    /// then asks the owner first.</summary>
+    public void KeptElsewhereChanged(string key)
+    {
+        kept.Add(key);
+        RequestSave();
+    }
+
+    /// <summary>Saves when a save was requested this tick; otherwise takes the outcome of a background write.</summary>
     internal void SaveIfRequested()
     {
         if (SavePending)
         {
             Save();
         }
+        else
+        {
+            TakeOutcome();
+        }
+    }
+
+    /// <summary>Waits until the last save is on the disk (or its write failed, which is logged).</summary>
+    public bool Flush()
+    {
+        writer?.Flush();
+        return TakeOutcome();
     }
 
     /// <summary>Writes the store to its file now; nothing for an in-memory store. A failed write is logged (once
@@ -101,8 +155,9 @@ public sealed class KeyValueStore
     public bool Save()
     {
         SavePending = false;
+        kept.Clear();
         Saving?.Invoke();
-        if (path == null)
+        if (writer == null)
         {
             return true;
         }
@@ -113,11 +168,26 @@ public sealed class KeyValueStore
         try
         {
             KeepLossyOriginal();
-            DataFile.WriteAtomically(path, WriteJson());
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
             return Failed(e.Message, Why(e));
+        }
+        writer.Write(Snapshot());
+        return TakeOutcome();
+    }
+
+    /// <summary>Logs how the writes that ended since the last call went; false while saves fail. A background
+    /// write still under way counts as going well until it ends.</summary>
+    bool TakeOutcome()
+    {
+        if (writer == null || !writer.TakeOutcome(out var fault))
+        {
+            return SaveProblem == null;
+        }
+        if (fault != null)
+        {
+            return Failed(fault.Message, Why(fault));
         }
         if (SaveProblem != null)
         {
@@ -125,6 +195,25 @@ public sealed class KeyValueStore
             SaveProblem = null;
         }
         return true;
+    }
+
+    /// <summary>The values, with the keys kept elsewhere put in first when the key is one of them.</summary>
+    Dictionary<string, object> Current(string key)
+    {
+        if (kept.Count > 0 && kept.Contains(key))
+        {
+            BringInKept();
+        }
+        return values;
+    }
+
+    void BringInKept()
+    {
+        if (kept.Count > 0)
+        {
+            kept.Clear();
+            Saving?.Invoke();
+        }
     }
 
     /// <summary>Copies the file as it was loaded, when loading dropped values, before the first write replaces it.</summary>
@@ -165,32 +254,61 @@ public sealed class KeyValueStore
             : "the data folder cannot be written (" + e.Message + ")";
     }
 
-    ReadOnlySpan<byte> WriteJson()
+    List<KeyValuePair<string, object>> Snapshot()
+    {
+        List<KeyValuePair<string, object>>? entries;
+        lock (spareSnapshots)
+        {
+            spareSnapshots.TryPop(out entries);
+        }
+        entries ??= new List<KeyValuePair<string, object>>(values.Count);
+        entries.AddRange(values);
+        return entries;
+    }
+
+    void GiveBack(List<KeyValuePair<string, object>> entries)
+    {
+        entries.Clear();
+        lock (spareSnapshots)
+        {
+            spareSnapshots.Push(entries);
+        }
+    }
+
+    /// <summary>Writes the entries as the file's text; on the writer's thread, one save at a time.</summary>
+    void WriteFile(List<KeyValuePair<string, object>> entries)
     {
         json.ResetWrittenCount();
-        using (var writer = new Utf8JsonWriter(json, new JsonWriterOptions { Indented = true }))
+        jsonWriter.Reset(json);
+        WriteJson(jsonWriter, entries);
+        jsonWriter.Flush();
+        DataFile.WriteAtomically(path!, json.WrittenSpan);
+    }
+
+    static void WriteJson(Utf8JsonWriter writer, List<KeyValuePair<string, object>> entries)
+    {
+        Span<char> number = stackalloc char[32];
+        writer.WriteStartObject();
+        foreach (var (key, value) in entries)
         {
-            Span<char> number = stackalloc char[32];
-            writer.WriteStartObject();
-            foreach (var (key, value) in values)
+            switch (value)
             {
-                switch (value)
-                {
-                    case string s:
-                        writer.WriteString(key, s);
-                        break;
-                    case int i:
-                        writer.WriteNumber(key, i);
-                        break;
-                    case float f:
-                        writer.WritePropertyName(key);
-                        writer.WriteRawValue(FloatText(f, number), skipInputValidation: true);
-                        break;
-                }
+                case string s:
+                    writer.WriteString(key, s);
+                    break;
+                case Lazy<string> later:
+                    writer.WriteString(key, later.Value);
+                    break;
+                case int i:
+                    writer.WriteNumber(key, i);
+                    break;
+                case float f:
+                    writer.WritePropertyName(key);
+                    writer.WriteRawValue(FloatText(f, number), skipInputValidation: true);
+                    break;
             }
-            writer.WriteEndObject();
         }
-        return json.WrittenSpan;
+        writer.WriteEndObject();
     }
 
     /// <summary>A float as the file keeps it, always with a point or an exponent; one that is not finite as 0.0.</summary>

@@ -2,6 +2,8 @@ using System.Reflection;
 using System.Text.Json;
 using System.Text.Json.Serialization;
 using BallGame.Engine;
+using BallGame.merge;
+using BallGame.ui.results;
 
 namespace BallGame.foundation;
 
@@ -16,6 +18,12 @@ public sealed class AppData
     public const string CoinRatesKey = "CoinRatesData";
     public const int CoinRateLevels = 40;
     const string OldGiftBoxesMember = "_GiftBoxes";
+
+    /// <summary>No wheel or gashapon prize is owed.</summary>
+    public const int NothingOwed = -1;
+
+    /// <summary>A gashapon draw was paid for and its prize not drawn yet.</summary>
+    public const int DrawOwed = 5;
 
     static AppData? _sInstance;
     static World? instanceWorld;
@@ -102,6 +110,22 @@ public sealed class AppData
     /// them at its next start.</summary>
     public List<double> _rewardsOwed = new() { 0, 0, 0, 0 };
 
+    /// <summary>The fee of a ranked race paid for and not started yet. Written with the fee, so a game that stops
+    /// before the race starts gives it back at its next start; the start clears it.</summary>
+    public double _raceFeeOwed;
+
+    /// <summary>The lucky-wheel sector of a spin whose prize is not granted yet, or -1. Written with the spin.</summary>
+    public int _wheelPrizeOwed = NothingOwed;
+
+    /// <summary>The gashapon prize (0 to 4) paid for and not granted yet, <see cref="DrawOwed"/> while the capsule
+    /// still drops, or -1. Written with the charge.</summary>
+    public int _gashaponPrizeOwed = NothingOwed;
+
+    /// <summary>The level of an advanced ball paid for while the ground was full, or 0, and the coins it cost: the
+    /// ball comes with the first free slot, or the coins go back at the next start.</summary>
+    public int _advancedBallOwed;
+    public double _advancedBallPaid;
+
     /// <summary>The record of the current world: loaded, or made with the defaults when nothing is stored.</summary>
     public static AppData Instance
     {
@@ -136,20 +160,41 @@ public sealed class AppData
         }
     }
 
-    /// <summary>A reward of the kind was credited: it is owed no more.</summary>
+    /// <summary>A reward of the kind was credited: it is owed no more. What rounding of its shares leaves is no debt.</summary>
     public void Landed(int kind, double amount)
     {
         if (kind >= 0 && kind < _rewardsOwed.Count)
         {
-            _rewardsOwed[kind] = Math.Max(0, _rewardsOwed[kind] - amount);
+            var owed = _rewardsOwed[kind];
+            var left = owed - amount;
+            _rewardsOwed[kind] = left > owed * 1e-12 ? left : 0;
         }
     }
 
-    /// <summary>Copies the live values of the player state into both records and asks for the end-of-tick save.</summary>
+    /// <summary>The ranked race's fee was paid: it is owed back until the race starts.</summary>
+    public void RaceFeePaid(double fee)
+    {
+        _raceFeeOwed = fee;
+        SaveData();
+    }
+
+    /// <summary>The ranked race started: its fee is spent.</summary>
+    public void RaceStarted()
+    {
+        if (_raceFeeOwed > 0)
+        {
+            _raceFeeOwed = 0;
+            SaveData();
+        }
+    }
+
+    /// <summary>Asks for the end-of-tick save, which copies the live values of the player state into both records
+    /// once however often the tick asked (and so does a read of either record before then).</summary>
     public void SaveData()
     {
-        WriteEntries();
-        World.Current.Prefs.RequestSave();
+        var store = World.Current.Prefs;
+        store.KeptElsewhereChanged(RecordKey);
+        store.KeptElsewhereChanged(CoinRatesKey);
     }
 
     /// <summary>Runs before every write of the store as well, so a change of the save record and the economy
@@ -214,8 +259,56 @@ public sealed class AppData
     static int OldGiftBoxQueue(string text)
         => JsonValue.Parse(text).TryGet(OldGiftBoxesMember, out var old) && old.Kind == JsonKind.Array ? old.Count : 0;
 
-    /// <summary>Credits the rewards the last run showed but did not land (it stopped first).</summary>
+    /// <summary>Settles what the last run owed when it stopped: the rewards it showed but did not land, the fee of
+    /// a race that never started, a wheel or gashapon prize drawn but not granted, an advanced ball not placed.</summary>
     void PayOwed()
+    {
+        if (_raceFeeOwed > 0)
+        {
+            Log.Info($"AppData: a ranked race was paid for but had not started when the game last stopped; its fee of {_raceFeeOwed} coins is given back");
+            CoinNum += _raceFeeOwed;
+            _raceFeeOwed = 0;
+        }
+        if (_wheelPrizeOwed != NothingOwed)
+        {
+            Log.Info($"AppData: the lucky wheel's prize (sector {_wheelPrizeOwed}) was not granted when the game last stopped; it is granted now");
+            TableTip.GrantOwed(this, _wheelPrizeOwed);
+            _wheelPrizeOwed = NothingOwed;
+        }
+        if (_gashaponPrizeOwed != NothingOwed)
+        {
+            Log.Info($"AppData: a paid gashapon draw had not given its prize when the game last stopped; it is granted now");
+            MergeDlg.GrantOwedDraw(this, _gashaponPrizeOwed);
+            _gashaponPrizeOwed = NothingOwed;
+        }
+        PlaceOwedBall();
+        PayOwedRewards();
+    }
+
+    /// <summary>The advanced ball paid for goes into the first empty slot, or its coins go back.</summary>
+    void PlaceOwedBall()
+    {
+        if (_advancedBallOwed <= 0)
+        {
+            return;
+        }
+        var slot = ballLv.IndexOf(0);
+        if (slot >= 0)
+        {
+            Log.Info($"AppData: the advanced ball of level {_advancedBallOwed} paid for in the last run takes slot {slot}");
+            ballLv[slot] = _advancedBallOwed;
+            _coinRatesDic[_advancedBallOwed] = _coinRatesDic.GetValueOrDefault(_advancedBallOwed) + 1;
+        }
+        else
+        {
+            Log.Info($"AppData: the advanced ball of level {_advancedBallOwed} paid for in the last run finds the ground full; its {_advancedBallPaid} coins are given back");
+            CoinNum += _advancedBallPaid;
+        }
+        _advancedBallOwed = 0;
+        _advancedBallPaid = 0;
+    }
+
+    void PayOwedRewards()
     {
         if (_rewardsOwed.All(amount => amount <= 0))
         {

@@ -5,8 +5,9 @@ using BallGame.Engine;
 namespace BallGame.foundation;
 
 /// <summary>The typed save store: ints, floats and strings by key (bools are the strings "True" and "False"), kept
-/// as one enciphered record under "GameData" in the engine's key-value store. Every change rewrites and flushes
-/// the whole record. Made on first use in each world.</summary>
+/// as one enciphered record under "GameData" in the engine's key-value store. A change asks for the end-of-tick
+/// save; the record is built once for it, on the store's Saving, however many changes the tick made, and enciphered
+/// where the store is written. Made on first use in each world.</summary>
 public sealed class GameData
 {
     public const string _key = "GameData";
@@ -35,6 +36,7 @@ public sealed class GameData
         this.world = world;
         _encryptKey = KeyOf(world.DeviceId);
         Load(world.Prefs.GetString(_key, ""));
+        world.Prefs.Saving += PutRecord;
     }
 
     /// <summary>The store of the current world, read and deciphered on first use.</summary>
@@ -102,7 +104,8 @@ public sealed class GameData
         Changed();
     }
 
-    /// <summary>Stores the text; a key or value holding a record delimiter is refused and the old value kept.</summary>
+    /// <summary>Stores the text; a key or value that would not read back whole (see <see cref="Storable"/>) is refused
+    /// with a warning and the old value kept.</summary>
     public void SetString(string key, string value)
     {
         if (Refused(key, value))
@@ -120,6 +123,7 @@ public sealed class GameData
     /// puts itself back in every write, this one included.</summary>
     public void ClearData()
     {
+        _needSave = false;
         world.Prefs.DeleteAll();
         world.Prefs.Save();
     }
@@ -134,25 +138,34 @@ public sealed class GameData
     /// <summary>The text SaveTime stored, or empty.</summary>
     public string GetTime => world.Prefs.GetString(myTime, "");
 
-    /// <summary>Writes the record once anything was changed in this run.</summary>
-    public void Save()
+    /// <summary>Puts the record in the engine's store when it changed since it was last put there.</summary>
+    void PutRecord()
     {
-        if (!_needSave)
+        if (!_needSave || !OldRecordKept())
         {
             return;
         }
-        var record = StringEncryption.EncryptDES(BuildText(), _encryptKey);
-        if (unreadableRecord != null)
+        _needSave = false;
+        // Enciphered where it is written: a background save does it away from the tick.
+        var plain = BuildText();
+        var key = _encryptKey;
+        world.Prefs.SetStringLater(_key, () => StringEncryption.EncryptDES(plain, key));
+    }
+
+    /// <summary>False while a record that could not be read is still to be copied aside before it is replaced.</summary>
+    bool OldRecordKept()
+    {
+        if (unreadableRecord == null)
         {
-            if (!UnreadableRecord.Keep(world, _key, unreadableRecord))
-            {
-                Log.Error("GameData: changes are not saved while the unreadable record cannot be kept");
-                return;
-            }
-            unreadableRecord = null;
+            return true;
         }
-        world.Prefs.SetString(_key, record);
-        world.Prefs.RequestSave();
+        if (!UnreadableRecord.Keep(world, _key, unreadableRecord))
+        {
+            Log.Error("GameData: changes are not saved while the unreadable record cannot be kept");
+            return false;
+        }
+        unreadableRecord = null;
+        return true;
     }
 
     /// <summary>The plain text of the record: ints, then strings, then floats, each in first-stored order.</summary>
@@ -186,20 +199,39 @@ public sealed class GameData
     void Changed()
     {
         _needSave = true;
-        Save();
+        // The old record is copied aside at the first change, as soon as it is sure to be replaced.
+        OldRecordKept();
+        world.Prefs.KeptElsewhereChanged(_key);
     }
 
     static bool Refused(string key, string value)
     {
-        if (!HoldsDelimiter(key) && !HoldsDelimiter(value))
+        if (key.Length > 0 && Storable(key) && Storable(value))
         {
             return false;
         }
-        Log.Warn($"GameData: the entry \"{key}\" was not stored: record delimiters ({_bigDelimiter}, {_smallDelimiter}) are not allowed in keys or values");
+        Log.Warn($"GameData: the entry \"{Clipped(key)}\" was not stored: a key or value may not hold record delimiters ({_bigDelimiter}, {_smallDelimiter}), nor start or end with part of one");
         return true;
     }
 
-    static bool HoldsDelimiter(string s) => s.Contains(_bigDelimiter, StringComparison.Ordinal) || s.Contains(_smallDelimiter, StringComparison.Ordinal);
+    /// <summary>Whether a text reads back whole from the record, between the delimiters around it. Besides a whole
+    /// delimiter, an edge can make one with its neighbour: "*|x" after "|#|" reads as "|#" + "|*|" + "x".</summary>
+    public static bool Storable(string text)
+    {
+        if (text.Contains(_bigDelimiter, StringComparison.Ordinal) || text.Contains(_smallDelimiter, StringComparison.Ordinal))
+        {
+            return false;
+        }
+        // Every neighbour starts and ends with "|": the text may neither begin with the rest of a delimiter nor end
+        // with its start.
+        var opensOne = text.Length > 0 && IsDelimiterMark(text[0]) && (text.Length == 1 || text[1] == '|');
+        var closesOne = text.Length > 1 && text[^2] == '|' && IsDelimiterMark(text[^1]);
+        return !opensOne && !closesOne;
+    }
+
+    static bool IsDelimiterMark(char c) => c == _bigDelimiter[1] || c == _smallDelimiter[1];
+
+    static string Clipped(string key) => key.Length <= 64 ? key : key[..64] + "...";
 
     void Load(string stored)
     {

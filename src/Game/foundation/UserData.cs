@@ -137,6 +137,8 @@ public sealed class UserData : Behaviour
     protected override void Awake()
     {
         _instance = this;
+        // First, so what the last run owed is settled into the store before anything here reads it.
+        var economy = AppData.Instance;
         var store = GameData._instance;
         var tables = ConfigList._instance ?? throw new InvalidOperationException("ConfigList must wake before UserData");
         _gameTimes = store.GetInt("_gameTimes", 0);
@@ -151,7 +153,6 @@ public sealed class UserData : Behaviour
         FeidieNum = store.GetInt("Feidie", 0);
         SkinNum = store.GetInt("Skin", 0);
 
-        var economy = AppData.Instance;
         getSpeed = economy.getSpeed;
         CoinNum = economy.CoinNum;
         _xinNum = economy._xinNum;
@@ -309,6 +310,14 @@ public sealed class UserData : Behaviour
         reallyBallID = id;
         store.SetInt("reallyBallID", id);
         ShowBall(id);
+    }
+
+    /// <summary>The raced ball is the player's own stored choice again, wearing its skin: a ball taken on trial is
+    /// for one run only.</summary>
+    public void RaceOwnBall()
+    {
+        reallyBallID = StoredRow(GameData._instance, "reallyBallID", ConfigList._instance?.RoleConfig._RoleInfo.Count ?? 0);
+        ShowBall(reallyBallID);
     }
 
     /// <summary>Puts the skin of a ball on the player's ball material; an id without a skin is logged.</summary>

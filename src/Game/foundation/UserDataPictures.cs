@@ -62,9 +62,8 @@ public static class UserDataPictures
     }
 
     /// <summary>A head and shoulders on a round coloured ground; each avatar has its own ground, skin and hair.</summary>
-    static Sprite Avatar(int index)
+    static Sprite Avatar(int index) => PaintCanvas.SpriteLater("avatar_" + index, Size, Size, Size, canvas =>
     {
-        var canvas = new PaintCanvas(Size, Size, Size);
         var background = AvatarBackgrounds[index % AvatarBackgrounds.Length];
         canvas.Fill(Shape.Circle(V(0.5f, 0.5f), 0.48f), Paint.Radial(V(0.4f, 0.35f), 0.7f, Color.Lerp(background, Color.White, 0.35f), background));
         var skin = Skins[index % Skins.Length];
@@ -77,13 +76,11 @@ public static class UserDataPictures
         canvas.Fill(Shape.Circle(V(0.43f, 0.47f), 0.025f), Color.FromHex("#222222"));
         canvas.Fill(Shape.Circle(V(0.57f, 0.47f), 0.025f), Color.FromHex("#222222"));
         canvas.Fill(Shape.Polyline(0.02f, V(0.43f, 0.55f), V(0.5f, 0.58f), V(0.57f, 0.55f)), Color.FromHex("#8A3B2E"));
-        return canvas.ToSprite("avatar_" + index);
-    }
+    });
 
     /// <summary>A shield in the tier's colour with a star; the second step of a tier carries two stars.</summary>
-    static Sprite SegmentBadge(string name, Color tier, string tierName)
+    static Sprite SegmentBadge(string name, Color tier, string tierName) => PaintCanvas.SpriteLater(name, Size, Size, Size, canvas =>
     {
-        var canvas = new PaintCanvas(Size, Size, Size);
         var shield = Shape.Polygon(V(0.5f, 0.06f), V(0.9f, 0.2f), V(0.84f, 0.62f), V(0.5f, 0.94f), V(0.16f, 0.62f), V(0.1f, 0.2f));
         canvas.Fill(shield.Grow(0.02f), Color.Lerp(tier, Color.Black, 0.45f));
         canvas.Fill(shield, Paint.Linear(V(0.5f, 0.06f), V(0.5f, 0.94f), Color.Lerp(tier, Color.White, 0.4f), tier));
@@ -97,22 +94,18 @@ public static class UserDataPictures
         {
             canvas.Fill(Shape.Star(V(0.5f, 0.46f), 0.2f, 0.085f), starColor);
         }
-        return canvas.ToSprite(name);
-    }
+    });
 
     /// <summary>A ring in the tier's colour that frames an avatar.</summary>
-    static Sprite SegmentFrame(string name, Color tier)
+    static Sprite SegmentFrame(string name, Color tier) => PaintCanvas.SpriteLater(name, Size, Size, Size, canvas =>
     {
-        var canvas = new PaintCanvas(Size, Size, Size);
         canvas.Fill(Shape.Ring(V(0.5f, 0.5f), 0.44f, 0.1f).Grow(0.01f), Color.Lerp(tier, Color.Black, 0.4f));
         canvas.Fill(Shape.Ring(V(0.5f, 0.5f), 0.44f, 0.08f), Paint.Linear(V(0.5f, 0f), V(0.5f, 1f), Color.Lerp(tier, Color.White, 0.45f), tier));
-        return canvas.ToSprite(name);
-    }
+    });
 
     /// <summary>A dodge rating: a golden ribbon with one to four stars, more for a closer dodge.</summary>
-    static Sprite Praise(string name, int stars)
+    static Sprite Praise(string name, int stars) => PaintCanvas.SpriteLater(name, Size * 2, Size, Size, canvas =>
     {
-        var canvas = new PaintCanvas(Size * 2, Size, Size);
         var ribbon = Shape.Box(V(1f, 0.5f), V(1.8f, 0.6f), 0.3f);
         canvas.Fill(ribbon.Grow(0.03f), Color.FromHex("#B5541B"));
         canvas.Fill(ribbon, Paint.Linear(V(1f, 0.2f), V(1f, 0.8f), Color.FromHex("#FFE17A"), Color.FromHex("#FF9F1C")));
@@ -122,8 +115,7 @@ public static class UserDataPictures
         {
             canvas.Fill(Shape.Star(V(first + i * step, 0.5f), 0.19f, 0.08f), Color.White);
         }
-        return canvas.ToSprite(name);
-    }
+    });
 
     static Color TierColor(string tierName) => tierName.Split(' ')[0] switch
     {

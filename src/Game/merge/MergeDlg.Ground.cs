@@ -129,31 +129,41 @@ public partial class MergeDlg
     /// <summary>The offer declined: the quick-buy ball as usual.</summary>
     public void CreateBall2() => CreateBall(costCoin, isCoinPay: true, isFree: false, _id: -1);
 
-    /// <summary>The offer's video watched: the top-level ball for the quick-buy price. When the coins or the ground are
-    /// gone by the time the video ends, the ball waits and comes with the first refresh that finds both.</summary>
+    /// <summary>The offer's video watched: the top-level ball for the quick-buy price. Too few coins refuse as any
+    /// purchase does. When the ground filled up during the video, the coins are taken and the ball is owed in the
+    /// same write: it comes with the first free slot, or the coins go back at the next start.</summary>
     public void CreateBall3()
     {
-        var level = Economy.MaxBallLv;
+        var economy = Economy;
+        var level = economy.MaxBallLv;
         var price = costCoin;
-        if (User.CoinNum < price || FirstEmptyPark() == null)
+        if (User.CoinNum >= price && FirstEmptyPark() == null && economy._advancedBallOwed == 0)
         {
-            waitingBalls.Add((level, price));
-            ShowFullTip(FirstEmptyPark() == null ? GroundFull : BallWaits);
+            User.CoinNum -= price;
+            economy._advancedBallOwed = level;
+            economy._advancedBallPaid = price;
+            economy.SaveData();
+            Log.Info($"MergeDlg: the ground is full; the advanced ball of level {level} comes with the first free slot");
+            ShowFullTip(GroundFull);
             return;
         }
         nowBallLv = level;
         CreateBall(price, isCoinPay: true, isFree: false, _id: level);
     }
 
-    /// <summary>Places the watched-for balls that wait, each once a slot is free and its price is there.</summary>
-    void PlaceWaitingBalls()
+    /// <summary>Places the paid-for advanced ball once a slot is free.</summary>
+    void PlaceOwedBall()
     {
-        while (waitingBalls.Count > 0 && FirstEmptyPark() != null && User.CoinNum >= waitingBalls[0].Price)
+        var economy = Economy;
+        if (economy._advancedBallOwed <= 0 || FirstEmptyPark() == null)
         {
-            var (level, price) = waitingBalls[0];
-            waitingBalls.RemoveAt(0);
-            CreateBall(price, isCoinPay: true, isFree: false, _id: level);
+            return;
         }
+        var level = economy._advancedBallOwed;
+        economy._advancedBallOwed = 0;
+        economy._advancedBallPaid = 0;
+        CreateBall(0, isCoinPay: true, isFree: true, _id: level);
+        economy.SaveData();
     }
 
     /// <summary>Sets the quick-buy level and its price.</summary>
@@ -246,7 +256,7 @@ public partial class MergeDlg
         ShowballParks();
         CreateGift();
         ShowballParks();
-        PlaceWaitingBalls();
+        PlaceOwedBall();
         RefreshGetSpeed();
         if (infos.Count > 0)
         {

@@ -17,6 +17,10 @@ public partial class MergeDlg
     public const int WindfallDiamonds = 10;
     public const int OfferedGiftBoxes = 4;
     public const int GashaponGiftBoxes = 6;
+    public const int GashaponHearts = 3;
+
+    /// <summary>The gashapon's coin prize: half an hour of the ground's income.</summary>
+    public const int GashaponCoinSeconds = 1800;
     public const float FiveFoldSeconds = 60f;
     public const float OpenBoxSoundDelay = 0.7f;
 
@@ -123,9 +127,14 @@ public partial class MergeDlg
         ShowGashaponTip();
     }
 
-    /// <summary>A prize still on its panel when the page hides is granted rather than dropped.</summary>
+    /// <summary>A prize still on its panel, or still dropping, when the page hides is granted rather than dropped.</summary>
     void SettleWindfalls()
     {
+        if (drawing)
+        {
+            drawing = false;
+            DrawPrize();
+        }
         if (prizePending)
         {
             GrantPrize();
@@ -272,14 +281,22 @@ public partial class MergeDlg
         }
         drawing = true;
         SetDrawButtonsEnabled(false);
+        var economy = Economy;
+        if (free)
+        {
+            economy.getNiudanNum += 1;
+        }
+        // The draw is owed from its charge on, in the same write.
+        economy._gashaponPrizeOwed = AppData.DrawOwed;
+        economy.SaveData();
         if (GashaponAnima == null)
         {
-            ShowDrawResult(free);
+            ShowDrawResult();
             return;
         }
         GashaponAnima.Play(GashaponClip);
         StartRoutine(Wait_());
-        StartRoutine(User.AnimListener(GashaponAnima, GashaponClip, () => ShowDrawResult(free)));
+        StartRoutine(User.AnimListener(GashaponAnima, GashaponClip, ShowDrawResult));
     }
 
     /// <summary>The capsule's sound, as it opens partway through the machine's turn.</summary>
@@ -289,24 +306,61 @@ public partial class MergeDlg
         AudioManager._instance?.PlayAudioEffect("OpenBox", false);
     }
 
-    void ShowDrawResult(bool free)
+    void ShowDrawResult()
     {
         drawing = false;
         SetDrawButtonsEnabled(true);
-        if (free)
-        {
-            Economy.getNiudanNum += 1;
-        }
         GashaponUI?.SetActive(false);
-        r_Num = Rand.Range(0, 100);
-        _rewardIndex = GashaponPrize(r_Num);
-        Log.Info(PrizeLogs[_rewardIndex]);
+        DrawPrize();
         for (var i = 0; i < _RewardList.Count; i++)
         {
             _RewardList[i].SetActive(i == _rewardIndex);
         }
-        prizePending = true;
         GashaponRewardUI?.SetActive(true);
+    }
+
+    /// <summary>Draws the prize of a paid draw; it stays owed until granted.</summary>
+    void DrawPrize()
+    {
+        r_Num = Rand.Range(0, 100);
+        _rewardIndex = GashaponPrize(r_Num);
+        Log.Info(PrizeLogs[_rewardIndex]);
+        prizePending = true;
+        Economy._gashaponPrizeOwed = _rewardIndex;
+        Economy.SaveData();
+    }
+
+    /// <summary>The prize of a draw the last run paid for and did not grant (drawn now when it was still
+    /// dropping), granted into the economy record as the game starts: the page is not there yet, so hearts and
+    /// coins are credited without their flight and the gift boxes wait in the queue.</summary>
+    public static void GrantOwedDraw(AppData economy, int prize)
+    {
+        if (prize == AppData.DrawOwed)
+        {
+            prize = GashaponPrize(Rand.Range(0, 100));
+        }
+        switch (prize)
+        {
+            case 0:
+                economy._xinNum += GashaponHearts;
+                break;
+            case 1:
+                economy._GiftBoxCount += GashaponGiftBoxes;
+                break;
+            case 2:
+                economy._endTimer += (int)BoostStep;
+                break;
+            case 3:
+                economy.F_cointimer += (int)FiveFoldSeconds;
+                break;
+            case 4:
+                economy.CoinNum += economy.getSpeed * GashaponCoinSeconds;
+                break;
+            default:
+                Log.Warn($"MergeDlg: the owed gashapon prize {prize} is no prize; nothing is granted");
+                return;
+        }
+        Log.Info("gashapon prize " + prize + " granted at the start: " + PrizeLogs[prize]);
     }
 
     static readonly string[] PrizeLogs = ["爱心x3...", "6个空投球球...", "双倍加速150s...", "5倍收益60s...", "半小时金币收益..."];
@@ -333,11 +387,12 @@ public partial class MergeDlg
             return;
         }
         prizePending = false;
+        Economy._gashaponPrizeOwed = AppData.NothingOwed;
         var user = User;
         switch (_rewardIndex)
         {
             case 0:
-                FlyHearts(3);
+                FlyHearts(GashaponHearts);
                 break;
             case 1:
                 for (var i = 0; i < GashaponGiftBoxes; i++)
@@ -363,9 +418,11 @@ public partial class MergeDlg
                 fiveAdd?.SetActive(true);
                 break;
             default:
-                FlyCoins(Economy.getSpeed * 1800);
+                FlyCoins(Economy.getSpeed * GashaponCoinSeconds);
                 break;
         }
+        // The prize and the end of its debt go in one write.
+        Economy.SaveData();
     }
 
     void SetDrawButtonsEnabled(bool enabled)

@@ -21,7 +21,6 @@ public partial class MergeDlg : Behaviour
     public const string QuitKey = "lastQuitStr";
     public const string NoDiamonds = "Diamonds not enough";
     public const string GroundFull = "Ball Ground is full";
-    public const string BallWaits = "Your ball comes when you have the coins";
 
     /// <summary>The quick buy's offer threshold grows by this per press; the offer opens when it reaches the draw.</summary>
     public const float OfferStep = 32f;
@@ -164,7 +163,6 @@ public partial class MergeDlg : Behaviour
     public GameObject? AdvancedOffer;
 
     readonly List<BallMerge> merges = new();
-    readonly List<(int Level, double Price)> waitingBalls = new();
     double shownShopCoins = double.NaN;
     double shownShopDiamonds = double.NaN;
     double shownGashaponCoins = double.NaN;

@@ -176,7 +176,7 @@ public sealed class Net : Behaviour
             store.SetInt("TouxiangID", index);
             ShowHeaderAvatar(store.GetInt("TouxiangID", 0));
         });
-        Keep(nick, "nickName", Identity, text =>
+        Keep(nick, "nickName", Nickname, text =>
         {
             store.SetString("PlayerID", text);
             ShowHeaderName(store.GetString("PlayerID", ""));
@@ -214,6 +214,13 @@ public sealed class Net : Behaviour
     static (bool, string) Identity(JsonValue value)
     {
         var text = value.Kind == JsonKind.String ? value.AsString() : null;
+        return (ServerValues.IsIdentity(text), text ?? "");
+    }
+
+    /// <summary>A name is kept without what would hide or reorder it on screen, and only when that reads back whole.</summary>
+    static (bool, string) Nickname(JsonValue value)
+    {
+        var text = value.Kind == JsonKind.String ? NameText.Clean(value.AsString() ?? "") : null;
         return (ServerValues.IsIdentity(text), text ?? "");
     }
 
@@ -289,13 +296,7 @@ public sealed class Net : Behaviour
         }
     }
 
-    static void ShowHeaderName(string name)
-    {
-        if (UIControl._instance?.MyName is { } header)
-        {
-            header.Text = name;
-        }
-    }
+    static void ShowHeaderName(string name) => NameText.Show(UIControl._instance?.MyName, name);
 
     /// <summary>Posts the ranked standing (104); the reply stores the one-based rank under "myrankIndex".</summary>
     public void UploadScore()

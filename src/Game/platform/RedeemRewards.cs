@@ -129,6 +129,8 @@ public sealed class RedeemRewards
         {
             each?.SetActive(each == icon);
         }
+        // Owed since the code was redeemed; the popup holds the debt until it lands.
+        popup.Holds(icon, amount);
         return popup;
     }
 }

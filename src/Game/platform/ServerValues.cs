@@ -32,12 +32,11 @@ public static class ServerValues
         return clipped.ToString();
     }
 
-    /// <summary>An identity text the store may keep: 1 to 64 printable characters without the record delimiters.</summary>
+    /// <summary>An identity text the store may keep: 1 to 64 printable characters that read back whole from the
+    /// save record.</summary>
     public static bool IsIdentity(string? text)
     {
-        if (string.IsNullOrEmpty(text) || text.Length > MaxIdentityLength
-            || text.Contains(GameData._bigDelimiter, StringComparison.Ordinal)
-            || text.Contains(GameData._smallDelimiter, StringComparison.Ordinal))
+        if (string.IsNullOrEmpty(text) || text.Length > MaxIdentityLength || !GameData.Storable(text))
         {
             return false;
         }

@@ -138,7 +138,9 @@ public sealed class PlayerCollision : Behaviour
         OtherPool._instance?.Create(OtherPool.EggBurst, egg.Transform, false);
     }
 
-    public static int EggCoins(double getSpeed) => (int)getSpeed * 5 / 2;
+    /// <summary>Five times the whole coins a second, halved and rounded down; in double, so a large income pays
+    /// what it should instead of wrapping past the int range.</summary>
+    public static double EggCoins(double getSpeed) => Math.Floor(Math.Floor(getSpeed) * 5 / 2);
 
     /// <summary>The gear rises half a second after a big-jump board.</summary>
     public IEnumerator DelayTime()

@@ -37,11 +37,23 @@ public sealed class GameInfo : Behaviour
     public GameObject? Zhuye;
     public GameObject? Xuehua;
 
+    /// <summary>The camera as the lane track is seen: how the scene built it.</summary>
+    CameraClearFlags laneClear = CameraClearFlags.SolidColor;
+    float laneFarPlane = FarPlane;
+
     protected override void Awake() => _instance = this;
 
     internal static void ResetStatics() => _instance = null;
 
-    protected override void Start() => ShowGameTypeInfn();
+    protected override void Start()
+    {
+        if (mainCamera != null)
+        {
+            laneClear = mainCamera.ClearFlags;
+            laneFarPlane = mainCamera.FarClipPlane;
+        }
+        ShowGameTypeInfn();
+    }
 
     public void ShowGameTypeInfn()
     {
@@ -56,6 +68,8 @@ public sealed class GameInfo : Behaviour
         player2?.SetActive(!lane);
         if (lane)
         {
+            // The lane look has its own camera: a jump level's near far plane would cut the lane road short.
+            SetCamera(laneClear, laneFarPlane);
             if (PlayerControl._instance is { } steer)
             {
                 steer.Hide();

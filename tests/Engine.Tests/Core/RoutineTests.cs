@@ -73,6 +73,21 @@ public class RoutineTests
     }
 
     [Fact]
+    public void RunningRoutinesCountsThoseNotYetEndedOrStopped()
+    {
+        var runner = MakeRunner();
+        var stopped = runner.StartRoutine(Steps(runner.Trace, null, 100));
+        runner.StartRoutine(Steps(runner.Trace, null, 3));
+        runner.StartRoutine(Steps(runner.Trace, null, 100));
+        Assert.Equal(3, runner.RunningRoutines);
+        runner.StopRoutine(stopped);
+        World.Current.Tick(5);
+        Assert.Equal(1, runner.RunningRoutines);
+        runner.GameObject.SetActive(false);
+        Assert.Equal(0, runner.RunningRoutines);
+    }
+
+    [Fact]
     public void CancelInvokeAndIsInvoking()
     {
         var runner = MakeRunner();

@@ -29,7 +29,7 @@ public sealed class AppDataTests : IDisposable
         Assert.StartsWith("{\"id\":\"\",\"nickName\":\"\",\"avatarUrl\":\"\",\"volume\":1.0,\"isEffectOn\":true,\"isMusicOn\":true,\"nowPlayerID\":0,\"levelId\":0,\"maxLevelID\":20,\"showLevel\":0,\"airIds\":[1,-2,-2,-2],", text);
         Assert.Contains("\"switchTime\":0,\"totalTime\":86400.0,", text);
         Assert.Contains("\"isShock\":true,\"_GiftBoxCount\":0,\"ballLv\":[1,0,0,0],\"MaxBallLv\":1,\"CoinNum\":1000.0,", text);
-        Assert.EndsWith("\"_endlessTip\":0,\"_RteachTimes\":0,\"_rewardsOwed\":[0.0,0.0,0.0,0.0]}", text);
+        Assert.EndsWith("\"_endlessTip\":0,\"_RteachTimes\":0,\"_rewardsOwed\":[0.0,0.0,0.0,0.0],\"_raceFeeOwed\":0.0,\"_wheelPrizeOwed\":-1,\"_gashaponPrizeOwed\":-1,\"_advancedBallOwed\":0,\"_advancedBallPaid\":0.0}", text);
         Assert.DoesNotContain("taskSpan", text);
         Assert.DoesNotContain("coinRates", text);
         var rates = Prefs.GetString(AppData.CoinRatesKey);

@@ -120,6 +120,69 @@ public sealed class GameDataTests : IDisposable
         Assert.Equal(0, Store.GetInt("Skin", 0));
     }
 
+    /// <summary>Every text the store accepts, as a value and as a key, reads back whole beside other entries: all
+    /// texts of one to five characters of "|", "*", "#" and "x" (an empty text is dropped, as the format has it).</summary>
+    [Fact]
+    public void Every_text_the_store_accepts_reads_back_whole_with_its_neighbours()
+    {
+        var texts = new List<string> { "" };
+        for (var length = 1; length <= 5; length++)
+        {
+            texts.AddRange(texts.Where(t => t.Length == length - 1).SelectMany(t => "|*#x".Select(c => t + c)).ToList());
+        }
+        var accepted = texts.Where(t => t.Length > 0 && GameData.Storable(t)).ToList();
+        Store.SetInt("before", 1);
+        for (var i = 0; i < accepted.Count; i++)
+        {
+            Store.SetString("v" + i, accepted[i]);
+            Store.SetString(accepted[i], "k" + i);
+        }
+        Store.SetFloat("after", 2f);
+
+        game.Restart();
+        Assert.Equal((1, 2f), (Store.GetInt("before", 0), Store.GetFloat("after", 0)));
+        for (var i = 0; i < accepted.Count; i++)
+        {
+            Assert.Equal(accepted[i], Store.GetString("v" + i, "(lost)"));
+            Assert.Equal("k" + i, Store.GetString(accepted[i], "(lost)"));
+        }
+        Assert.True(accepted.Count > 500, accepted.Count + " texts accepted");
+    }
+
+    [Theory]
+    [InlineData("*|x")]
+    [InlineData("#|x")]
+    [InlineData("x|*")]
+    [InlineData("x|#")]
+    [InlineData("*")]
+    [InlineData("#")]
+    [InlineData("|#|")]
+    [InlineData("a|*|b")]
+    public void A_text_that_would_join_its_neighbours_into_a_delimiter_is_refused_and_the_record_stays_whole(string text)
+    {
+        using var log = new LogRecorder();
+        Store.SetString("deviceID", "d1");
+        Store.SetString("PlayerID", "Ann");
+        Store.SetInt("Skin", 3);
+        Store.SetString("PlayerID", text);
+        Store.SetString(text, "v");
+        Assert.Equal(2, log.Lines.Count(l => l.Level == LogLevel.Warning && l.Message.Contains("record delimiters", StringComparison.Ordinal)));
+
+        game.Restart();
+        Assert.Equal(("d1", "Ann", 3), (Store.GetString("deviceID", ""), Store.GetString("PlayerID", ""), Store.GetInt("Skin", 0)));
+        Assert.Equal("1|#|Skin|#|3|*|2|#|deviceID|#|d1|*|2|#|PlayerID|#|Ann", Store.BuildText());
+    }
+
+    [Fact]
+    public void A_text_of_a_megabyte_reads_back_whole()
+    {
+        var big = string.Concat(Enumerable.Repeat("名前<b>|x*#", (1 << 20) / 10));
+        Store.SetString("PlayerID", big);
+        Store.SetInt("Skin", 3);
+        game.Restart();
+        Assert.Equal((big, 3), (Store.GetString("PlayerID", ""), Store.GetInt("Skin", 0)));
+    }
+
     [Fact]
     public void Another_devices_record_reads_empty_and_is_kept_before_being_replaced()
     {

@@ -73,23 +73,50 @@ public sealed class AdvancedOfferTests : IDisposable
         Assert.Contains(127, scene.Events);
     }
 
-    [Fact]
-    public void A_video_reward_that_finds_the_ground_full_waits_for_the_next_free_slot()
+    /// <summary>The offer of a level-9 ball opened with a million coins; the ground fills while its video plays.
+    /// Returns the quick-buy price when the video ends.</summary>
+    double WatchWhileTheGroundFills()
     {
         MergeScene.Economy.MaxBallLv = 9;
         MergeScene.Economy.gailv = 2000f;
         MergeScene.User.CoinNum = 1e6;
         Page.CreateBtn();
-        var dialog = Offer.GetComponent<AdvancedDlg>()!;
-        dialog.BtnClickList(Find(AdvancedDlg.AdReceiveBtn));
+        Offer.GetComponent<AdvancedDlg>()!.BtnClickList(Find(AdvancedDlg.AdReceiveBtn));
         scene.Add(1, 1, 1);
+        var price = Page.costCoin;
         scene.WatchVideo();
+        return price;
+    }
+
+    [Fact]
+    public void A_video_reward_that_finds_the_ground_full_waits_for_the_next_free_slot()
+    {
+        var price = WatchWhileTheGroundFills();
         Assert.DoesNotContain(9, scene.Standing);
         Assert.Equal(MergeDlg.GroundFull, Page.tipWord!.Text);
+        // Paid with the video, once: the ball that comes later takes nothing more.
+        Assert.Equal(1e6 - price, MergeScene.User.CoinNum, 0);
+        Assert.Equal(9, MergeScene.Economy._advancedBallOwed);
 
+        var coins = MergeScene.User.CoinNum;
         scene.Drag(scene.SlotAt(3), MergeScene.At(Page.desObj!.Transform));
         Page.RefreshGround();
         Assert.Contains(9, scene.Standing);
+        Assert.True(MergeScene.User.CoinNum >= coins);
+        Assert.Equal(0, MergeScene.Economy._advancedBallOwed);
+        Assert.Equal(1, MergeScene.Economy.coinRatesDic[9]);
+    }
+
+    [Fact]
+    public void A_ball_owed_for_a_full_ground_gives_its_coins_back_when_the_ground_is_still_full_at_the_next_start()
+    {
+        WatchWhileTheGroundFills();
+        Assert.True(MergeScene.User.CoinNum < 1e6);
+
+        scene.Restart();
+        Assert.Equal(1e6, MergeScene.User.CoinNum, 0);
+        Assert.DoesNotContain(9, scene.Standing);
+        Assert.Equal(0, MergeScene.Economy._advancedBallOwed);
     }
 
     [Fact]

@@ -200,4 +200,40 @@ public sealed class WindfallTests : IDisposable
         Page.GameObject.SetActive(true);
         Assert.False(Page.GashaponRewardUI!.ActiveSelf);
     }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_paid_draw_stopped_during_its_clip_still_gives_its_prize(bool quit)
+    {
+        MergeScene.Economy.getNiudanNum = 1;
+        MergeScene.User.DiamondNum = 10;
+        scene.Press(MergeNames.GashaponBtn);
+        scene.Press(MergeNames.PayGashaponBtn);
+        scene.Tick(30);
+        Assert.False(Page.GashaponRewardUI!.ActiveSelf);
+        var (coins, hearts) = (MergeScene.User.CoinNum, MergeScene.User._xinNum);
+        if (quit)
+        {
+            scene.Restart();
+        }
+        else
+        {
+            Page.GameObject.SetActive(false);
+            Page.GameObject.SetActive(true);
+        }
+        var user = MergeScene.User;
+        var economy = MergeScene.Economy;
+        Assert.Equal(0, user.DiamondNum);
+        Assert.Equal(BallGame.foundation.AppData.NothingOwed, economy._gashaponPrizeOwed);
+        var prizes = new[]
+        {
+            user._xinNum >= hearts + MergeDlg.GashaponHearts,
+            economy._GiftBoxCount + scene.Levels.Count(level => level == MergeEconomy.GiftBoxLevel) == MergeDlg.GashaponGiftBoxes,
+            user._endTimer > 0,
+            user.F_cointimer > 0,
+            user.CoinNum >= coins + economy.getSpeed * MergeDlg.GashaponCoinSeconds,
+        };
+        Assert.Equal(1, prizes.Count(given => given));
+    }
 }

@@ -24,7 +24,7 @@ public sealed class LoginReplyTests : IDisposable
     }
 
     /// <summary>A login reply whose members are all null but the ones given (JSON texts by member name).</summary>
-    static string Reply(params (string Member, string Json)[] values)
+    internal static string Reply(params (string Member, string Json)[] values)
     {
         var text = Members;
         foreach (var (member, json) in values)
@@ -127,7 +127,9 @@ public sealed class LoginReplyTests : IDisposable
         { "deviceID", "\"line\\nbreak\"" },
         { "deviceID", "17" },
         { "nickName", "\"x|#|y\"" },
-        { "nickName", "\"bell\\u0007\"" },
+        { "nickName", "\"\\u202E\\u0007\"" },
+        { "nickName", "\"*|x\"" },
+        { "deviceID", "\"x|*\"" },
         { "avatarID", "8" },
         { "avatarID", "-1" },
         { "avatarID", "\"two\"" },

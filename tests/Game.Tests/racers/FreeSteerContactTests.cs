@@ -64,6 +64,14 @@ public sealed class FreeSteerContactTests
         Assert.Equal(eggs + 1, AppData.Instance.getGoldeggNum_100);
     }
 
+    [Theory]
+    [InlineData(7.9, 17d)]
+    [InlineData(4.3e8, 1.075e9)]
+    [InlineData(2.2e9, 5.5e9)]
+    [InlineData(1e15, 2.5e15)]
+    public void A_golden_egg_of_a_large_income_pays_in_full_and_never_takes_coins(double getSpeed, double coins)
+        => Assert.Equal(coins, PlayerCollision.EggCoins(getSpeed));
+
     [Fact]
     public void A_speed_strip_boosts_and_a_jump_pad_plays_the_gears_hop()
     {

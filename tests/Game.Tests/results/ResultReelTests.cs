@@ -170,4 +170,27 @@ public sealed class ResultReelTests
             Assert.True(buttons.Any(b => b.Name == name && b.OnClick.ListenerCount > 0), name + " is no wired button");
         }
     }
+
+    [Fact]
+    public void The_coin_button_gives_its_200_coins_once_a_showing()
+    {
+        using var rig = HubRig.SignedInToday(HubRig.NoIncome);
+        var before = HubRig.User.CoinNum;
+        for (var showing = 1; showing <= 2; showing++)
+        {
+            var dlg = Show(rig, 1, 0);
+            for (var press = 0; press < 3; press++)
+            {
+                dlg.onBtnLisenter(new GameObject(ResultDlgLayout.CoinBtn));
+                rig.Tick();
+            }
+            rig.TickSeconds(3.2f);
+            rig.Click(rig.Tip(TipsId.OpenBoxTip), OpenBoxTipLayout.CloseBtn);
+            rig.TickSeconds(3f);
+            Assert.Equal(before + showing * ResultDlg.CoinGift, HubRig.User.CoinNum, 6);
+        }
+        // Nothing more is owed either: a start after a crash finds the same coins.
+        rig.Crash();
+        Assert.Equal(before + 2 * ResultDlg.CoinGift, HubRig.User.CoinNum, 6);
+    }
 }

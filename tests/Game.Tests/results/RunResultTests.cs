@@ -4,6 +4,7 @@ using BallGame.Game.Tests.hub;
 using BallGame.racers;
 using BallGame.ui.hub;
 using BallGame.ui.results;
+using BallGame.ui.run;
 
 namespace BallGame.Game.Tests.results;
 
@@ -121,14 +122,15 @@ public sealed class RunResultTests : IDisposable
         Assert.Equal((int)DlgId.ChoosePointDlg, HubRig.Hub.GetDlgId());
     }
 
+    /// <summary>The mode menu stands in the lane look, so the endless run's way back leaves the lane mode set.</summary>
     [Theory]
-    [InlineData(GameMode.Checkpoint, DlgId.ChoosePointDlg)]
-    [InlineData(GameMode.EndlessGame, DlgId.mainDlg)]
-    [InlineData(GameMode.WarMode, DlgId.mainDlg)]
-    [InlineData(GameMode.JumpGame, DlgId.ChoosePointDlg)]
-    [InlineData(GameMode.SameBallGame, DlgId.ChoosePointDlg)]
-    [InlineData(GameMode.WordGame, DlgId.ChoosePointDlg)]
-    public void The_level_modes_route_back_to_the_level_chooser_and_the_others_to_the_mode_menu(GameMode mode, DlgId target)
+    [InlineData(GameMode.Checkpoint, DlgId.ChoosePointDlg, GameMode.Checkpoint)]
+    [InlineData(GameMode.EndlessGame, DlgId.mainDlg, GameMode.Checkpoint)]
+    [InlineData(GameMode.WarMode, DlgId.mainDlg, GameMode.WarMode)]
+    [InlineData(GameMode.JumpGame, DlgId.ChoosePointDlg, GameMode.JumpGame)]
+    [InlineData(GameMode.SameBallGame, DlgId.ChoosePointDlg, GameMode.SameBallGame)]
+    [InlineData(GameMode.WordGame, DlgId.ChoosePointDlg, GameMode.WordGame)]
+    public void The_level_modes_route_back_to_the_level_chooser_and_the_others_to_the_mode_menu(GameMode mode, DlgId target, GameMode after)
     {
         HubRig.Hub.gameMode = mode;
         HubRig.Hub.ShowDlg(DlgId.ResultDlg2);
@@ -136,7 +138,7 @@ public sealed class RunResultTests : IDisposable
         ResultDlg2.Back();
         rig.Tick();
         Assert.Equal((int)target, HubRig.Hub.GetDlgId());
-        Assert.Equal(mode, HubRig.Hub.gameMode);
+        Assert.Equal(after, HubRig.Hub.gameMode);
     }
 
     [Theory]
@@ -153,5 +155,22 @@ public sealed class RunResultTests : IDisposable
         rig.Tick();
         Assert.Equal(reward, Dlg.EndCoinNum);
         Assert.Equal((passed, !passed), (Dlg.yesInfo!.ActiveSelf, Dlg.noInfo!.ActiveSelf));
+    }
+
+    [Theory]
+    [InlineData(100, 250, 250)]
+    [InlineData(300, 250, 300)]
+    [InlineData(250, 250, 250)]
+    public void The_endless_result_keeps_the_best_distance_with_this_run_and_shows_the_best_before_it(int best, int score, int bestDis)
+    {
+        HubRig.Store.SetInt(RunIngDlg2.MaxScoreKey, best);
+        PlayerControl._instance!.score = score;
+        HubRig.Hub.gameMode = GameMode.EndlessGame;
+        HubRig.Hub.ShowDlg(DlgId.ResultDlg2);
+        rig.Tick();
+        Assert.Equal(bestDis, HubRig.Economy._BestDis);
+        Assert.Equal("Best " + RunIngDlg2.Distance(best), Dlg.bestScore!.Text);
+        Assert.Equal(score > best, Dlg.Xinjilu!.ActiveSelf);
+        Assert.Equal(Math.Max(best, score), HubRig.Store.GetInt(RunIngDlg2.MaxScoreKey, 0));
     }
 }

@@ -36,6 +36,15 @@ public sealed class ReviveOfferTests : IDisposable
         return rig.Dialog(offer).GetComponent<ReviveOffer>()!;
     }
 
+    /// <summary>The free road's run screen, shown for the mode.</summary>
+    RunIngDlg2 ShowRun(GameMode mode)
+    {
+        HubRig.Hub.gameMode = mode;
+        HubRig.Hub.ShowDlg(DlgId.RunIngDlg2);
+        rig.Tick();
+        return RunIngDlg2._instance!;
+    }
+
     static Label Digit(ReviveOffer offer) => offer is ReliveDlg relive ? relive.timeText! : ((InSituReviveDlg)offer).numText!;
 
     static bool DeclineShown(ReviveOffer offer)
@@ -200,6 +209,35 @@ public sealed class ReviveOfferTests : IDisposable
     {
         Assert.Equal(text, InSituReviveDlg.ProgressText(mode, done, goal, out var num));
         Assert.Equal(percent, num);
+    }
+
+    [Theory]
+    [InlineData(GameMode.SameBallGame, "40% left to reach the finish line")]
+    [InlineData(GameMode.WordGame, "50% left to reach the finish line")]
+    public void Shown_in_a_same_ball_or_word_level_the_offer_says_how_much_is_left(GameMode mode, string text)
+    {
+        var run = ShowRun(mode);
+        // Six of level 1's ten balls hit; two of four letters still missing.
+        HubRig.User.sameBallCheckPointId = 0;
+        run.collectHaveNum = 6;
+        run.allWord = "LL";
+        run.words = ["6", "6", "L", "L"];
+        var offer = (InSituReviveDlg)Show(DlgId.InSituReviveDlg, mode: mode);
+        Assert.Equal(text, offer.toEnd!.Text);
+    }
+
+    [Theory]
+    [InlineData(1, false)]
+    [InlineData(0, true)]
+    public void After_an_in_place_revive_the_pause_button_is_back_and_a_revive_without_hearts_says_the_video_is_owed(double hearts, bool owed)
+    {
+        HubRig.User.ReviveTime = 1;
+        HubRig.User._xinNum = hearts;
+        var run = ShowRun(GameMode.EndlessGame);
+        var offer = Show(DlgId.InSituReviveDlg, mode: GameMode.EndlessGame);
+        rig.Click(offer.GameObject, InSituReviveDlg.AdRebornBtn);
+        Assert.True(run.PauseBtn!.ActiveSelf);
+        Assert.Equal(owed, run.noXinReliveTip!.ActiveSelf);
     }
 
     [Fact]

@@ -14,7 +14,8 @@ public sealed class MarqueeTests : IDisposable
 
     public MarqueeTests()
     {
-        AppData.Instance.getSpeed = Income;
+        // Both copies: every store write puts the live rate into the record.
+        ShopRig.User.getSpeed = AppData.Instance.getSpeed = Income;
         ShopRig.User.CoinNum = 10 * Price;
     }
 
@@ -49,7 +50,8 @@ public sealed class MarqueeTests : IDisposable
         Assert.Equal(ball, ShopRig.Store.GetInt("chooseBallID", -1));
         Assert.True(ShopRig.Store.GetBool("Player" + ball, false));
         Assert.Equal(1, ConfigList._instance!.RoleConfig.GetInfo(ball).Have);
-        Assert.Equal(9 * Price, ShopRig.User.CoinNum);
+        // Ball 0 is owned from the start: a stop on it takes nothing.
+        Assert.Equal(ball == 0 ? 10 * Price : 9 * Price, ShopRig.User.CoinNum);
         Assert.Equal(RotaryTable.TurnsAfterStop - stop, Marquee.Number_Turns);
         Assert.False(Marquee.operation);
         Assert.False(Marquee.Marquee!.ActiveSelf);
@@ -67,7 +69,7 @@ public sealed class MarqueeTests : IDisposable
     }
 
     [Theory]
-    [InlineData(0, 33)]
+    [InlineData(1, 34)]
     [InlineData(3, 36)]
     [InlineData(-2, 31)]
     public void A_run_lasts_its_hops_at_the_slowing_waits_then_flashes(int k, int turns)
@@ -97,10 +99,22 @@ public sealed class MarqueeTests : IDisposable
         rig.Drag(-400f);
         Assert.Equal(0, ShopRig.Pager.nowindex);
         rig.Game.TickSeconds(6f);
-        Assert.Equal(9 * Price, ShopRig.User.CoinNum);
+        Assert.Equal(10 * Price, ShopRig.User.CoinNum);
         Assert.Equal(0, ShopRig.User.reallyBallID);
         rig.Drag(-400f);
         Assert.Equal(1, ShopRig.Pager.nowindex);
+    }
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(3)]
+    public void A_stop_on_a_ball_owned_already_takes_no_coins_and_selects_it(int k)
+    {
+        ShopRig.Store.SetBool("Player" + k, true);
+        Run(0, k);
+        Assert.Equal(k, ShopRig.User.reallyBallID);
+        Assert.Equal(10 * Price, ShopRig.User.CoinNum);
+        Assert.False(Marquee.operation);
     }
 
     [Fact]

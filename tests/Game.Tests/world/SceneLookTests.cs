@@ -99,11 +99,14 @@ public sealed class SceneLookTests : IDisposable
         Assert.False(Look.isChangeColor);
     }
 
+    /// <summary>The lane modes put back the lane camera as the scene built it, so a jump level's far plane never
+    /// cuts the lane road short; the fog density carries over.</summary>
     [Theory]
     [InlineData("WordGame,JumpGame", 0.015f, 100f, CameraClearFlags.DepthOnly)]
     [InlineData("WordGame,JumpGame,EndlessGame", 0.015f, 1000f, CameraClearFlags.DepthOnly)]
-    [InlineData("JumpGame,WarMode", 0.01f, 100f, CameraClearFlags.DepthOnly)]
-    [InlineData("EndlessGame,Checkpoint", 0.01f, 1000f, CameraClearFlags.DepthOnly)]
+    [InlineData("JumpGame,WarMode", 0.01f, 1000f, CameraClearFlags.SolidColor)]
+    [InlineData("EndlessGame,Checkpoint", 0.01f, 1000f, CameraClearFlags.SolidColor)]
+    [InlineData("JumpGame,Checkpoint,EndlessGame", 0.01f, 1000f, CameraClearFlags.DepthOnly)]
     [InlineData("Checkpoint,WarMode", 0.01f, 1000f, CameraClearFlags.SolidColor)]
     [InlineData("WordGame", 0.015f, 1000f, CameraClearFlags.SolidColor)]
     public void Each_mode_sets_only_its_own_part_of_the_look_and_the_rest_carries_over(string modes, float density, float farPlane,

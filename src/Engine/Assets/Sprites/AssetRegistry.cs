@@ -1,8 +1,9 @@
 namespace BallGame.Engine;
 
 /// <summary>Named assets made in code. Asking for a missing name logs once per name and answers a placeholder,
-/// so a wrong name shows up on screen instead of stopping the game.</summary>
-internal sealed class AssetRegistry<T>(string kind, Func<T> makePlaceholder) where T : class
+/// so a wrong name shows up on screen instead of stopping the game. Every asset added is shown to
+/// <paramref name="added"/>.</summary>
+internal sealed class AssetRegistry<T>(string kind, Func<T> makePlaceholder, Action<T> added) where T : class
 {
     readonly Dictionary<string, T> items = new();
     readonly HashSet<string> reported = new();
@@ -12,7 +13,11 @@ internal sealed class AssetRegistry<T>(string kind, Func<T> makePlaceholder) whe
 
     public IEnumerable<string> Names => items.Keys;
 
-    public void Register(string name, T item) => items[name] = item;
+    public void Register(string name, T item)
+    {
+        items[name] = item;
+        added(item);
+    }
 
     public bool Contains(string name) => items.ContainsKey(name);
 
@@ -36,7 +41,7 @@ internal sealed class AssetRegistry<T>(string kind, Func<T> makePlaceholder) whe
         if (!items.TryGetValue(name, out var item))
         {
             item = make();
-            items[name] = item;
+            Register(name, item);
         }
         return item;
     }

@@ -48,6 +48,11 @@ public static class BallTextures
     public static Texture2D BallTexture(int index)
     {
         var i = Wrap(index);
+        return new Texture2D($"ball_{i}", Width, Height, () => PaintSkin(i).Pixels);
+    }
+
+    static Texture2D PaintSkin(int i)
+    {
         var pattern = Patterns[i % PatternCount];
         var baseColor = BaseColor(i);
         var accent = AccentColor(i);
@@ -77,11 +82,16 @@ public static class BallTextures
     }
 
     /// <summary>The ball of the skin seen from the front and a little above, lit from the top left, on a clear
-    /// square of size × size pixels, named "ball_picture_N_SIZE".</summary>
+    /// square of size × size pixels, named "ball_picture_N_SIZE"; painted on first use.</summary>
     public static Texture2D BallPicture(int index, int size)
     {
         var i = Wrap(index);
-        var skin = BallTexture(i);
+        return new Texture2D($"ball_picture_{i}_{size}", size, size, () => PaintPicture(i, size).Pixels);
+    }
+
+    static Texture2D PaintPicture(int i, int size)
+    {
+        var skin = PaintSkin(i);
         var picture = new Texture2D($"ball_picture_{i}_{size}", size, size);
         var radius = size * 0.46f;
         var centre = size * 0.5f;

@@ -171,16 +171,15 @@ public static class IconPainter
         _ => "arrow_right",
     };
 
-    /// <summary>The icon painted at size × size pixels; the tint colours glyph icons and the ball.</summary>
+    /// <summary>The icon at size × size pixels, painted on first use; the tint colours glyph icons and the ball.</summary>
     public static Texture2D PaintTexture(string name, int size, Color? tint = null, string? textureName = null)
     {
         if (!Painters.TryGetValue(name, out var painter))
         {
             throw new ArgumentException($"no icon named \"{name}\"", nameof(name));
         }
-        var canvas = new PaintCanvas(size, size, size);
-        painter(canvas, tint ?? (name == "ball" ? DefaultBall : Color.White));
-        return canvas.ToTexture(textureName ?? name);
+        var colour = tint ?? (name == "ball" ? DefaultBall : Color.White);
+        return PaintCanvas.Later(textureName ?? name, size, size, size, canvas => painter(canvas, colour));
     }
 
     public static Sprite PaintSprite(string name, int size, Color? tint = null, string? spriteName = null)

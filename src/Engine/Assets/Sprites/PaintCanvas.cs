@@ -28,15 +28,39 @@ public sealed class PaintCanvas
     /// <summary>Pixels per unit of the shapes' coordinates.</summary>
     public float Unit { get; }
 
+    /// <summary>A texture clamped at its edges, as UI pictures want, whose canvas <paramref name="paint"/> paints on
+    /// first use, so a picture nobody shows costs nothing.</summary>
+    public static Texture2D Later(string name, int width, int height, float unit, Action<PaintCanvas> paint)
+    {
+        if (width <= 0 || height <= 0)
+        {
+            throw new ArgumentOutOfRangeException(nameof(width), "a canvas needs at least one pixel");
+        }
+        return new Texture2D(name, width, height, () =>
+        {
+            var canvas = new PaintCanvas(width, height, unit);
+            paint(canvas);
+            var bytes = new byte[width * height * 4];
+            canvas.CopyTo(bytes);
+            return bytes;
+        })
+        { WrapMode = TextureWrapMode.Clamp };
+    }
+
+    /// <summary>A sprite of a <see cref="Later"/> texture.</summary>
+    public static Sprite SpriteLater(string name, int width, int height, float unit, Action<PaintCanvas> paint, Vector4 border = default)
+        => new(name, Later(name, width, height, unit, paint), border);
+
     public void Fill(Shape shape, Color color) => Fill(shape, _ => color);
 
     /// <summary>Paints the shape over what is there, each pixel with the colour the paint gives at its centre,
     /// weighted by how much of the pixel the shape covers.</summary>
     public void Fill(Shape shape, Func<Vector2, Color> paint)
     {
-        for (var y = 0; y < Height; y++)
+        var (left, top, right, bottom) = Reach(shape);
+        for (var y = top; y <= bottom; y++)
         {
-            for (var x = 0; x < Width; x++)
+            for (var x = left; x <= right; x++)
             {
                 var point = new Vector2((x + 0.5f) / Unit, (y + 0.5f) / Unit);
                 var coverage = Coverage(shape, point);
@@ -51,9 +75,10 @@ public sealed class PaintCanvas
     /// <summary>Makes the shape's area transparent again (holes, cut-outs).</summary>
     public void Erase(Shape shape)
     {
-        for (var y = 0; y < Height; y++)
+        var (left, top, right, bottom) = Reach(shape);
+        for (var y = top; y <= bottom; y++)
         {
-            for (var x = 0; x < Width; x++)
+            for (var x = left; x <= right; x++)
             {
                 var coverage = Coverage(shape, new Vector2((x + 0.5f) / Unit, (y + 0.5f) / Unit));
                 if (coverage > 0f)
@@ -63,6 +88,23 @@ public sealed class PaintCanvas
             }
         }
     }
+
+    /// <summary>The pixels (first and last column and row) whose centres can get any coverage from the shape:
+    /// those nearer to it than half a pixel, with a pixel to spare.</summary>
+    (int Left, int Top, int Right, int Bottom) Reach(Shape shape)
+    {
+        var area = shape.Within(0.5f / Unit);
+        if (area.IsEmpty)
+        {
+            return (0, 0, -1, -1);
+        }
+        return (PixelOf(area.Min.X, Width, -1), PixelOf(area.Min.Y, Height, -1),
+            PixelOf(area.Max.X, Width, 1), PixelOf(area.Max.Y, Height, 1));
+    }
+
+    /// <summary>The pixel holding the coordinate, moved by the spare pixel and kept on the canvas.</summary>
+    int PixelOf(float units, int pixelCount, int spare)
+        => (int)Math.Clamp(MathF.Floor(units * Unit) + spare, 0f, pixelCount - 1);
 
     float Coverage(Shape shape, Vector2 point) => Math.Clamp(0.5f - shape.Distance(point) * Unit, 0f, 1f);
 
@@ -87,20 +129,12 @@ public sealed class PaintCanvas
         return new Color(pixels[i], pixels[i + 1], pixels[i + 2], pixels[i + 3]);
     }
 
-    /// <summary>The picture as a texture clamped at its edges, as UI pictures want.</summary>
-    public Texture2D ToTexture(string name)
+    void CopyTo(byte[] bytes)
     {
-        var texture = new Texture2D(name, Width, Height) { WrapMode = TextureWrapMode.Clamp };
-        for (var y = 0; y < Height; y++)
+        for (var i = 0; i < pixels.Length; i += 4)
         {
-            for (var x = 0; x < Width; x++)
-            {
-                texture.SetPixel(x, y, GetPixel(x, y));
-            }
+            (bytes[i], bytes[i + 1], bytes[i + 2], bytes[i + 3]) =
+                new Color(pixels[i], pixels[i + 1], pixels[i + 2], pixels[i + 3]).ToBytes();
         }
-        texture.Apply();
-        return texture;
     }
-
-    public Sprite ToSprite(string name, Vector4 border = default) => new(name, ToTexture(name), border);
 }

@@ -3,26 +3,38 @@ using System.Numerics;
 namespace BallGame.Engine;
 
 /// <summary>A 2D area given by its signed distance: negative inside, positive outside, in the canvas's units.
-/// Painting turns the distance at each pixel centre into coverage, which is what anti-aliases the edges.</summary>
+/// Painting turns the distance at each pixel centre into coverage, which is what anti-aliases the edges. Each
+/// shape also knows a box around the points nearer than a margin to it, so painting visits only those pixels.</summary>
 public sealed class Shape
 {
     readonly Func<Vector2, float> distance;
+    readonly Func<float, Area> within;
 
-    Shape(Func<Vector2, float> distance)
+    Shape(Func<Vector2, float> distance, Func<float, Area> within)
     {
         this.distance = distance;
+        this.within = within;
     }
 
     public float Distance(Vector2 point) => distance(point);
 
-    public static Shape Circle(Vector2 centre, float radius) => new(p => Vector2.Distance(p, centre) - radius);
+    /// <summary>A box holding every point whose distance is below <paramref name="margin"/>.</summary>
+    internal Area Within(float margin) => within(margin);
+
+    public static Shape Circle(Vector2 centre, float radius)
+        => new(p => Vector2.Distance(p, centre) - radius, m => Area.Around(centre, new Vector2(radius + m)));
 
     /// <summary>An approximate ellipse; exact enough for edge coverage.</summary>
     public static Shape Ellipse(Vector2 centre, Vector2 radii)
-        => new(p => (((p - centre) / radii).Length() - 1f) * MathF.Min(radii.X, radii.Y));
+    {
+        var scale = MathF.Min(radii.X, radii.Y);
+        return new(p => (((p - centre) / radii).Length() - 1f) * scale,
+            m => Area.Around(centre, radii * MathF.Max(0f, 1f + m / scale)));
+    }
 
     public static Shape Ring(Vector2 centre, float radius, float thickness)
-        => new(p => MathF.Abs(Vector2.Distance(p, centre) - radius) - thickness * 0.5f);
+        => new(p => MathF.Abs(Vector2.Distance(p, centre) - radius) - thickness * 0.5f,
+            m => Area.Around(centre, new Vector2(radius + thickness * 0.5f + m)));
 
     /// <summary>A box of the given full size with rounded corners, turned by degrees about its centre.</summary>
     public static Shape Box(Vector2 centre, Vector2 size, float cornerRadius = 0f, float degrees = 0f)
@@ -30,12 +42,13 @@ public sealed class Shape
         var half = size * 0.5f;
         var r = MathF.Min(cornerRadius, MathF.Min(half.X, half.Y));
         var turn = Rotation(-degrees);
+        var back = Rotation(degrees);
         return new(p =>
         {
             var local = Vector2.Transform(p - centre, turn);
             var q = Vector2.Abs(local) - half + new Vector2(r);
             return Vector2.Max(q, Vector2.Zero).Length() + MathF.Min(MathF.Max(q.X, q.Y), 0f) - r;
-        });
+        }, m => Area.Around(Vector2.Zero, half + new Vector2(m)).Turned(back).Moved(centre));
     }
 
     /// <summary>A line from a to b with round ends, of the given full width.</summary>
@@ -47,7 +60,7 @@ public sealed class Shape
         {
             var t = Math.Clamp(Vector2.Dot(p - a, ab) / lengthSquared, 0f, 1f);
             return Vector2.Distance(p, a + ab * t) - width * 0.5f;
-        });
+        }, m => Area.Of(a, b).Grown(width * 0.5f + m));
     }
 
     /// <summary>Connected segments through the points.</summary>
@@ -65,6 +78,7 @@ public sealed class Shape
     public static Shape Polygon(params Vector2[] corners)
     {
         var v = (Vector2[])corners.Clone();
+        var around = Area.Of(v);
         return new(p =>
         {
             var d = Vector2.DistanceSquared(p, v[0]);
@@ -84,7 +98,7 @@ public sealed class Shape
                 }
             }
             return inside ? -MathF.Sqrt(d) : MathF.Sqrt(d);
-        });
+        }, m => around.Grown(MathF.Max(m, 0f)));
     }
 
     /// <summary>A star with the given number of points, the first pointing up (towards smaller y).</summary>
@@ -122,26 +136,37 @@ public sealed class Shape
                 d = MathF.Min(d, shape.distance(p));
             }
             return d;
+        }, m =>
+        {
+            var area = Area.Empty;
+            foreach (var shape in all)
+            {
+                area = area.Union(shape.within(m));
+            }
+            return area;
         });
     }
 
-    public Shape Subtract(Shape cut) => new(p => MathF.Max(distance(p), -cut.distance(p)));
+    public Shape Subtract(Shape cut) => new(p => MathF.Max(distance(p), -cut.distance(p)), within);
 
-    public Shape Intersect(Shape other) => new(p => MathF.Max(distance(p), other.distance(p)));
+    public Shape Intersect(Shape other) => new(p => MathF.Max(distance(p), other.distance(p)),
+        m => within(m).Intersection(other.within(m)));
 
     /// <summary>Grows the shape by the amount (rounding its corners), or shrinks it for a negative amount.</summary>
-    public Shape Grow(float amount) => new(p => distance(p) - amount);
+    public Shape Grow(float amount) => new(p => distance(p) - amount, m => within(m + amount));
 
     /// <summary>The band of the given full width around the shape's edge.</summary>
-    public Shape Outline(float width) => new(p => MathF.Abs(distance(p)) - width * 0.5f);
+    public Shape Outline(float width) => new(p => MathF.Abs(distance(p)) - width * 0.5f, m => within(m + width * 0.5f));
 
-    public Shape Move(Vector2 offset) => new(p => distance(p - offset));
+    public Shape Move(Vector2 offset) => new(p => distance(p - offset), m => within(m).Moved(offset));
 
     /// <summary>Turned by degrees about a pivot.</summary>
     public Shape Turn(Vector2 pivot, float degrees)
     {
         var turn = Rotation(-degrees);
-        return new(p => distance(pivot + Vector2.Transform(p - pivot, turn)));
+        var back = Rotation(degrees);
+        return new(p => distance(pivot + Vector2.Transform(p - pivot, turn)),
+            m => within(m).Moved(-pivot).Turned(back).Moved(pivot));
     }
 
     static Matrix3x2 Rotation(float degrees) => Matrix3x2.CreateRotation(degrees * MathF.PI / 180f);

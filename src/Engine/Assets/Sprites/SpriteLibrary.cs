@@ -3,7 +3,8 @@ namespace BallGame.Engine;
 /// <summary>Sprites by name for the whole process (they are generated once and never change).</summary>
 public static class SpriteLibrary
 {
-    static readonly AssetRegistry<Sprite> Registry = new("sprite", () => new Sprite(Placeholders.Name, Placeholders.Texture()));
+    static readonly AssetRegistry<Sprite> Registry = new("sprite", () => new Sprite(Placeholders.Name, Placeholders.Texture()),
+        sprite => BackgroundPainting.Offer(sprite.Texture));
 
     /// <summary>What <see cref="Get"/> answers for a missing name.</summary>
     public static Sprite Placeholder => Registry.Placeholder;

@@ -10,56 +10,48 @@ public static class SpritePainter
     public static Sprite RoundedPanel(string name, int width, int height, float radius, Color fill,
         Color? border = null, float borderWidth = 0f)
     {
-        var canvas = new PaintCanvas(width, height);
-        var centre = new Vector2(width, height) * 0.5f;
-        var outer = Shape.Box(centre, new Vector2(width, height), radius);
-        if (border is { } borderColor && borderWidth > 0f)
-        {
-            canvas.Fill(outer, borderColor);
-            canvas.Fill(Shape.Box(centre, new Vector2(width, height) - new Vector2(borderWidth * 2f),
-                MathF.Max(0f, radius - borderWidth)), fill);
-        }
-        else
-        {
-            canvas.Fill(outer, fill);
-        }
         var slice = MathF.Ceiling(MathF.Max(radius, borderWidth));
-        return canvas.ToSprite(name, new Vector4(slice));
+        return PaintCanvas.SpriteLater(name, width, height, 1f, canvas =>
+        {
+            var centre = new Vector2(width, height) * 0.5f;
+            var outer = Shape.Box(centre, new Vector2(width, height), radius);
+            if (border is { } borderColor && borderWidth > 0f)
+            {
+                canvas.Fill(outer, borderColor);
+                canvas.Fill(Shape.Box(centre, new Vector2(width, height) - new Vector2(borderWidth * 2f),
+                    MathF.Max(0f, radius - borderWidth)), fill);
+            }
+            else
+            {
+                canvas.Fill(outer, fill);
+            }
+        }, new Vector4(slice));
     }
 
     public static Sprite Circle(string name, int diameter, Color color)
-    {
-        var canvas = new PaintCanvas(diameter, diameter);
-        canvas.Fill(Shape.Circle(new Vector2(diameter * 0.5f), diameter * 0.5f), color);
-        return canvas.ToSprite(name);
-    }
+        => PaintCanvas.SpriteLater(name, diameter, diameter, 1f,
+            canvas => canvas.Fill(Shape.Circle(new Vector2(diameter * 0.5f), diameter * 0.5f), color));
 
     /// <summary>A soft dot fading from the colour in the middle to clear at the edge, for particles and glows.</summary>
     public static Sprite Glow(string name, int diameter, Color color)
     {
-        var canvas = new PaintCanvas(diameter, diameter);
         var centre = new Vector2(diameter * 0.5f);
-        canvas.Fill(Shape.Circle(centre, diameter * 0.5f), Paint.Radial(centre, diameter * 0.5f, color, color.WithAlpha(0f)));
-        return canvas.ToSprite(name);
+        return PaintCanvas.SpriteLater(name, diameter, diameter, 1f, canvas => canvas.Fill(Shape.Circle(centre, diameter * 0.5f),
+            Paint.Radial(centre, diameter * 0.5f, color, color.WithAlpha(0f))));
     }
 
     /// <summary>A ring whose outer edge touches the picture's edge.</summary>
     public static Sprite Ring(string name, int diameter, float thickness, Color color)
-    {
-        var canvas = new PaintCanvas(diameter, diameter);
-        canvas.Fill(Shape.Ring(new Vector2(diameter * 0.5f), (diameter - thickness) * 0.5f, thickness), color);
-        return canvas.ToSprite(name);
-    }
+        => PaintCanvas.SpriteLater(name, diameter, diameter, 1f,
+            canvas => canvas.Fill(Shape.Ring(new Vector2(diameter * 0.5f), (diameter - thickness) * 0.5f, thickness), color));
 
     /// <summary>From the first colour at the top (or left) to the second at the bottom (or right).</summary>
     public static Sprite Gradient(string name, int width, int height, Color from, Color to, bool vertical = true)
     {
-        var canvas = new PaintCanvas(width, height);
         var start = new Vector2(0.5f);
         var end = vertical ? new Vector2(0.5f, height - 0.5f) : new Vector2(width - 0.5f, 0.5f);
-        canvas.Fill(Shape.Box(new Vector2(width, height) * 0.5f, new Vector2(width + 2, height + 2)),
-            Paint.Linear(start, end, from, to));
-        return canvas.ToSprite(name);
+        return PaintCanvas.SpriteLater(name, width, height, 1f, canvas => canvas.Fill(
+            Shape.Box(new Vector2(width, height) * 0.5f, new Vector2(width + 2, height + 2)), Paint.Linear(start, end, from, to)));
     }
 
     public static Sprite Arrow(string name, int size, ArrowDirection direction, Color color)

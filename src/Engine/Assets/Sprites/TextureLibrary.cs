@@ -3,7 +3,13 @@ namespace BallGame.Engine;
 /// <summary>Textures by name for the whole process: generated pictures, ball skins, ground tiles.</summary>
 public static class TextureLibrary
 {
-    static readonly AssetRegistry<Texture> Registry = new("texture", Placeholders.Texture);
+    static readonly AssetRegistry<Texture> Registry = new("texture", Placeholders.Texture, texture =>
+    {
+        if (texture is Texture2D picture)
+        {
+            BackgroundPainting.Offer(picture);
+        }
+    });
 
     /// <summary>What <see cref="Get"/> answers for a missing name.</summary>
     public static Texture Placeholder => Registry.Placeholder;

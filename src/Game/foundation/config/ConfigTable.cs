@@ -50,10 +50,6 @@ public abstract class ConfigTable<TInfo> : AbstractConfig where TInfo : class, I
         }
     }
 
-    /// <summary>Writes the snapshot under the table's key, then saves the store once more.</summary>
-    public void SaveData()
-    {
-        GameData._instance.SetString(key, Json.Serialize(this));
-        GameData._instance.Save();
-    }
+    /// <summary>Writes the snapshot under the table's key, for the end-of-tick save.</summary>
+    public void SaveData() => GameData._instance.SetString(key, Json.Serialize(this));
 }

@@ -10,6 +10,8 @@ public sealed class ShowFPS : Behaviour
 {
     public const string Setting = "BALLGAME_SHOW_FPS";
 
+    public static readonly Color Backing = new(0f, 0f, 0f, 0.75f);
+
     public float UpdateInterval = 0.5f;
     public Label? FPS;
 
@@ -49,10 +51,16 @@ public sealed class ShowFPS : Behaviour
         node.Transform.SetParent(canvas.Transform, false);
         var rect = (RectTransform)node.Transform;
         rect.AnchorMin = rect.AnchorMax = rect.Pivot = new Vector2(0, 1);
-        rect.SizeDelta = new Vector2(160, 40);
-        rect.AnchoredPosition = new Vector2(8, -8);
+        rect.SizeDelta = new Vector2(96, 28);
+        // Above the back button of the run screens, which starts 30 pixels down.
+        rect.AnchoredPosition = new Vector2(2, -1);
+        // A dark backing first, so the figure reads on a white sky.
+        var backing = node.AddComponent<Image>();
+        backing.Color = Backing;
+        backing.RaycastTarget = false;
         var label = node.AddComponent<Label>();
-        label.FontSize = 24;
+        label.FontSize = 20;
+        label.Alignment = Alignment.MiddleCenter;
         label.Color = Color.White;
         label.RaycastTarget = false;
         canvas.AddComponent<ShowFPS>().FPS = label;

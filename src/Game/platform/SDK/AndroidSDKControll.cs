@@ -12,6 +12,10 @@ public sealed class AndroidSDKControll
 
     static AndroidSDKControll? ins;
 
+    static readonly object Yes = true;
+    static readonly object No = false;
+
+    readonly Dictionary<int, object> boxedLengths = new();
     NativeBridge? jc;
 
     public static AndroidSDKControll Ins => ins ??= new AndroidSDKControll();
@@ -61,7 +65,19 @@ public sealed class AndroidSDKControll
     public void Vibrations(int time, bool isVibrations)
     {
         Log.Info("Vibrations---->");
-        Call("getVibrations", time, isVibrations);
+        Call("getVibrations", Boxed(time), isVibrations ? Yes : No);
+    }
+
+    /// <summary>The call's argument for a vibration's length, boxed once per length: a contact vibrates, and
+    /// boxing it anew each time made garbage in the tick.</summary>
+    object Boxed(int milliseconds)
+    {
+        if (!boxedLengths.TryGetValue(milliseconds, out var boxed))
+        {
+            boxed = milliseconds;
+            boxedLengths[milliseconds] = boxed;
+        }
+        return boxed;
     }
 
     public void JumpWebView(string url)

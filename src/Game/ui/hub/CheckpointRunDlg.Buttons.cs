@@ -97,7 +97,7 @@ public sealed partial class CheckpointRunDlg
                 SDKTool._instan?.ShowAd("Video", "1", TakeTrialSkin);
                 break;
             case CloseTryBtnName:
-                ShowOwnBall();
+                UserData._instance?.RaceOwnBall();
                 StartFlow();
                 break;
         }
@@ -153,19 +153,11 @@ public sealed partial class CheckpointRunDlg
         VideoRewards.CountWatched();
         if (UserData._instance is { } user)
         {
+            // For this run only: every way out of the run puts the player's own ball back.
             user.reallyBallID = user.tryId;
+            user.ShowBall(user.reallyBallID);
         }
-        ShowOwnBall();
         StartFlow();
-    }
-
-    /// <summary>The ball wears the texture of the ball it runs with: the player's own, or the one on trial.</summary>
-    static void ShowOwnBall()
-    {
-        if (UserData._instance is { ball: { } material } user && user.reallyBallID >= 0 && user.reallyBallID < user.ballTexture.Count)
-        {
-            material.MainTexture = user.ballTexture[user.reallyBallID];
-        }
     }
 
     /// <summary>Home from the pause menu: a revive owed for a video is watched first.</summary>

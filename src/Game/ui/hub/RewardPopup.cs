@@ -29,8 +29,7 @@ public static class RewardPopup
         }
         popup.isThreeShow = triple;
         var shown = icon(popup);
-        // Owed from now on, and saved with the claim that shows it, until it lands.
-        AppData.Instance.Owe(shown == popup.Coin ? 0 : shown == popup.Diamond ? 1 : shown == popup.Xin ? 2 : shown == popup.R_prop ? 3 : -1, amount);
+        popup.Owe(shown, amount);
         foreach (var other in new[] { popup.Skin, popup.Prop_Feidie, popup.Prop_Hudun, popup.Ball, popup.Coin, popup.Diamond, popup.Xin, popup.R_prop })
         {
             other?.SetActive(other == shown);

@@ -5,6 +5,7 @@ using BallGame.platform;
 using BallGame.racers;
 using BallGame.ui.menus;
 using BallGame.world;
+using BallGame.world.endless;
 
 namespace BallGame.ui.hub;
 
@@ -101,6 +102,7 @@ public sealed partial class UIControl
             case StartPointBtn when Enters(GameMode.Checkpoint, DlgId.ChoosePointDlg):
                 Analytics.EnterCheckpoint.Send();
                 FirstModeEvent(GameMode.Checkpoint);
+                Road.Instance?.desAll();
                 Analytics.Track(Analytics.TrackCheckpointStart);
                 gameMode = GameMode.Checkpoint;
                 ShowDlg(DlgId.ChoosePointDlg);
@@ -204,6 +206,7 @@ public sealed partial class UIControl
     void StartTutorial()
     {
         MainDlg._instance?.TeachUI?.SetActive(false);
+        Road.Instance?.desAll();
         gameMode = GameMode.Checkpoint;
         GameInfo._instance?.ShowGameTypeInfn();
         var road = RoadControl._instance;

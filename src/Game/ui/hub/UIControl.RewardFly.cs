@@ -17,8 +17,9 @@ public sealed partial class UIControl
 
     /// <summary>Flies <paramref name="coin"/> of a reward kind (0 coins, 1 diamonds, 2 hearts, 3 and any other:
     /// ultimate-skill props) from <paramref name="startPos"/> to <paramref name="endPos"/> in up to ten icons, each
-    /// crediting its equal share when it arrives. The icon count comes from the amount alone; an amount below one
-    /// flies and credits nothing.</summary>
+    /// crediting its equal share when it arrives. What flies is owed until it lands, so a game that stops during
+    /// the flight pays it at its next start. The icon count comes from the amount alone; an amount below one flies
+    /// and credits nothing.</summary>
     public void CollectCoin(Transform startPos, GameObject endPos, int count, double coin, int type)
     {
         _ = count;
@@ -40,6 +41,8 @@ public sealed partial class UIControl
             Credit(type, coin);
             return;
         }
+        // Owed from the launch, in the write of the claim that flies it, until its icons land.
+        AppData.Instance.Owe(OwedKind(type), coin);
         var target = endPos.Transform.Position;
         var share = coin / icons;
         for (var i = 0; i < icons; i++)
@@ -77,6 +80,7 @@ public sealed partial class UIControl
                 .AppendCallback(() => isScaleCoin = false);
         }
         Destroy(icon);
+        AppData.Instance.Landed(OwedKind(type), share);
         Credit(type, share);
         AudioManager._instance?.PlayAudioEffect("coin", false);
     }
@@ -114,7 +118,9 @@ public sealed partial class UIControl
                 break;
         }
         // A reward is saved as it lands, in the same write as the claim the save record holds.
-        AppData.Instance.Landed(type, amount);
         AppData.Instance.SaveData();
     }
+
+    /// <summary>The owed-reward kind of a flown kind: every kind past hearts flies ultimate-skill props.</summary>
+    static int OwedKind(int type) => type is 0 or 1 or 2 ? type : 3;
 }

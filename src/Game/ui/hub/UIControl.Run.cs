@@ -46,6 +46,10 @@ public sealed partial class UIControl
     public void StartGame()
     {
         isGame = true;
+        if (gameMode == GameMode.WarMode)
+        {
+            AppData.Instance.RaceStarted();
+        }
         UserData._instance?.Restore();
         Player._instance?.StartPlayerGame();
         foreach (var racer in AIPlayers)

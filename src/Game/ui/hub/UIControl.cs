@@ -120,10 +120,7 @@ public sealed partial class UIControl : Behaviour
         var store = GameData._instance;
         t = 0f;
         DrawOnlineCounters();
-        if (MyName != null)
-        {
-            MyName.Text = store.GetString("PlayerID", "");
-        }
+        NameText.Show(MyName, store.GetString("PlayerID", ""));
         var avatars = UserData._instance?._touxiangSprites;
         var avatar = store.GetInt("TouxiangID", 0);
         if (MyTouxiang != null && avatars != null && avatar >= 0 && avatar < avatars.Count)

@@ -17,6 +17,9 @@ public static class Widgets
     public static readonly Color Pill = new(0.1f, 0.18f, 0.42f, 0.82f);
     public static readonly Color Plus = new(0.35f, 0.82f, 0.35f);
 
+    /// <summary>The dark backing of texts drawn straight over the 3D world, so white reads on any sky or track.</summary>
+    public static readonly Color HintBack = new(0.05f, 0.08f, 0.2f, 0.8f);
+
     const int PanelArt = 96;
 
     /// <summary>A full-screen dim backdrop that takes every press, so nothing under a popup reacts.</summary>
@@ -57,6 +60,14 @@ public static class Widgets
     public static Label Text(string name, Transform parent, string text, Vector2 position, Vector2 size, float fontSize,
         Color? color = null, Alignment alignment = Alignment.MiddleCenter)
         => UiBuilder.AddLabel(UiBuilder.Node(name, parent, position, size), text, fontSize, color ?? Ink, alignment);
+
+    /// <summary>A text over the 3D world, on a dark rounded backing of its own rect that hides and shows with it.</summary>
+    public static Label Hint(string name, Transform parent, string text, Vector2 position, Vector2 size, float fontSize)
+    {
+        var backing = Panel(name, parent, position, size, HintBack);
+        backing.RaycastTarget = false;
+        return UiBuilder.AddLabel(backing.RectTransform, text, fontSize, Color.White, Alignment.MiddleCenter);
+    }
 
     /// <summary>A button on a rounded face whose object name is what its handler dispatches on.</summary>
     public static Button Button(string name, Transform parent, Vector2 position, Vector2 size, Color face)

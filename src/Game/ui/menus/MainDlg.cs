@@ -5,6 +5,7 @@ using BallGame.foundation;
 using BallGame.foundation.audio;
 using BallGame.platform;
 using BallGame.ui.hub;
+using BallGame.world.endless;
 
 namespace BallGame.ui.menus;
 
@@ -85,8 +86,10 @@ public sealed partial class MainDlg : Behaviour
             user.RandomType();
             user.ShowBall(user.reallyBallID);
         }
+        Road.Instance?.desAll();
         if (UIControl._instance is { } hub)
         {
+            hub.LayMenu();
             hub.isStart = true;
             hub.isEnd = false;
         }

@@ -5,6 +5,7 @@ using BallGame.foundation;
 using BallGame.foundation.audio;
 using BallGame.platform;
 using BallGame.ui.hub;
+using BallGame.world.endless;
 
 namespace BallGame.ui.results;
 
@@ -55,6 +56,8 @@ public sealed partial class ChoosePointDlg : Behaviour
     {
         coin?.SetActive(false);
         info?.SetActive(false);
+        Road.Instance?.desAll();
+        UIControl._instance?.LeaveRun();
         if (UserData._instance is { } user)
         {
             user.getCoinNumOnce = 0;

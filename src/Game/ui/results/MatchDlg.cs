@@ -214,7 +214,7 @@ public sealed partial class MatchDlg : Behaviour
 
     void ShowIdentities(UserData user)
     {
-        ScreenFill.Text(PlayerName, GameData._instance.GetString("PlayerID", ""));
+        NameText.Show(PlayerName, GameData._instance.GetString("PlayerID", ""));
         ScreenFill.Picture(PlayerTouxiang, ScreenFill.Avatar(Player._instance?.TouxiangID ?? GameData._instance.GetInt("TouxiangID", 0)));
         Show(user, AI1!._AIInfo, AI1Name, AI1Touxiang, AI1Kuang, AI1ball);
         Show(user, AI2!._AIInfo, AI2Name, AI2Touxiang, AI2Kuang, AI2ball);
@@ -222,7 +222,7 @@ public sealed partial class MatchDlg : Behaviour
 
     static void Show(UserData user, AIInfo info, Label? name, Image? avatar, Image? frame, Material? ball)
     {
-        ScreenFill.Text(name, NameOf(user, info._IDIndex));
+        NameText.Show(name, NameOf(user, info._IDIndex));
         ScreenFill.Picture(avatar, ScreenFill.Avatar(info._TouxiangIndex));
         ScreenFill.Picture(frame, ScreenFill.Pick(user._LevelTouxiangSprites, info._LevelIndex));
         if (ball != null && info._BallID >= 0 && info._BallID < user.ballTexture.Count)

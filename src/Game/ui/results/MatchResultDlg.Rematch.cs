@@ -253,8 +253,7 @@ public sealed partial class MatchResultDlg
             NoFee();
             return;
         }
-        RaceStakes.Pay(RaceStakes.Fee);
-        AppData.Instance.SaveData();
+        RaceStakes.PayFee();
         hub.gameMode = GameMode.WarMode;
         hub.Init();
         hub.ShowAIPlayer();

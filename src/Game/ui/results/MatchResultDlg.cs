@@ -80,6 +80,9 @@ public sealed partial class MatchResultDlg : Behaviour
     public GameObject? settledRow;
     public bool isSettled;
 
+    // The prize of first place, owed from the commit that wins it until it flies.
+    double prizeOwed;
+
     protected override void Awake() => _instance = this;
 
     internal static void ResetStatics() => _instance = null;
@@ -101,6 +104,7 @@ public sealed partial class MatchResultDlg : Behaviour
         }
         MyRankNum = 0;
         isSettled = false;
+        prizeOwed = 0;
         ResetRematch();
 
         var hub = UIControl._instance;
@@ -201,6 +205,7 @@ public sealed partial class MatchResultDlg : Behaviour
                 Analytics.WarWinDoubled.Send();
                 Analytics.RankedWinDoubled.Send();
                 Commit();
+                OwePrize();
                 SDKTool._instan?.ShowAd("Video", "1", () =>
                 {
                     VideoRewards.CountWatched();
@@ -210,6 +215,7 @@ public sealed partial class MatchResultDlg : Behaviour
                 break;
             case GetSuccessBtn:
                 Commit();
+                OwePrize();
                 FlyPrize(RaceStakes.Prize);
                 Settled();
                 break;
@@ -246,8 +252,7 @@ public sealed partial class MatchResultDlg : Behaviour
                     NoFee();
                     break;
                 }
-                RaceStakes.Pay(RaceStakes.Fee);
-                AppData.Instance.SaveData();
+                RaceStakes.PayFee();
                 hub.Init();
                 RoadControl._instance?.DesObjAll();
                 hub.ShowDlg(DlgId.matchDlg);
@@ -272,12 +277,32 @@ public sealed partial class MatchResultDlg : Behaviour
         }
     }
 
+    /// <summary>The won standing is committed: its prize is owed in the same write, so a game that stops before
+    /// the coins land (or during the doubling video) pays it at its next start.</summary>
+    void OwePrize()
+    {
+        if (prizeOwed > 0)
+        {
+            return;
+        }
+        prizeOwed = RaceStakes.Amount(RaceStakes.Prize);
+        AppData.Instance.Owe(0, prizeOwed);
+    }
+
+    /// <summary>The prize flies, owed by its flight in place of the commit.</summary>
     void FlyPrize(int x)
     {
+        var economy = AppData.Instance;
+        economy.Landed(0, prizeOwed);
+        prizeOwed = 0;
         var hub = UIControl._instance;
         if (hub?.coinEnd != null && startCoinPos != null)
         {
             hub.CollectCoin(startCoinPos, hub.coinEnd, CoinIcons, RaceStakes.Amount(x), 0);
+        }
+        else
+        {
+            UIControl.Credit(0, RaceStakes.Amount(x));
         }
     }
 

@@ -204,6 +204,7 @@ public sealed class OpenBoxTip : Behaviour
     /// collected of one of them.</summary>
     void PayOwed(ShowingPayout offer, double amount, GameObject[] icons)
     {
+        Release(offer);
         foreach (var icon in icons)
         {
             var owed = amount * 3 - (icon == offer.Paid ? amount : 0);
@@ -218,8 +219,41 @@ public sealed class OpenBoxTip : Behaviour
     /// <summary>The reward kind a currency icon flies and credits: 0 coins, 1 diamonds, 2 hearts, 3 ultimate-skill props.</summary>
     int KindOf(GameObject icon) => icon == Coin ? 0 : icon == Diamond ? 1 : icon == Xin ? 2 : 3;
 
+    /// <summary>The reward on show is owed until it is collected, from the write of the claim that shows it.</summary>
+    public void Owe(GameObject? shown, double amount)
+    {
+        if (Holds(shown, amount))
+        {
+            AppData.Instance.Owe(payout.OwedKind, amount);
+        }
+    }
+
+    /// <summary>The currency reward on show is owed already: the showing holds that debt until it is collected.
+    /// False for a reward that is no currency.</summary>
+    public bool Holds(GameObject? shown, double amount)
+    {
+        if (shown == null || !CurrencyIcons().Contains(shown))
+        {
+            return false;
+        }
+        payout.OwedKind = KindOf(shown);
+        payout.Owed = amount;
+        return true;
+    }
+
+    /// <summary>The showing's reward is collected: its flight, or its credit, is owed in its place.</summary>
+    static void Release(ShowingPayout offer)
+    {
+        if (offer.Owed > 0)
+        {
+            AppData.Instance.Landed(offer.OwedKind, offer.Owed);
+            offer.Owed = 0;
+        }
+    }
+
     void Fly(GameObject icon, double amount)
     {
+        Release(payout);
         var hub = UIControl._instance;
         var kind = KindOf(icon);
         var target = kind switch
@@ -232,6 +266,10 @@ public sealed class OpenBoxTip : Behaviour
         if (hub != null && target != null && startCoinPos != null)
         {
             hub.CollectCoin(startCoinPos, target, 10, amount, kind);
+        }
+        else
+        {
+            UIControl.Credit(kind, amount);
         }
         icon.SetActive(false);
         var toMergePage = icon == Coin || icon == Diamond;
@@ -323,5 +361,9 @@ public sealed class OpenBoxTip : Behaviour
     {
         /// <summary>The currency icon whose amount was collected, once one was.</summary>
         public GameObject? Paid;
+
+        /// <summary>What the showing owes until it is collected, and its kind.</summary>
+        public double Owed;
+        public int OwedKind;
     }
 }

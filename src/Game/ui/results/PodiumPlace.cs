@@ -25,7 +25,7 @@ public sealed class PodiumPlace
         var user = UserData._instance;
         ScreenFill.Picture(image, backing);
         Wear(user?.ball?.MainTexture);
-        ScreenFill.Text(nameText, "(Myself)\n" + GameData._instance.GetString("PlayerID", ""));
+        ScreenFill.Text(nameText, "(Myself)\n" + NameText.Clean(GameData._instance.GetString("PlayerID", "")));
         ScreenFill.Text(speedText, SpeedText(player.MySpeed));
         ScreenFill.Picture(avatar, ScreenFill.Avatar(player.TouxiangID));
         ScreenFill.Picture(frame, ScreenFill.Pick(user?._LevelTouxiangSprites, user?.MyLevelInfo.LevelIndex ?? 0));
@@ -41,7 +41,7 @@ public sealed class PodiumPlace
         var skins = user?.ballTexture;
         Wear(skins != null && racer.AIreallyBallID >= 0 && racer.AIreallyBallID < skins.Count ? skins[racer.AIreallyBallID] : null);
         var names = user?._rankingNameInfoList;
-        ScreenFill.Text(nameText, names != null && racer.AIPlayerID >= 0 && racer.AIPlayerID < names.Count ? names[racer.AIPlayerID].Name : "");
+        NameText.Show(nameText, names != null && racer.AIPlayerID >= 0 && racer.AIPlayerID < names.Count ? names[racer.AIPlayerID].Name : "");
         ScreenFill.Text(speedText, SpeedText(racer.AISpeed));
         ScreenFill.Picture(avatar, ScreenFill.Avatar(racer.AITouxiangID));
         ScreenFill.Picture(frame, ScreenFill.Pick(user?._LevelTouxiangSprites, racer._dIndex));

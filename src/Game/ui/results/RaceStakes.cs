@@ -31,4 +31,12 @@ public static class RaceStakes
         user.CoinNum = Math.Max(0, user.CoinNum - Amount(x));
         AppData.Instance.CoinNum = user.CoinNum;
     }
+
+    /// <summary>Takes the entry fee of a race, written with the mark that it is owed back until the race starts.</summary>
+    public static void PayFee()
+    {
+        var before = UserData._instance?.CoinNum ?? 0;
+        Pay(Fee);
+        AppData.Instance.RaceFeePaid(before - (UserData._instance?.CoinNum ?? 0));
+    }
 }

@@ -94,8 +94,8 @@ public sealed class RankingsDlg : Behaviour
         var name = store.GetString("PlayerID", "");
         var avatar = ScreenFill.Pick(user?._touxiangSprites, store.GetInt("TouxiangID", 0));
         ScreenFill.Text(myPointRankT, RankingsReply.Band(store.GetInt(LevelRankKey(currentPointID), 0)));
-        ScreenFill.Text(myPointName, name);
-        ScreenFill.Text(myWarName, name);
+        NameText.Show(myPointName, name);
+        NameText.Show(myWarName, name);
         ScreenFill.Picture(myPointTouxiang, avatar);
         ScreenFill.Picture(myWarTouxiang, avatar);
         ScreenFill.Text(myPointScore, best);
@@ -250,7 +250,7 @@ public sealed class RankingsDlg : Behaviour
     {
         var view = row.GetComponent<PointRankInfo>()!;
         ScreenFill.Text(view.rankT, (data.rankIndex + 1).ToString(CultureInfo.InvariantCulture));
-        ScreenFill.Text(view.rankName, data.nickName);
+        NameText.Show(view.rankName, data.nickName);
         ScreenFill.Picture(view.rankTouxiang, ScreenFill.Pick(UserData._instance?._touxiangSprites, data.avatarID));
         ScreenFill.Text(view.rankScore, data.score.ToString(CultureInfo.InvariantCulture) + "M");
     }
@@ -260,7 +260,7 @@ public sealed class RankingsDlg : Behaviour
         var view = row.GetComponent<WarRankInfo>()!;
         var user = UserData._instance;
         ScreenFill.Text(view.rankT, data.rankIndex.ToString(CultureInfo.InvariantCulture));
-        ScreenFill.Text(view.rankName, data.nickName);
+        NameText.Show(view.rankName, data.nickName);
         ScreenFill.Picture(view.rankTouxiang, ScreenFill.Pick(user?._touxiangSprites, data.avatarID));
         ScreenFill.Picture(view.rankKuang, ScreenFill.Pick(user?._LevelTouxiangSprites, data.level));
         var next = user != null && data.level + 1 < user._LevelInfoList.Count ? user._LevelInfoList[data.level + 1] : null;

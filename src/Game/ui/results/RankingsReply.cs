@@ -47,7 +47,7 @@ public static class RankingsReply
     /// shown), starsNum up to 3, each else 0; score and rankIndex else 0 when negative; a ladder rank is one-based.</summary>
     public static RankData Row(JsonValue element, bool ladder, int avatars, int segments)
     {
-        var row = new RankData { nickName = ServerReply.Text(element, "nickName") ?? "" };
+        var row = new RankData { nickName = NameText.Clean(ServerReply.Text(element, "nickName") ?? "") };
         row.avatarID = Int(element, "avatarID", 0, avatars - 1);
         row.level = Int(element, "level", 0, segments - 2);
         row.starsNum = Int(element, "starsNum", 0, MaxStars);

@@ -73,7 +73,7 @@ public sealed class ReadyDlg : Behaviour
         }
         ShowArrows();
         var store = GameData._instance;
-        ScreenFill.Text(myName, store.GetString("PlayerID", ""));
+        NameText.Show(myName, store.GetString("PlayerID", ""));
         ScreenFill.Picture(myTouxiang, ScreenFill.Avatar(store.GetInt("TouxiangID", 0)));
         ScreenFill.Picture(myTouxiangImage, ScreenFill.Pick(user._LevelTouxiangSprites, mine.LevelIndex));
         ScreenFill.Text(myLevel, mine.Name);
@@ -139,8 +139,9 @@ public sealed class ReadyDlg : Behaviour
         }
     }
 
-    /// <summary>The fee: too few coins open the coin top-up and take nothing; else the coins go, are saved with
-    /// the economy, and the match-making opens.</summary>
+    /// <summary>The fee: too few coins open the coin top-up and take nothing; else the coins go, saved with the
+    /// mark that the race is pending (a game that stops before the start gives them back), and the match-making
+    /// opens.</summary>
     public void PayFee()
     {
         if (!RaceStakes.CanPay(RaceStakes.Fee))
@@ -150,8 +151,7 @@ public sealed class ReadyDlg : Behaviour
             return;
         }
         SDKTool._instan?.ShowAd("Banner", "1");
-        RaceStakes.Pay(RaceStakes.Fee);
-        AppData.Instance.SaveData();
+        RaceStakes.PayFee();
         UIControl._instance?.ShowDlg(DlgId.matchDlg);
     }
 

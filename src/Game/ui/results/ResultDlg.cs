@@ -19,6 +19,9 @@ namespace BallGame.ui.results;
 public sealed class ResultDlg : Behaviour
 {
     public const float GetDelay = 2f;
+
+    /// <summary>The coins the second panel's coin button gives, once a showing.</summary>
+    public const int CoinGift = 200;
     public const float RankDelay = 0.1f;
     public const int TopRows = 3;
     public const float BallDegreesPerSecond = 300f;
@@ -79,6 +82,9 @@ public sealed class ResultDlg : Behaviour
     double coins;
     bool taken;
 
+    // The coin button's 200 coins are given once a showing.
+    bool coinGiftTaken;
+
     protected override void Awake() => _instance = this;
 
     internal static void ResetStatics() => _instance = null;
@@ -116,6 +122,7 @@ public sealed class ResultDlg : Behaviour
         ResetReel();
         coins = Player._instance?.GetCoinNum ?? 0;
         taken = false;
+        coinGiftTaken = false;
         ScreenFill.Text(GetCoinNumT, "Coin get this bureau：" + UserData.SetNumGUI(coins));
         ScreenFill.Text(RandomBtnText, "I want to double it.");
         ScreenFill.Text(CoinNumT, UserData.SetNumGUI(coins));
@@ -183,8 +190,9 @@ public sealed class ResultDlg : Behaviour
             case ResultDlgLayout.RestartBtn or ResultDlgLayout.NextBtn:
                 PlayLevel(again: button.Name == ResultDlgLayout.RestartBtn);
                 break;
-            case ResultDlgLayout.CoinBtn:
-                Popup(200, false, "Coin200");
+            case ResultDlgLayout.CoinBtn when !coinGiftTaken:
+                coinGiftTaken = true;
+                Popup(CoinGift, false, "Coin200");
                 AudioManager._instance?.RangeBg();
                 break;
             case ResultDlgLayout.GetBtn:
@@ -259,7 +267,7 @@ public sealed class ResultDlg : Behaviour
             ScreenFill.Text(MyRank, RankingsReply.Band(rank));
             var best = LevelBest.Read(currentPointID);
             ScreenFill.Text(MyScore, best >= NoTime ? NoRecord : LevelBest.Text(best));
-            ScreenFill.Text(MyName, store.GetString("PlayerID", ""));
+            NameText.Show(MyName, store.GetString("PlayerID", ""));
             ScreenFill.Picture(MyT, ScreenFill.Avatar(store.GetInt("TouxiangID", 0)));
         }
         var rows = RankingsReply.Rows(msgs, ladder: false);
@@ -272,7 +280,7 @@ public sealed class ResultDlg : Behaviour
         for (var i = 0; i < Math.Min(TopRows, rows.Count); i++)
         {
             ScreenFill.Picture(places[i].Item1, ScreenFill.Avatar(rows[i].avatarID));
-            ScreenFill.Text(places[i].Item2, rows[i].nickName);
+            NameText.Show(places[i].Item2, rows[i].nickName);
             ScreenFill.Text(places[i].Item3, rows[i].score.ToString(CultureInfo.InvariantCulture) + "M");
         }
     }

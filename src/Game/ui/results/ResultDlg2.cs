@@ -7,6 +7,7 @@ using BallGame.platform;
 using BallGame.racers;
 using BallGame.ui.hub;
 using BallGame.ui.run;
+using BallGame.world.endless;
 
 namespace BallGame.ui.results;
 
@@ -73,6 +74,7 @@ public sealed class ResultDlg2 : Behaviour
 
     protected override void OnEnable()
     {
+        UIControl._instance?.LeaveRun();
         var sdk = SDKTool._instan;
         if (Rand.Range(0, 100) < InterstitialOdds)
         {
@@ -120,6 +122,7 @@ public sealed class ResultDlg2 : Behaviour
         ShowThreeGet(true);
         Xinjilu?.SetActive(false);
         AudioManager._instance?.PlayBGAudio(AudioManager.MainMusic);
+        Road.Instance?.desAll();
         var hub = UIControl._instance;
         if (hub != null && ModeReward(hub.gameMode) is { } amount)
         {
@@ -167,6 +170,7 @@ public sealed class ResultDlg2 : Behaviour
             case BackMainName:
                 GameObject.SetActive(false);
                 Back();
+                Road.Instance?.desAll();
                 break;
         }
     }
@@ -184,6 +188,7 @@ public sealed class ResultDlg2 : Behaviour
             user.isThreeGet = true;
         }
         Pay(3, Back);
+        Road.Instance?.desAll();
     }
 
     /// <summary>Back routing: the mode menu, and for the level modes the level chooser behind it.</summary>
@@ -270,7 +275,8 @@ public sealed class ResultDlg2 : Behaviour
         var economy = AppData.Instance;
         economy.maxDis_5000 += score;
         economy._MaxDis += score;
-        economy._BestDis = best;
+        // The achievements count the best including this run; the screen shows the best before it.
+        economy._BestDis = Math.Max(best, score);
         ScreenFill.Text(currentScore, RunIngDlg2.Distance(score));
         ScreenFill.Text(bestScore, "Best " + RunIngDlg2.Distance(best));
     }

@@ -230,6 +230,10 @@ public sealed class TableTip : Behaviour
     void Begin()
     {
         Log.Error(_index.ToString(CultureInfo.InvariantCulture) + "随机到的奖品...");
+        // Owed from the spin on, in the write that uses the spin up.
+        var economy = AppData.Instance;
+        economy._wheelPrizeOwed = _index;
+        economy.SaveData();
         ChangeNum();
         isRotate1 = true;
         Audio?.SetActive(true);
@@ -256,54 +260,85 @@ public sealed class TableTip : Behaviour
     void Grant(int sector, bool showPopup)
     {
         prizeDue = false;
-        var store = GameData._instance;
+        var economy = AppData.Instance;
+        economy._wheelPrizeOwed = AppData.NothingOwed;
         var user = UserData._instance;
-        switch (sector)
+        var (paid, ball) = GrantPrize(sector, coins =>
+        {
+            if (!showPopup && user != null)
+            {
+                user.CoinNum += coins;
+            }
+        });
+        if (user != null)
+        {
+            user.FeidieNum = GameData._instance.GetInt("Feidie", 0);
+            user.HuzhaoNum = GameData._instance.GetInt("Huzhao", 0);
+        }
+        // The prize and the end of its debt go in one write.
+        economy.SaveData();
+        switch (paid)
         {
             case 1:
-                if (user != null)
-                {
-                    user.FeidieNum += 1;
-                    store.SetInt("Feidie", user.FeidieNum);
-                }
                 Show(showPopup, "Get", 1, "道具飞碟1", false, popup => popup.Prop_Feidie);
                 return;
             case 5:
-                if (user != null)
-                {
-                    user.HuzhaoNum += 1;
-                    store.SetInt("Huzhao", user.HuzhaoNum);
-                }
                 Show(showPopup, "Get", 1, "道具护盾1", false, popup => popup.Prop_Hudun);
                 return;
+            case 3 or 7:
+                var popupForBall = Show(showPopup, "Get", 1, "随机球球1", false, popup => popup.Ball);
+                if (popupForBall?.newBall is { } material && user != null && ball < user.ballTexture.Count)
+                {
+                    material.MainTexture = user.ballTexture[ball];
+                }
+                return;
+            default:
+                var coins = CoinsOf(paid);
+                Show(showPopup, "I don't need money", coins, "Coin" + coins.ToString(CultureInfo.InvariantCulture), true, popup => popup.Coin);
+                return;
+        }
+    }
+
+    /// <summary>The prize of a spin the last run drew but did not grant: granted into the economy record and the
+    /// store as the game starts, before the player state reads them.</summary>
+    public static void GrantOwed(AppData economy, int sector)
+    {
+        if (sector < 0 || sector >= Sectors)
+        {
+            Log.Warn($"TableTip: the owed sector {sector.ToString(CultureInfo.InvariantCulture)} is no sector of the wheel; nothing is granted");
+            return;
+        }
+        GrantPrize(sector, coins => economy.CoinNum += coins);
+    }
+
+    /// <summary>Grants a sector's prop or ball into the store, or its coins through <paramref name="payCoins"/>;
+    /// a ball sector with every ball owned pays the coins of sector 6. Returns the sector that paid and the ball
+    /// won (-1 for none).</summary>
+    static (int Sector, int Ball) GrantPrize(int sector, Action<double> payCoins)
+    {
+        var store = GameData._instance;
+        switch (sector)
+        {
+            case 1:
+                store.SetInt("Feidie", store.GetInt("Feidie", 0) + 1);
+                return (sector, -1);
+            case 5:
+                store.SetInt("Huzhao", store.GetInt("Huzhao", 0) + 1);
+                return (sector, -1);
             case 3 or 7:
                 var unowned = UnownedBalls();
                 if (unowned.Count == 0)
                 {
                     Log.Warn("TableTip: every ball is owned; the ball sector pays the coins of sector 6");
-                    Grant(FallbackSector, showPopup);
-                    return;
+                    return GrantPrize(FallbackSector, payCoins);
                 }
                 var id = unowned[Rand.Range(0, unowned.Count)];
                 store.SetBool("Player" + id.ToString(CultureInfo.InvariantCulture), true);
                 Log.Info("Player" + id.ToString(CultureInfo.InvariantCulture) + "-----获得该球");
-                var popupForBall = Show(showPopup, "Get", 1, "随机球球1", false, popup => popup.Ball);
-                if (popupForBall?.newBall is { } material && user != null && id < user.ballTexture.Count)
-                {
-                    material.MainTexture = user.ballTexture[id];
-                }
-                return;
+                return (sector, id);
             default:
-                var coins = CoinsOf(sector);
-                if (showPopup)
-                {
-                    RewardPopup.Present("I don't need money", coins, "Coin" + coins.ToString(CultureInfo.InvariantCulture), true, popup => popup.Coin);
-                }
-                else if (user != null)
-                {
-                    user.CoinNum += coins;
-                }
-                return;
+                payCoins(CoinsOf(sector));
+                return (sector, -1);
         }
     }
 

@@ -100,9 +100,8 @@ public static class TableTipLayout
 
     /// <summary>The wheel's face: eight coloured sectors, each centred k × 45° clockwise from the top, with white
     /// spokes between them and a white rim.</summary>
-    static Sprite PaintWheel()
+    static Sprite PaintWheel() => PaintCanvas.SpriteLater("wheel_face", WheelArt, WheelArt, 1f, canvas =>
     {
-        var canvas = new PaintCanvas(WheelArt, WheelArt);
         var centre = new Vector2(WheelArt * 0.5f);
         var radius = WheelArt * 0.5f;
         canvas.Fill(Shape.Circle(centre, radius), Color.White);
@@ -118,6 +117,5 @@ public static class TableTipLayout
             var end = centre + new Vector2(MathF.Sin(radians), -MathF.Cos(radians)) * (radius - 14f);
             canvas.Fill(Shape.Segment(centre, end, 5f), Color.White);
         }
-        return canvas.ToSprite("wheel_face");
-    }
+    });
 }

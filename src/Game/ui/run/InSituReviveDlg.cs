@@ -41,9 +41,21 @@ public sealed class InSituReviveDlg : ReviveOffer
         StartCountdown();
         Shown(Mode)?.Send();
         ScreenFill.Text(toEnd, "");
-        if (Mode == GameMode.JumpGame && RunIngDlg2._instance is { } run)
+        if (RunIngDlg2._instance is { } run)
         {
-            ShowProgress(run.RunIngCheckpointInfo.jumpNum, run.RunIngCheckpointInfo.jumpAllNum);
+            switch (Mode)
+            {
+                case GameMode.JumpGame:
+                    ShowProgress(run.RunIngCheckpointInfo.jumpNum, run.RunIngCheckpointInfo.jumpAllNum);
+                    break;
+                case GameMode.SameBallGame:
+                    ShowProgress(run.collectHaveNum, RunIngDlg2.SameBallLevel?.Num ?? 0);
+                    break;
+                case GameMode.WordGame:
+                    ShowProgress(run.allWord.Length, run.words.Count);
+                    Log.Error(num.ToString(CultureInfo.InvariantCulture));
+                    break;
+            }
         }
         CloseBtn?.SetActive(false);
         ScreenFill.Text(numText, FirstDigit.ToString(CultureInfo.InvariantCulture));
@@ -94,9 +106,11 @@ public sealed class InSituReviveDlg : ReviveOffer
                 if (!PayHeart())
                 {
                     Analytics.ReviveWithoutHeart.Send();
+                    RunIngDlg2._instance?.noXinReliveTip?.SetActive(true);
                 }
                 ScreenFill.Text(xinNumT, UserData.SetNumGUI(UserData._instance?._xinNum ?? 0));
                 mVideoAdBack();
+                RunIngDlg2._instance?.PauseBtn?.SetActive(true);
                 break;
             case CloseBtnName:
                 SDKTool._instan?.ShowAd("Interstitial", "1");

@@ -244,8 +244,8 @@ public sealed partial class RunDlg : Behaviour
         ScreenFill.Picture(AI1CardTouxiang, ScreenFill.Avatar(first.AITouxiangID));
         ScreenFill.Picture(AI2CardTouxiang, ScreenFill.Avatar(second.AITouxiangID));
         ScreenFill.Picture(PlayerTouxiang, ScreenFill.Avatar(Player._instance?.TouxiangID ?? 0));
-        SetText(AI1Name, NameOf(user, first.AIPlayerID));
-        SetText(AI2Name, NameOf(user, second.AIPlayerID));
+        NameText.Show(AI1Name, NameOf(user, first.AIPlayerID));
+        NameText.Show(AI2Name, NameOf(user, second.AIPlayerID));
     }
 
     static string NameOf(UserData user, int index)

@@ -50,7 +50,7 @@ public static class RunDlgLayout
         Widgets.Icon("CoinIcon", root, "coin", new Vector2(190, 575), 44);
         dlg.coinText = Widgets.Text("coinText", root, "", new Vector2(275, 575), new Vector2(130, 50), 30, Color.White);
         dlg.coinText.Bold = true;
-        dlg.toEndDistance = Widgets.Text("toEndDistance", root, "", new Vector2(0, 250), new Vector2(640, 56), 34, Color.White);
+        dlg.toEndDistance = Widgets.Hint("toEndDistance", root, "", new Vector2(0, 250), new Vector2(500, 56), 32);
         dlg.toEndDistance.Bold = true;
         // Above the banner advert, and left of the prop button.
         dlg.Tips = Widgets.Panel("Tips", root, new Vector2(-60, -500), new Vector2(480, 64), Shade).GameObject;

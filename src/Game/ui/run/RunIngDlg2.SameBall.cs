@@ -26,7 +26,7 @@ public sealed partial class RunIngDlg2
     static bool SameBall => Hub?.gameMode == GameMode.SameBallGame;
 
     /// <summary>The same-ball level being played, or none.</summary>
-    static CollectRoadNameInfo? SameBallLevel =>
+    internal static CollectRoadNameInfo? SameBallLevel =>
         SameBall && UserData._instance is { } user && ConfigList._instance is { } tables
             ? tables.CollectRoadNameConfig.GetInfo(user.sameBallCheckPointId)
             : null;

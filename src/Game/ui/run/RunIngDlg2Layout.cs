@@ -48,11 +48,12 @@ public static class RunIngDlg2Layout
     {
         var panel = UiBuilder.Fill("teachInfo", root);
         UiBuilder.AddImage(panel, null, Color.Clear).GameObject.AddComponent<OnButtonPressed>();
-        var tap = Widgets.Text("TapText", panel, "Tap to start", new Vector2(0, -250), new Vector2(600, 100), 64, Color.White);
+        var tap = Widgets.Hint("TapText", panel, "Tap to start", new Vector2(0, -285), new Vector2(440, 96), 64);
         tap.Bold = true;
-        Widgets.Text("HowText", panel, "Drag left and right to steer", new Vector2(0, -340), new Vector2(640, 60), 34, Color.White);
-        Widgets.Icon("Hand", panel, "arrow_left", new Vector2(-230, -420), 70);
-        Widgets.Icon("Hand2", panel, "arrow_right", new Vector2(230, -420), 70);
+        Widgets.Hint("HowText", panel, "Drag left and right to steer", new Vector2(0, -370), new Vector2(500, 56), 34);
+        // Between the heart and R buttons, which stand at the bottom corners.
+        Widgets.Icon("Hand", panel, "arrow_left", new Vector2(-130, -445), 70);
+        Widgets.Icon("Hand2", panel, "arrow_right", new Vector2(130, -445), 70);
         var pulse = AnimationClip.Build("TapPulse", 1.2f, WrapMode.Loop).Scale("TapText", (0f, 1f), (0.6f, 1.12f), (1.2f, 1f));
         var animation = panel.GameObject.AddComponent<Animation>();
         animation.AddClip(pulse);

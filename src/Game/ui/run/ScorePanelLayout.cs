@@ -73,16 +73,17 @@ public static class ScorePanelLayout
     static Sprite Medal(string key, int place)
     {
         var metal = MedalColours[place];
-        var canvas = new PaintCanvas(128, 128, 128);
-        var ribbon = Color.FromHex("#3D7BFF");
-        canvas.Fill(Shape.Polygon(new(0.28f, 0f), new(0.44f, 0f), new(0.56f, 0.3f), new(0.42f, 0.34f)), ribbon);
-        canvas.Fill(Shape.Polygon(new(0.56f, 0f), new(0.72f, 0f), new(0.58f, 0.34f), new(0.44f, 0.3f)), Color.Lerp(ribbon, Color.Black, 0.2f));
-        var centre = new Vector2(0.5f, 0.58f);
-        canvas.Fill(Shape.Circle(centre, 0.38f), Color.Lerp(metal, Color.Black, 0.35f));
-        canvas.Fill(Shape.Circle(centre, 0.34f), Paint.Radial(new Vector2(0.4f, 0.45f), 0.45f, Color.Lerp(metal, Color.White, 0.45f), metal));
-        canvas.Fill(Shape.Ring(centre, 0.28f, 0.02f), Color.Lerp(metal, Color.Black, 0.2f));
-        canvas.Fill(Shape.Polyline(0.07f, Figures[place]), Color.Lerp(metal, Color.Black, 0.55f));
-        return canvas.ToSprite(key);
+        return PaintCanvas.SpriteLater(key, 128, 128, 128, canvas =>
+        {
+            var ribbon = Color.FromHex("#3D7BFF");
+            canvas.Fill(Shape.Polygon(new(0.28f, 0f), new(0.44f, 0f), new(0.56f, 0.3f), new(0.42f, 0.34f)), ribbon);
+            canvas.Fill(Shape.Polygon(new(0.56f, 0f), new(0.72f, 0f), new(0.58f, 0.34f), new(0.44f, 0.3f)), Color.Lerp(ribbon, Color.Black, 0.2f));
+            var centre = new Vector2(0.5f, 0.58f);
+            canvas.Fill(Shape.Circle(centre, 0.38f), Color.Lerp(metal, Color.Black, 0.35f));
+            canvas.Fill(Shape.Circle(centre, 0.34f), Paint.Radial(new Vector2(0.4f, 0.45f), 0.45f, Color.Lerp(metal, Color.White, 0.45f), metal));
+            canvas.Fill(Shape.Ring(centre, 0.28f, 0.02f), Color.Lerp(metal, Color.Black, 0.2f));
+            canvas.Fill(Shape.Polyline(0.07f, Figures[place]), Color.Lerp(metal, Color.Black, 0.55f));
+        });
     }
 
     static Image Picture(string name, Transform parent, Vector2 position, float size)

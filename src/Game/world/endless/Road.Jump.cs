@@ -19,6 +19,11 @@ public sealed partial class Road
     public const float FirstBoardGap = 7f;
     public const int FirstBoards = 9;
 
+    /// <summary>Among the first boards this one always lies beyond the reach of a ball that is never steered: a
+    /// surface centred further out than its half width and the ball's radius.</summary>
+    public const int OffCentreBoard = 2;
+    public const float CentreReach = 2.15f;
+
     /// <summary>Boards stand this high; their surfaces lie at their origin.</summary>
     public const float BoardHeight = 0.2f;
 
@@ -61,6 +66,10 @@ public sealed partial class Road
             nameId++;
             var board = TakeBoard(FirstBoardZ + FirstBoardGap * i);
             var x = Rand.Range(-JumpObj.SideRange, JumpObj.SideRange);
+            if (i == OffCentreBoard)
+            {
+                x = OutOfCentreReach(x);
+            }
             if (lastFirst && i == FirstBoards - 1)
             {
                 user!.jumpBool = true;
@@ -79,6 +88,10 @@ public sealed partial class Road
             jumpBallInfo.endPoint = jumpPointList[0];
         }
     }
+
+    /// <summary>The side's draw moved into the band the unsteered ball cannot reach, keeping its side.</summary>
+    public static float OutOfCentreReach(float x)
+        => MathF.CopySign(CentreReach + (JumpObj.SideRange - CentreReach) * MathF.Abs(x) / JumpObj.SideRange, x);
 
     /// <summary>Lays the next board at a landing, near or far, maybe smaller, rising from below.</summary>
     public void JumpCreateNext()

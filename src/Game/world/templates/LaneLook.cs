@@ -100,10 +100,11 @@ public static class LaneLook
 
     static Texture Chevron(string name, float ground, params Vector2[] line)
     {
-        var canvas = new PaintCanvas(64, 64, 64);
-        canvas.Fill(Shape.Box(new Vector2(0.5f, 0.5f), new Vector2(1f, 1f)), new Color(ground, ground, ground));
-        canvas.Fill(Shape.Polyline(0.15f, line), Color.White);
-        var texture = canvas.ToTexture(name);
+        var texture = PaintCanvas.Later(name, 64, 64, 64, canvas =>
+        {
+            canvas.Fill(Shape.Box(new Vector2(0.5f, 0.5f), new Vector2(1f, 1f)), new Color(ground, ground, ground));
+            canvas.Fill(Shape.Polyline(0.15f, line), Color.White);
+        });
         texture.WrapMode = TextureWrapMode.Repeat;
         return texture;
     }

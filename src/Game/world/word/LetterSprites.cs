@@ -15,23 +15,21 @@ public static class LetterSprites
     static readonly Color Ink = new(0.12f, 0.16f, 0.3f);
 
     public static Sprite Letter(string letter) => SpriteLibrary.GetOrAdd("letter_" + letter, () =>
-    {
-        var canvas = new PaintCanvas(Size, Size, Size);
-        var glyph = Glyph(letter);
-        canvas.Fill(glyph.Grow(Rim), Ink);
-        canvas.Fill(glyph, Color.White);
-        return canvas.ToSprite(letter);
-    });
+        PaintCanvas.SpriteLater(letter, Size, Size, Size, canvas =>
+        {
+            var glyph = Glyph(letter);
+            canvas.Fill(glyph.Grow(Rim), Ink);
+            canvas.Fill(glyph, Color.White);
+        }));
 
     /// <summary>"I" in the bar and in flight: a narrow upright bar, white with the letters' rim.</summary>
     public static Sprite Bar() => SpriteLibrary.GetOrAdd(IBar, () =>
-    {
-        var canvas = new PaintCanvas(Size / 3, Size, Size);
-        var bar = Shape.Box(new Vector2(1f / 6f, 0.5f), new Vector2(Stroke + 0.02f, 0.66f), 0.04f);
-        canvas.Fill(bar.Grow(Rim), Ink);
-        canvas.Fill(bar, Color.White);
-        return canvas.ToSprite(IBar);
-    });
+        PaintCanvas.SpriteLater(IBar, Size / 3, Size, Size, canvas =>
+        {
+            var bar = Shape.Box(new Vector2(1f / 6f, 0.5f), new Vector2(Stroke + 0.02f, 0.66f), 0.04f);
+            canvas.Fill(bar.Grow(Rim), Ink);
+            canvas.Fill(bar, Color.White);
+        }));
 
     static Shape Glyph(string letter)
     {

@@ -16,6 +16,7 @@ public abstract class ProfileScreen : Behaviour
     public const int MaxNameLength = 9;
     public const string NameTooLong = "The nickname is too long!";
     public const string NameBlank = "The nickname can't be blank!";
+    public const string NameUnstorable = "The nickname can't be saved: change its | * # signs!";
     public const string Success = "Success！";
     public const string Fail = "Fail！";
 
@@ -31,18 +32,20 @@ public abstract class ProfileScreen : Behaviour
     /// <summary>The pictures of the avatar grid, by avatar index.</summary>
     public List<Image> avatarFaces = new();
 
-    /// <summary>What is wrong with a nickname, or null when it may be sent. Lengths count UTF-16 units.</summary>
-    public static string? NameProblem(string name) => name.Length > MaxNameLength ? NameTooLong : name.Length == 0 ? NameBlank : null;
+    /// <summary>What is wrong with a nickname, or null when it may be sent. Lengths count the characters a player
+    /// sees; a name that would not read back whole from the save record is refused.</summary>
+    public static string? NameProblem(string name)
+    {
+        var length = NameText.Length(name);
+        return length > MaxNameLength ? NameTooLong : length == 0 ? NameBlank : !GameData.Storable(name) ? NameUnstorable : null;
+    }
 
     /// <summary>Fills the nickname, the avatar and the check marks from the store, with the message hidden.</summary>
     protected void ShowProfile()
     {
         Tip?.SetActive(false);
         var store = GameData._instance;
-        if (playerID != null)
-        {
-            playerID.Text = store.GetString("PlayerID", "");
-        }
+        NameText.Show(playerID, store.GetString("PlayerID", ""));
         touxiangIndex = store.GetInt("TouxiangID", 0);
         for (var i = 0; i < avatarFaces.Count; i++)
         {
@@ -69,11 +72,11 @@ public abstract class ProfileScreen : Behaviour
     /// <summary>Checks the typed nickname and sends it; false (with the message shown) when it may not be sent.</summary>
     protected bool TryUploadName()
     {
-        newName = InputField?.Text ?? "";
+        newName = NameText.Clean(InputField?.Text ?? "");
         var problem = NameProblem(newName);
         if (problem != null)
         {
-            Log.Error(problem == NameTooLong ? "名字过长..." : "名字为空...");
+            Log.Error(problem == NameTooLong ? "名字过长..." : problem == NameBlank ? "名字为空..." : "名字无法保存...");
             Message(problem);
             return false;
         }
@@ -112,14 +115,8 @@ public abstract class ProfileScreen : Behaviour
         if (Net.IsOne(ServerReply.Member(msgs, "result")))
         {
             GameData._instance.SetString("PlayerID", sentName);
-            if (UIControl._instance?.MyName is { } header)
-            {
-                header.Text = sentName;
-            }
-            if (playerID != null)
-            {
-                playerID.Text = sentName;
-            }
+            NameText.Show(UIControl._instance?.MyName, sentName);
+            NameText.Show(playerID, sentName);
             Log.Info("名字修改成功...");
             Message(Success);
             return;

@@ -23,7 +23,9 @@ public static class BallIcons
             : IconPainter.PaintSprite("ball", Size, fallback, name));
     }
 
-    static Texture2D Paint(string name, Texture2D skin)
+    static Texture2D Paint(string name, Texture2D skin) => new(name, Size, Size, () => PaintNow(name, skin).Pixels);
+
+    static Texture2D PaintNow(string name, Texture2D skin)
     {
         var picture = new Texture2D(name, Size, Size);
         var radius = Size / 2f;

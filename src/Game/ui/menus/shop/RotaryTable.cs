@@ -94,7 +94,7 @@ public sealed class RotaryTable : Behaviour
     }
 
     /// <summary>Buys and selects the ball of the stop: the price is taken only when the coins still cover it, and
-    /// the ball becomes owned.</summary>
+    /// the ball becomes owned. A ball owned already costs nothing.</summary>
     public void AddPlayer(int id)
     {
         if (id < 0 || id >= goods.Count || UserData._instance is not { } user)
@@ -102,15 +102,23 @@ public sealed class RotaryTable : Behaviour
             Log.Warn($"RotaryTable: the lamp stopped on {id}, which holds no ball");
             return;
         }
-        var price = Price;
-        if (user.CoinNum < price)
-        {
-            UIControl._instance?.ShowTips(TipsId.CoinTip);
-            return;
-        }
-        user.CoinNum -= price;
-        AppData.Instance.CoinNum = user.CoinNum;
         var entry = goods[id];
+        if (entry.Owned)
+        {
+            // A stop on a ball the player has already takes nothing for it; it is only selected.
+            Log.Info($"RotaryTable: the lamp stopped on ball {entry.ballID.ToString(CultureInfo.InvariantCulture)}, owned already; nothing is charged");
+        }
+        else
+        {
+            var price = Price;
+            if (user.CoinNum < price)
+            {
+                UIControl._instance?.ShowTips(TipsId.CoinTip);
+                return;
+            }
+            user.CoinNum -= price;
+            AppData.Instance.CoinNum = user.CoinNum;
+        }
         if (ConfigList._instance is { } tables)
         {
             tables.RoleConfig.GetInfo(entry.ballID).Have = 1;

@@ -17,14 +17,12 @@ public static class ShopArt
     public static Image Frame(string name, Transform parent, Vector2 position, Vector2 size, Color colour)
     {
         var image = UiBuilder.Node(name, parent, position, size).GameObject.AddComponent<Image>();
-        image.Sprite = SpriteLibrary.GetOrAdd("shop_frame", () =>
+        image.Sprite = SpriteLibrary.GetOrAdd("shop_frame", () => PaintCanvas.SpriteLater("shop_frame", FrameArt, FrameArt, 1f, canvas =>
         {
-            var canvas = new PaintCanvas(FrameArt, FrameArt);
             var centre = new Vector2(FrameArt / 2f);
             canvas.Fill(Shape.Box(centre, new Vector2(FrameArt), FrameRadius), Color.White);
             canvas.Erase(Shape.Box(centre, new Vector2(FrameArt - 2 * FrameWidth), FrameRadius - FrameWidth));
-            return canvas.ToSprite("shop_frame", new Vector4(FrameRadius));
-        });
+        }, new Vector4(FrameRadius)));
         image.Type = ImageType.Sliced;
         image.Color = colour;
         image.RaycastTarget = false;

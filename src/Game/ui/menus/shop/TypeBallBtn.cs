@@ -42,7 +42,7 @@ public sealed class TypeBallBtn : Behaviour
     public Button? tapArea;
     public Button? payForSkinBtn;
 
-    bool Owned => GameData._instance.GetBool(_name, false);
+    public bool Owned => GameData._instance.GetBool(_name, false);
 
     // Listeners are not cloned with the template, so each entry wires its own buttons.
     protected override void Awake()
