@@ -72,12 +72,7 @@ public sealed class BareRenderer : IDisposable
             }
         }
         Raylib.EndTextureMode();
-        Raylib.BeginDrawing();
-        Raylib.ClearBackground(Raylib_cs.Color.Black);
-        var mapping = new ScreenMapping(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
-        Raylib.DrawTexturePro(target.Texture, new Rectangle(0, 0, Picture.Width, -Picture.Height),
-            new Rectangle(mapping.PictureX, mapping.PictureY, mapping.PictureWidth, mapping.PictureHeight), Vector2.Zero, 0, Raylib_cs.Color.White);
-        Raylib.EndDrawing();
+        BareScreenRenderer.Present(target);
     }
 
     public void Dispose()

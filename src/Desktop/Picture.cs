@@ -4,9 +4,10 @@ using Raylib_cs;
 
 namespace BallGame.Desktop;
 
-/// <summary>The game's picture: a fixed 720 × 1280 target everything is drawn into, shown letterboxed (9:16,
-/// centred, black bars) in a window of any size, and shaken briefly for vibration. The shake runs on the game's
-/// ticks, like everything else the host times.</summary>
+/// <summary>The game's picture: a 720 × 1280 target everything is drawn into, shown letterboxed (9:16, centred,
+/// black bars) in a window of any size, and shaken briefly for vibration. Where the window shows it smaller, a frame
+/// may be drawn into a target of the size it shows at instead: fewer pixels to shade, the same picture to the eye.
+/// The shake runs on the game's ticks, like everything else the host times.</summary>
 public sealed class Picture : IDisposable
 {
     public const int Width = 720;
@@ -17,15 +18,64 @@ public sealed class Picture : IDisposable
 
     readonly GameTime time;
     double shakeUntil;
+    RenderTexture2D? fitted;
 
     public Picture(GameTime time)
     {
         this.time = time;
         Target = Raylib.LoadRenderTexture(Width, Height);
         Raylib.SetTextureFilter(Target.Texture, TextureFilter.Bilinear);
+        Drawn = Target;
     }
 
+    /// <summary>The full 720 × 1280 picture, which screenshots read.</summary>
     public RenderTexture2D Target { get; }
+
+    /// <summary>The target the current or last frame is drawn into: <see cref="Target"/> or the fitted one.</summary>
+    public RenderTexture2D Drawn { get; private set; }
+
+    /// <summary>Starts drawing a frame into <see cref="Target"/>, or with <paramref name="fitWindow"/> into a target
+    /// of the size the window shows the picture at when that is smaller. Either way 2D drawing is in the picture's
+    /// 720 × 1280 pixels, y down. Returns the target's pixels per picture pixel.</summary>
+    public float Begin(bool fitWindow)
+    {
+        Drawn = fitWindow ? FittedTarget() : Target;
+        Raylib.BeginTextureMode(Drawn);
+        if (Drawn.Id == Target.Id)
+        {
+            return 1f;
+        }
+        Rlgl.MatrixMode(MatrixMode.Projection);
+        Rlgl.LoadIdentity();
+        Rlgl.Ortho(0, Width, Height, 0, 0, 1);
+        Rlgl.MatrixMode(MatrixMode.ModelView);
+        Rlgl.LoadIdentity();
+        return Drawn.Texture.Width / (float)Width;
+    }
+
+    public static void End() => Raylib.EndTextureMode();
+
+    RenderTexture2D FittedTarget()
+    {
+        var mapping = Mapping;
+        var width = (int)MathF.Round(mapping.PictureWidth);
+        var height = (int)MathF.Round(mapping.PictureHeight);
+        if (width >= Width || height >= Height)
+        {
+            return Target;
+        }
+        if (fitted is not { } current || current.Texture.Width != width || current.Texture.Height != height)
+        {
+            if (fitted is { } old)
+            {
+                Raylib.UnloadRenderTexture(old);
+            }
+            current = Raylib.LoadRenderTexture(Math.Max(1, width), Math.Max(1, height));
+            Raylib.SetTextureFilter(current.Texture, TextureFilter.Bilinear);
+            fitted = current;
+        }
+        return current;
+    }
 
     /// <summary>Where the picture sits in the window as it is now.</summary>
     public ScreenMapping Mapping => new(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
@@ -47,7 +97,11 @@ public sealed class Picture : IDisposable
         // The target's alpha is not coverage here: the picture is opaque.
         Rlgl.DrawRenderBatchActive();
         Rlgl.DisableColorBlend();
-        Raylib.DrawTexturePro(Target.Texture, Source(IsShaking, time.FrameCount),
+        // The source is in picture pixels; the drawn target may be smaller.
+        var drawn = Drawn.Texture;
+        var source = Source(IsShaking, time.FrameCount);
+        var scale = drawn.Width / (float)Width;
+        Raylib.DrawTexturePro(drawn, new Rectangle(source.X * scale, source.Y * scale, source.Width * scale, source.Height * scale),
             new Rectangle(mapping.PictureX, mapping.PictureY, mapping.PictureWidth, mapping.PictureHeight),
             Vector2.Zero, 0f, Raylib_cs.Color.White);
         Rlgl.DrawRenderBatchActive();
@@ -69,5 +123,12 @@ public sealed class Picture : IDisposable
         return new Rectangle(ShakeAmplitude + x, ShakeAmplitude + y, Width - 2 * ShakeAmplitude, -(Height - 2 * ShakeAmplitude));
     }
 
-    public void Dispose() => Raylib.UnloadRenderTexture(Target);
+    public void Dispose()
+    {
+        if (fitted is { } current)
+        {
+            Raylib.UnloadRenderTexture(current);
+        }
+        Raylib.UnloadRenderTexture(Target);
+    }
 }

@@ -123,12 +123,14 @@ public sealed class WindowHost : IDisposable
             }
             audio.Feed(world.Audio.Voices);
             BackgroundPainting.Start();
-            DrawFrame();
-            if (options.ScreenshotPath != null && Screenshot == null && TicksRun >= options.ScreenshotAfterTicks)
+            var shotPath = Screenshot == null && TicksRun >= options.ScreenshotAfterTicks ? options.ScreenshotPath : null;
+            // The screenshot's frame is drawn at the full 720 × 1280, whatever the window's size.
+            DrawFrame(fitWindow: shotPath == null);
+            if (shotPath != null)
             {
                 Screenshot = BallGame.Desktop.Screenshot.Capture(picture.Target);
-                BallGame.Desktop.Screenshot.Save(Screenshot, options.ScreenshotPath);
-                Log.Info("screenshot written to " + options.ScreenshotPath);
+                BallGame.Desktop.Screenshot.Save(Screenshot, shotPath);
+                Log.Info("screenshot written to " + shotPath);
                 closeRequested = true;
             }
             if ((options.MaxTicks is { } limit && TicksRun >= limit) || sdk?.ExitRequested == true)
@@ -175,21 +177,32 @@ public sealed class WindowHost : IDisposable
         => (options.MaxTicks is { } limit && TicksRun >= limit)
             || (options.ScreenshotPath != null && TicksRun >= options.ScreenshotAfterTicks);
 
-    /// <summary>Draws the world once: cameras with target textures, the picture (cameras, UI, adverts) and the
-    /// window. <see cref="Run"/> calls it every frame.</summary>
-    public void DrawFrame()
+    /// <summary>Draws the world once: cameras with target textures, the picture (cameras, unless an opaque page
+    /// covers it all; UI; adverts) and the window. The picture is the full 720 × 1280 one, or with
+    /// <paramref name="fitWindow"/> the size the window shows it at when that is smaller; <see cref="Run"/> fits
+    /// every frame but the screenshot's.</summary>
+    public void DrawFrame(bool fitWindow = false)
     {
         textTextures.PaintPending();
+        var coveredByUi = ui.Collect(world);
         scene.RenderTextureCameras(world);
-        Raylib.BeginTextureMode(picture.Target);
-        scene.RenderScreenCameras(world, Picture.Width, Picture.Height);
+        var pixelsPerUnit = picture.Begin(fitWindow);
+        if (coveredByUi)
+        {
+            // An opaque page over the whole picture hides the 3D world.
+            Raylib.ClearBackground(Raylib_cs.Color.Black);
+        }
+        else
+        {
+            scene.RenderScreenCameras(world, picture.Drawn.Texture.Width, picture.Drawn.Texture.Height);
+        }
         // Colour blends as usual; alpha adds coverage, so the picture stays opaque under see-through widgets.
         Rlgl.SetBlendFactorsSeparate(GlSourceAlpha, GlOneMinusSourceAlpha, GlOne, GlOneMinusSourceAlpha, GlFuncAdd, GlFuncAdd);
         Raylib.BeginBlendMode(BlendMode.CustomSeparate);
-        ui.Draw(world, adverts == null ? null : adverts.DrawBanner);
+        ui.Draw(pixelsPerUnit, adverts == null ? null : adverts.DrawBanner);
         adverts?.Draw();
         Raylib.EndBlendMode();
-        Raylib.EndTextureMode();
+        Picture.End();
         Raylib.BeginDrawing();
         picture.Present();
         Raylib.EndDrawing();

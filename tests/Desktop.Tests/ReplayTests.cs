@@ -87,6 +87,8 @@ public sealed class ReplayTests
             Hidden: ["ReadyDlg", "MatchTimeShow", "LoadAI1", "LoadAI2", "RunDlg"], Check: () => Assert.Equal(650, UserData._instance!.CoinNum)),
         new("race-mid-way.replay", Shown: ["RunDlg", "Progress", "gameTime", "Gauge", "AI1word", "AI2word"], Hidden: ["MatchDlg", "MatchStage", "teachUI"],
             Check: () => Assert.True(UIControl._instance!.isGame)),
+        new("race-saucer-flight.replay", Shown: ["RunDlg", "daojishiText", "Feidie", "FeidieJiasu_Xian"], Hidden: ["MatchDlg"],
+            Check: () => Assert.True(BallGame.racers.Player._instance!.isUse)),
         new("race-whole.replay", Shown: ["RunDlg", "resultUI"], Hidden: ["MatchDlg"],
             Check: () => Assert.Equal((true, false), (UIControl._instance!.isEnd, UIControl._instance.isGame))),
         new("word-level-passed.replay", Shown: ["ChoosePointDlg"], Hidden: ["RunIngDlg2", "ResultDlg2", "MainDlg"],

@@ -8,8 +8,8 @@ namespace BallGame.Desktop.Scene;
 
 /// <summary>Draws the world's cameras. The engine's world is left-handed; it is drawn mirrored in z, with the
 /// cameras' right-handed matrices, so the picture is what each camera sees. Per camera: its viewport rect,
-/// its clear (sky, colour, depth or nothing), opaque surfaces, then particles, trails and see-through surfaces
-/// far to near, then text in the world facing the camera.</summary>
+/// its clear (sky, colour, depth or nothing), opaque surfaces near to far, then particles, trails and see-through
+/// surfaces far to near, then text in the world facing the camera.</summary>
 public sealed class SceneRenderer : IDisposable
 {
     readonly TextureCache textures;
@@ -19,7 +19,10 @@ public sealed class SceneRenderer : IDisposable
     readonly SkyPainter sky = new();
     readonly EffectPainter effects = new();
     readonly List<Engine.Camera> cameras = new();
+    readonly List<(float Distance, int Order, MeshRenderer Renderer, Engine.Material Material)> opaque = new();
     readonly List<(float Distance, MeshRenderer Renderer, Engine.Material Material)> seeThrough = new();
+    readonly Comparison<(float Distance, int Order, MeshRenderer Renderer, Engine.Material Material)> nearestFirst
+        = (a, b) => a.Distance != b.Distance ? a.Distance.CompareTo(b.Distance) : a.Order.CompareTo(b.Order);
     readonly Comparison<(float Distance, MeshRenderer Renderer, Engine.Material Material)> farthestFirst
         = (a, b) => b.Distance.CompareTo(a.Distance);
 
@@ -43,13 +46,14 @@ public sealed class SceneRenderer : IDisposable
             {
                 var target = textures.GetTarget(texture);
                 Raylib.BeginTextureMode(target);
-                RenderCamera(world, camera, texture.Width, texture.Height, opaqueClear: false);
+                RenderCamera(world, camera, texture.Width, texture.Height, opaqueClear: false, unitsPerPixel: 1f);
                 Raylib.EndTextureMode();
             }
         }
     }
 
-    /// <summary>Draws the cameras that draw to the screen into the current target of the given size.</summary>
+    /// <summary>Draws the cameras that draw to the screen into the current target of the given size in pixels,
+    /// whose 2D drawing is in the picture's 720 × 1280 pixels.</summary>
     public void RenderScreenCameras(World world, int width, int height)
     {
         Raylib.ClearBackground(Raylib_cs.Color.Black);
@@ -58,12 +62,12 @@ public sealed class SceneRenderer : IDisposable
         {
             if (camera.TargetTexture == null)
             {
-                RenderCamera(world, camera, width, height, opaqueClear: true);
+                RenderCamera(world, camera, width, height, opaqueClear: true, unitsPerPixel: Picture.Width / (float)width);
             }
         }
     }
 
-    void RenderCamera(World world, Engine.Camera camera, int width, int height, bool opaqueClear)
+    void RenderCamera(World world, Engine.Camera camera, int width, int height, bool opaqueClear, float unitsPerPixel)
     {
         var rect = camera.Rect;
         var x = (int)MathF.Round(Math.Clamp(rect.X, 0f, 1f) * width);
@@ -83,7 +87,7 @@ public sealed class SceneRenderer : IDisposable
         Rlgl.DrawRenderBatchActive();
         Rlgl.DisableScissorTest();
         Rlgl.Viewport(0, 0, width, height);
-        DrawWorldTexts(world, camera, x, height - y - h, w, h);
+        DrawWorldTexts(world, camera, x * unitsPerPixel, (height - y - h) * unitsPerPixel, w * unitsPerPixel, h * unitsPerPixel);
     }
 
     void Clear(World world, Engine.Camera camera, bool opaque)
@@ -143,6 +147,7 @@ public sealed class SceneRenderer : IDisposable
 
         var eye = RightHanded.Mirror(camera.Transform.Position);
         surfaces.SetScene(world, eye);
+        opaque.Clear();
         seeThrough.Clear();
         var frustum = Frustum.Of(camera);
         var renderers = world.Effects.Renderers;
@@ -153,19 +158,28 @@ public sealed class SceneRenderer : IDisposable
             {
                 continue;
             }
+            var distance = Vector3.DistanceSquared(renderer.Transform.Position, camera.Transform.Position);
             var materials = renderer.SharedMaterials;
             for (var m = 0; m < materials.Count; m++)
             {
                 var material = materials[m];
                 if (material.RenderMode == RenderMode.Opaque && material.Color.A >= 1f)
                 {
-                    DrawSurface(renderer, material);
+                    // At equal distances the list's order holds, as it did before sorting: coplanar surfaces keep
+                    // which one shows.
+                    opaque.Add((distance, opaque.Count, renderer, material));
                 }
                 else
                 {
-                    seeThrough.Add((Vector3.DistanceSquared(renderer.Transform.Position, camera.Transform.Position), renderer, material));
+                    seeThrough.Add((distance, renderer, material));
                 }
             }
+        }
+        // Near to far: what a nearer surface hides fails the depth test before its pixels are shaded.
+        opaque.Sort(nearestFirst);
+        foreach (var (_, _, renderer, material) in opaque)
+        {
+            DrawSurface(renderer, material);
         }
 
         Rlgl.DrawRenderBatchActive();
@@ -214,8 +228,8 @@ public sealed class SceneRenderer : IDisposable
     }
 
     /// <summary>Text in the world is drawn flat on the picture, at the size the camera would see it, over the
-    /// camera's surfaces; the viewport is given from the target's top left.</summary>
-    void DrawWorldTexts(World world, Engine.Camera camera, int left, int top, int width, int height)
+    /// camera's surfaces; the viewport is given in 2D units from the target's top left.</summary>
+    void DrawWorldTexts(World world, Engine.Camera camera, float left, float top, float width, float height)
     {
         var texts = world.Effects.Texts;
         for (var i = 0; i < texts.Count; i++)

@@ -15,12 +15,14 @@ public sealed class UiRenderer
     readonly TextureCache textures;
     readonly TextRenderer text;
     readonly List<UiDrawItem> items = new();
+    readonly PictureCover cover = new();
     readonly List<Vector2> fan = new();
     readonly float[] sliceX = new float[4];
     readonly float[] sliceY = new float[4];
     readonly float[] sliceU = new float[4];
     readonly float[] sliceV = new float[4];
     UiRect? scissor;
+    float pixelsPerUnit = 1f;
 
     public UiRenderer(TextureCache textures, TextRenderer text)
     {
@@ -31,13 +33,21 @@ public sealed class UiRenderer
     /// <summary>Items drawn in the last frame.</summary>
     public int ItemsDrawn { get; private set; }
 
-    /// <summary>Draws the world's UI into the current target, which is the picture. <paramref name="underPopups"/>,
-    /// when given, draws with no clip set under the first popup: before the first see-through image over the whole
-    /// picture (a popup's dimming) or the header layer (the header, the tips), whichever comes first. The host's
-    /// banner goes there: over the pages, under every popup and its dimming.</summary>
-    public void Draw(World world, Action? underPopups = null)
+    /// <summary>Takes the world's draw list for this frame's <see cref="Draw"/>. True when an opaque image covers
+    /// the whole picture, hiding whatever is drawn before the UI.</summary>
+    public bool Collect(World world)
     {
         world.Ui.CollectDrawList(items);
+        return cover.Covers(items);
+    }
+
+    /// <summary>Draws the UI that <see cref="Collect"/> took into the current target, which is the picture.
+    /// <paramref name="underPopups"/>, when given, draws with no clip set under the first popup: before the first
+    /// see-through image over the whole picture (a popup's dimming) or the header layer (the header, the tips),
+    /// whichever comes first. The host's banner goes there: over the pages, under every popup and its dimming.</summary>
+    public void Draw(float pixelsPerUnit, Action? underPopups = null)
+    {
+        this.pixelsPerUnit = pixelsPerUnit;
         // Every character goes into the atlas before any glyph is drawn, so it is rebuilt at most once a frame.
         foreach (var item in items)
         {
@@ -110,10 +120,11 @@ public sealed class UiRenderer
         scissor = wanted;
         if (wanted is { } clip)
         {
-            var left = (int)MathF.Floor(clip.XMin);
-            var top = (int)MathF.Floor(Picture.Height - clip.YMax);
-            var right = (int)MathF.Ceiling(clip.XMax);
-            var bottom = (int)MathF.Ceiling(Picture.Height - clip.YMin);
+            // Scissors count the target's own pixels.
+            var left = (int)MathF.Floor(clip.XMin * pixelsPerUnit);
+            var top = (int)MathF.Floor((Picture.Height - clip.YMax) * pixelsPerUnit);
+            var right = (int)MathF.Ceiling(clip.XMax * pixelsPerUnit);
+            var bottom = (int)MathF.Ceiling((Picture.Height - clip.YMin) * pixelsPerUnit);
             Raylib.BeginScissorMode(left, top, Math.Max(0, right - left), Math.Max(0, bottom - top));
         }
         else

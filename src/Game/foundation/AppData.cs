@@ -12,7 +12,7 @@ namespace BallGame.foundation;
 /// <see cref="SaveData"/> and again before every write of the store, so the economy reaches the disk with every
 /// change of the save record. A stored record with lists shorter than the game indexes is padded (and kept aside
 /// as it was). Made on first use in each world.</summary>
-public sealed class AppData
+public sealed partial class AppData
 {
     public const string RecordKey = "AppData";
     public const string CoinRatesKey = "CoinRatesData";
@@ -243,8 +243,8 @@ public sealed class AppData
             UnreadableRecord.Keep(world, RecordKey, text);
             return new AppData();
         }
-        record._GiftBoxCount += OldGiftBoxQueue(text);
-        var repairs = record.Repair();
+        var repairs = record.ReadStored(text);
+        repairs.AddRange(record.Repair());
         if (repairs.Count > 0)
         {
             Log.Warn($"AppData: the saved record was damaged ({string.Join("; ", repairs)}); it was mended and play goes on");
@@ -254,10 +254,6 @@ public sealed class AppData
         record.PayOwed();
         return record;
     }
-
-    /// <summary>The length of the gift-box list that saves before the count held, or 0.</summary>
-    static int OldGiftBoxQueue(string text)
-        => JsonValue.Parse(text).TryGet(OldGiftBoxesMember, out var old) && old.Kind == JsonKind.Array ? old.Count : 0;
 
     /// <summary>Settles what the last run owed when it stopped: the rewards it showed but did not land, the fee of
     /// a race that never started, a wheel or gashapon prize drawn but not granted, an advanced ball not placed.</summary>
@@ -356,6 +352,7 @@ public sealed class AppData
                 repairs.Add(field.Name + " was beyond the number range");
             }
         }
+        RepairMerge(repairs);
         return repairs;
     }
 

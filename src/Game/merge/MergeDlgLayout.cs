@@ -1,5 +1,6 @@
 using System.Numerics;
 using BallGame.Engine;
+using BallGame.ui;
 using static BallGame.merge.MergeWidgets;
 
 namespace BallGame.merge;
@@ -100,10 +101,21 @@ public static partial class MergeDlgLayout
         return light;
     }
 
+    /// <summary>A star that twinkles on the badge's upper right rim, in and out and elsewhere on it.</summary>
+    static void Twinkle(Transform badge)
+    {
+        var star = ui.hub.Widgets.Icon(nameof(LevelShake), badge, "star", new Vector2(26, 26), 30);
+        star.RaycastTarget = false;
+        var twinkle = star.GameObject.AddComponent<LevelShake>();
+        twinkle.shake = star;
+        (twinkle.x1, twinkle.x2, twinkle.y1, twinkle.y2) = (14f, 36f, 14f, 36f);
+    }
+
     static void BuildLevelRow(MergeDlg page, Transform root, Sprite white, Action<GameObject> click)
     {
         var badge = Image("LevelBadge", root, -300, 455, 84, 84, Circle("level", Color.White), Blue);
         page.myLevel = Label("myLevel", badge.Transform, 0, 0, 70, 60, "1", 40, Color.White);
+        Twinkle(badge.Transform);
         var bar = Image("ExpBar", root, -152, 455, ExpFillWidth + 10, 32, white, BarBack);
         // The fill is a sliced pill that grows from the left, so its ends stay round at any length.
         var fill = Image("exp", bar.Transform, -ExpFillWidth / 2f, 0, ExpFillWidth, ExpFillHeight, Panel("expFill", Gold, radius: 12f), Color.White);

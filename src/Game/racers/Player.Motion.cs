@@ -3,6 +3,7 @@ using BallGame.Engine;
 using BallGame.foundation;
 using BallGame.foundation.audio;
 using BallGame.ui.hub;
+using BallGame.ui.run;
 using BallGame.world;
 
 namespace BallGame.racers;
@@ -303,11 +304,16 @@ public sealed partial class Player
         _timer = 4f;
         zhaozi?.SetActive(false);
         zhaozi?.SetActive(true);
+        if (hub.gameMode == GameMode.WarMode)
+        {
+            RunDlg._instance?.CheckDianchiNum();
+        }
     }
 
-    /// <summary>The saucer's countdown label: the level run screen's in a level run.</summary>
+    /// <summary>The saucer's countdown label: the race screen's in the ranked race, the level run screen's
+    /// otherwise.</summary>
     static Label? CountdownLabel(UIControl hub)
-        => hub.gameMode == GameMode.WarMode ? null : CheckpointRunDlg._instance?.daojishiText;
+        => hub.gameMode == GameMode.WarMode ? RunDlg._instance?.daojishiText : CheckpointRunDlg._instance?.daojishiText;
 
     /// <summary>Shows or hides an object only when that changes it.</summary>
     internal static void SetShown(GameObject? target, bool shown)

@@ -99,6 +99,10 @@ public sealed partial class PlayerControl : Behaviour
     public float reboundSpeed = 0.15f;
     public bool checkpoinDelSpeed;
     public GameObject? jumpBall;
+
+    /// <summary>Two stand-ins of the jump ball that the game keeps out of sight (see <see cref="ShowPlayer"/>).</summary>
+    public GameObject? jumpBall2;
+    public GameObject? jumpBall3;
     public GameObject? jumpStartPoint;
     public GameObject? dengGuang;
     public float _addSpeed;
@@ -300,8 +304,23 @@ public sealed partial class PlayerControl : Behaviour
         }
     }
 
-    /// <summary>The parts the game keeps out of sight.</summary>
-    public void ShowPlayer() => player01?.SetActive(false);
+    /// <summary>The parts the game keeps out of sight: the stand-in meshes of the ball and of the jump ball stop
+    /// drawing, and the other stand-ins hide.</summary>
+    public void ShowPlayer()
+    {
+        StopDrawing(Ball);
+        StopDrawing(jumpBall2);
+        jumpBall3?.SetActive(false);
+        player01?.SetActive(false);
+    }
+
+    static void StopDrawing(GameObject? target)
+    {
+        if (target?.GetComponent<MeshRenderer>() is { } mesh)
+        {
+            mesh.Enabled = false;
+        }
+    }
 
     public void ShowJumpInfo(bool str)
     {

@@ -36,6 +36,8 @@ public static class PlayerControlRig
         body.Center = new Vector3(0f, 0.5f + BallSize / 2f, 0f);
         ball.GameObject.AddComponent<Body>();
         ball.GameObject.AddComponent<PlayerCollision>();
+        // The collider's stand-in mesh; the models below draw the ball.
+        Parts.Mesh(ball, PrimitiveMesh.Sphere, Parts.Solid("#FFFFFF"));
         var clips = Parts.Node("BallAnin", ball, new Vector3(0f, -0.09f, 0f));
         var rolling = Parts.Node("RotateBall", clips, new Vector3(0f, 0.59f + BallSize / 2f, 0f));
         rolling.LocalScale = new Vector3(BallSize);

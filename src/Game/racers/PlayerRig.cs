@@ -5,6 +5,7 @@ using BallGame.foundation.effects;
 using BallGame.merge;
 using BallGame.scenes;
 using BallGame.ui.menus.shop;
+using BallGame.world;
 using BallGame.world.templates;
 
 namespace BallGame.racers;
@@ -16,6 +17,10 @@ public static class PlayerRig
 {
     /// <summary>Local scale of the trigger node, which sizes the ball.</summary>
     public const float BallScale = 1.6f;
+
+    /// <summary>Seconds before the sprint's second band joins, and seconds the step's flash lasts.</summary>
+    public const float XianDelay = 0.3f;
+    public const float XianFlash = 0.4f;
 
     public static Player Build()
     {
@@ -30,7 +35,7 @@ public static class PlayerRig
         var trigger = node.GameObject.AddComponent<PlayerTrigger>();
         ball.player = trigger;
         trigger._slideControlObj = slide;
-        node.GameObject.AddComponent<Animation>().AddClip(AnimationClip.Build("FlattenBall", 0.4f)
+        node.GameObject.AddComponent<Animation>().AddClip(AnimationClip.Build(PlayerTrigger.FlattenClip, 0.4f)
             .Scale("_rotateControlBall", (0f, Vector3.One), (0.15f, new Vector3(1.3f, 0.6f, 1.3f)), (0.4f, Vector3.One)));
 
         var rolling = Parts.Node("_rotateControlBall", node, Vector3.Zero);
@@ -43,11 +48,14 @@ public static class PlayerRig
         trigger.Niba_qiu = Shell(node, "Niba_qiu", 1.1f, "#7B5B3A", 0.8f);
         trigger.Feidie = Saucer(node);
         trigger.ballBoom = Burst(node, "ballBoom", new Color(1f, 0.5f, 0.1f), 40, 6f, 0.35f);
+        trigger.ballBoom.AddComponent<PlayerBoomControl>();
         trigger.jiasuEffect = Streaks(node, "jiasuEffect", new Color(1f, 0.9f, 0.4f));
         trigger.xianEffect = Streaks(node, "xianEffect", new Color(0.6f, 0.9f, 1f));
+        FlashingLines(trigger.xianEffect);
         trigger.End = Burst(node, "End", new Color(1f, 0.85f, 0.2f), 30, 4f, 0.3f);
 
         ball.jiasu_Xian = Streaks(root.Transform, "jiasu_Xian", Color.White);
+        DoubledLines(ball.jiasu_Xian);
         ball.FeidieJiasu_Xian = Streaks(root.Transform, "FeidieJiasu_Xian", new Color(0.7f, 0.6f, 1f));
         ball.caidaiEffect = Confetti(root.Transform, "caidaiEffect", -3f);
         ball.caidaiEffect1 = Confetti(root.Transform, "caidaiEffect1", 3f);
@@ -118,6 +126,26 @@ public static class PlayerRig
         EffectTemplates.AddBurst(node, colour, count, speed, size);
         node.SetActive(false);
         return node;
+    }
+
+    /// <summary>Sprint lines that thicken: a second band of lines joins them a moment after they show.</summary>
+    static void DoubledLines(GameObject lines)
+    {
+        var lines2 = lines.AddComponent<Xian>();
+        lines2.xian2 = Streaks(lines.Transform, "xian2", Color.White);
+        var clip = lines.AddComponent<Animation>();
+        clip.AddClip(AnimationClip.Build("xian", XianDelay).Event(XianDelay, nameof(Xian.Play2)));
+        clip.PlayAutomatically = true;
+    }
+
+    /// <summary>Step lines that open with a flash of brighter lines, which an event of their clip puts out.</summary>
+    static void FlashingLines(GameObject lines)
+    {
+        var flash = lines.AddComponent<XianControl>();
+        flash.XianEffect = Streaks(lines.Transform, "XianEffect", Color.White);
+        var clip = lines.AddComponent<Animation>();
+        clip.AddClip(AnimationClip.Build("xian", XianFlash).Active("XianEffect", (0f, true)).Event(XianFlash, nameof(XianControl.HideXian)));
+        clip.PlayAutomatically = true;
     }
 
     /// <summary>Lines streaming back past the ball while it runs fast.</summary>

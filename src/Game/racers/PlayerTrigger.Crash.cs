@@ -26,6 +26,9 @@ public sealed partial class PlayerTrigger
     /// <summary>A respawn stands the ball this far above its revive point.</summary>
     public const float RespawnHeight = 0.85f;
 
+    /// <summary>The squash the ball plays on the finish line.</summary>
+    public const string FlattenClip = "FlattenBall";
+
     void Crash(Player ball, UIControl hub, bool obstacle)
     {
         Play("death");
@@ -38,6 +41,10 @@ public sealed partial class PlayerTrigger
         if (obstacle && hub.gameMode == GameMode.Checkpoint)
         {
             StopLevelClock();
+        }
+        else
+        {
+            ShowDistanceLeft();
         }
         Down(ball);
         cameraMove?.Init();
@@ -56,6 +63,10 @@ public sealed partial class PlayerTrigger
         Feidie?.GameObject.SetActive(false);
         ball.zhaozi?.SetActive(false);
     }
+
+    /// <summary>The race screen tells how far the finish is while the ball is down; the respawn countdown hides
+    /// it again.</summary>
+    static void ShowDistanceLeft() => Screen?.toEndDistance?.GameObject.SetActive(true);
 
     static void StopLevelClock()
     {
@@ -108,6 +119,10 @@ public sealed partial class PlayerTrigger
         {
             StopLevelClock();
         }
+        else
+        {
+            ShowDistanceLeft();
+        }
         jiasuEffect?.SetActive(false);
         tailObj?.SetActive(false);
         deathDown = false;
@@ -142,7 +157,7 @@ public sealed partial class PlayerTrigger
         }
     }
 
-    void OfferReviveOrEnd(bool offer)
+    internal void OfferReviveOrEnd(bool offer)
     {
         var hub = UIControl._instance!;
         if (offer)
@@ -165,6 +180,14 @@ public sealed partial class PlayerTrigger
     /// that lets it go again.</summary>
     public void Respawn()
     {
+        StandAtRevivePoint();
+        _rotateControlBall?.GameObject.SetActive(true);
+        Ball!.daojishi?.SetActive(true);
+    }
+
+    /// <summary>Puts the ball 0.85 above the last revive point it passed, in that point's lane.</summary>
+    internal void StandAtRevivePoint()
+    {
         var ball = Ball!;
         var near = ball.nearPos;
         ball.Transform.LocalPosition = new Vector3(0f, near.Y + RespawnHeight, near.Z);
@@ -173,9 +196,6 @@ public sealed partial class PlayerTrigger
             _slideControlObj.LocalPosition = new Vector3(near.X, 0f, 0f);
         }
         Transform.LocalPosition = Vector3.Zero;
-        _rotateControlBall?.GameObject.SetActive(true);
-        Screen?.toEndDistance?.GameObject.SetActive(true);
-        ball.daojishi?.SetActive(true);
     }
 
     void Finish(Player ball, UIControl hub, GameObject gate)
@@ -207,17 +227,31 @@ public sealed partial class PlayerTrigger
             }
         }
         gate.GetComponent<Animator>()?.SetTrigger("isBack");
-        GetComponent<Animation>()?.Play("FlattenBall");
+        var flatten = GetComponent<Animation>();
+        flatten?.Play(FlattenClip);
         End?.SetActive(true);
         if (level)
         {
             StartRoutine(LoadEndinpoint());
         }
+        else if (flatten != null && UserData._instance is { } user)
+        {
+            StartRoutine(user.AnimListener(flatten, FlattenClip, () => RaceFinished(ball, hub, flatten)));
+        }
         else
         {
-            ShowPlace(ball, hub);
-            StartEndCountdown(hub);
+            RaceFinished(ball, hub, flatten);
         }
+    }
+
+    /// <summary>Once the ball has squashed on the line: its place, and the race's end countdown if no racer
+    /// started it yet.</summary>
+    void RaceFinished(Player ball, UIControl hub, Animation? flatten)
+    {
+        End?.SetActive(true);
+        ShowPlace(ball, hub);
+        StartEndCountdown(hub);
+        flatten?.Stop(FlattenClip);
     }
 
     /// <summary>The first racer over the line starts the race's end countdown, once a race. The race screen runs it,

@@ -20,11 +20,17 @@ public sealed class LevelShake : Behaviour
     public float Y;
     public float T;
 
+    // Its own stream: a decoration draws nothing from the game's random source, so it cannot change what a seed
+    // gives the game.
+    readonly SeededRandom spots = new(TwinkleSeed);
+
+    const int TwinkleSeed = 8110;
+
     protected override void OnEnable()
     {
         isRandom = false;
         isChange = true;
-        T = Rand.Range(0f, 1f);
+        T = spots.Range(0f, 1f);
         MoveToRandomSpot();
         Show(T, 0f);
     }
@@ -63,8 +69,8 @@ public sealed class LevelShake : Behaviour
 
     void MoveToRandomSpot()
     {
-        X = Rand.Range(x1, x2);
-        Y = Rand.Range(y1, y2);
+        X = spots.Range(x1, x2);
+        Y = spots.Range(y1, y2);
         Transform.LocalPosition = new Vector3(X, Y, Transform.LocalPosition.Z);
     }
 

@@ -1,3 +1,4 @@
+using System.Collections;
 using BallGame.Engine;
 
 namespace BallGame.ui;
@@ -6,11 +7,14 @@ namespace BallGame.ui;
 /// <see cref="pageCount"/> at a time, are the pages, at the normalised positions 0, 1/P, …, 1. Each frame the view
 /// glides toward the current page; a drag that ends is pushed on by <see cref="sensitivity"/> in its direction (a
 /// drag that ends where it began counts as leftward) and snaps to the nearest page, the lower one on a tie. The dots
-/// show the page and the arrows step one page. A screen listens to <see cref="PageChanged"/> for what else follows
-/// the page.</summary>
+/// show the page. The arrows only glide a page on, with the dots. A screen listens to <see cref="PageChanged"/> for what else
+/// follows a snap or a jump.</summary>
 public sealed class SnapPager : Behaviour, IBeginDragHandler, IEndDragHandler
 {
     public float normalSpeed = 5f;
+
+    /// <summary>The glide of a jump to a page: the view lands there within a frame.</summary>
+    public float highSpeed = 100f;
 
     /// <summary>Children of <see cref="listItem"/> per page; 0 or less counts as 1.</summary>
     public int pageCount = 1;
@@ -35,7 +39,7 @@ public sealed class SnapPager : Behaviour, IBeginDragHandler, IEndDragHandler
     /// <summary>While it answers true, drags change nothing and the view does not follow the finger.</summary>
     public Func<bool>? DragLocked;
 
-    /// <summary>Told the page after every snap, arrow step and jump.</summary>
+    /// <summary>Told the page after every snap and jump, not after an arrow step.</summary>
     public Action<int>? PageChanged;
 
     /// <summary>The last page number.</summary>
@@ -119,16 +123,39 @@ public sealed class SnapPager : Behaviour, IBeginDragHandler, IEndDragHandler
     {
         nowindex = Math.Max(0, Math.Min(page, LastPage));
         m_targetPos = listPageValue[nowindex];
+        ShowDots();
+        PageChanged?.Invoke(nowindex);
+    }
+
+    /// <summary>The arrows only glide a page on, with the dots: the screen is not told, so nothing is picked.</summary>
+    public void BtnLeftGo() => StepTo(nowindex - 1);
+
+    public void BtnRightGo() => StepTo(nowindex + 1);
+
+    void StepTo(int page)
+    {
+        nowindex = Math.Max(0, Math.Min(page, LastPage));
+        m_targetPos = listPageValue[nowindex];
+        ShowDots();
+    }
+
+    void ShowDots()
+    {
         for (var i = 0; i < PageList.Count; i++)
         {
             PageList[i].SetActive(i == nowindex);
         }
-        PageChanged?.Invoke(nowindex);
     }
 
-    public void BtnLeftGo() => ShowPage(nowindex - 1);
-
-    public void BtnRightGo() => ShowPage(nowindex + 1);
+    /// <summary>Jumps to a position fast: <paramref name="tarIndex"/> is taken as the position itself, so 0 is the
+    /// first page and 1 the last; the glide is fast for one frame.</summary>
+    public IEnumerator ToTarPage(int tarIndex)
+    {
+        m_targetPos = tarIndex;
+        smooting = highSpeed;
+        yield return null;
+        smooting = normalSpeed;
+    }
 
     /// <summary>Where a drag from <paramref name="begin"/> to <paramref name="end"/> is pushed on to.</summary>
     public static float EndPosition(float begin, float end, float sensitivity)

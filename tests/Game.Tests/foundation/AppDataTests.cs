@@ -1,3 +1,4 @@
+using System.Globalization;
 using BallGame.Engine;
 using BallGame.foundation;
 
@@ -146,6 +147,57 @@ public sealed class AppDataTests : IDisposable
         Assert.Equal(9d, loaded.DiamondNum);
         Assert.Equal(record, File.ReadAllText(Assert.Single(Directory.GetFiles(game.Folder, AppData.RecordKey + ".unreadable-*"))));
         Assert.Contains(log.Lines, l => l.Level == LogLevel.Warning && l.Message.Contains(member + " was beyond", StringComparison.Ordinal));
+    }
+
+    /// <summary>Damage that the reader would take silently: each case leaves one warning naming the field, one copy of
+    /// the record as it was, the field repaired and the rest of the economy as stored.</summary>
+    [Theory]
+    [InlineData("\"ballLv\":[1,999,0,0]", "ballLv[1] was 999", "ballLv", "1,0,0,0")]
+    [InlineData("\"ballLv\":[1,-3,0,-5]", "ballLv[1] was -3", "ballLv", "1,0,0,-5")]
+    [InlineData("\"ballLv\":[2147483647,2,0,0]", "ballLv[0] was 2147483647", "ballLv", "0,2,0,0")]
+    [InlineData("\"ballLv\":[4,0,0,0],\"MaxBallLv\":0", "MaxBallLv was 0", "MaxBallLv", "4")]
+    [InlineData("\"MaxBallLv\":31", "MaxBallLv was 31", "MaxBallLv", "30")]
+    [InlineData("\"ballLv\":[0,0,0,0],\"getSpeed\":1e308", "getSpeed was 1E+308", "getSpeed", "0")]
+    [InlineData("\"ballLv\":[0,0,0,0],\"getSpeed\":-4", "getSpeed was -4", "getSpeed", "0")]
+    [InlineData("\"_GiftBoxes\":\"junk\"", "_GiftBoxes was not a list", "_GiftBoxCount", "0")]
+    [InlineData("\"_GiftBoxes\":[{\"instanceID\":1},7,\"box\",null]", "_GiftBoxes held 2 entries", "_GiftBoxCount", "2")]
+    [InlineData("\"DiamondNum\":null", "DiamondNum was null", "DiamondNum", "0")]
+    [InlineData("\"nickName\":null", "nickName was null", "nickName", "")]
+    public void A_damaged_value_is_repaired_with_one_warning_naming_it_and_one_copy(string stored, string warning, string member, string repaired)
+    {
+        var record = "{\"CoinNum\":7.0," + stored + "}";
+        Prefs.SetString(AppData.RecordKey, record);
+        using var log = new LogRecorder();
+        var loaded = AppData.Instance;
+
+        var value = typeof(AppData).GetField(member)!.GetValue(loaded);
+        Assert.Equal(repaired, value is System.Collections.IList list ? string.Join(",", list.Cast<object>()) : Convert.ToString(value, CultureInfo.InvariantCulture));
+        Assert.Equal(7d, loaded.CoinNum);
+        Assert.Single(log.Lines, l => l.Level == LogLevel.Warning && l.Message.Contains("was damaged", StringComparison.Ordinal) && l.Message.Contains(warning, StringComparison.Ordinal));
+        Assert.Equal(record, File.ReadAllText(Assert.Single(Directory.GetFiles(game.Folder, AppData.RecordKey + ".unreadable-*"))));
+    }
+
+    [Fact]
+    public void A_record_of_null_gives_the_defaults_with_a_warning_and_is_kept()
+    {
+        Prefs.SetString(AppData.RecordKey, "null");
+        using var log = new LogRecorder();
+        Assert.Equal(1000d, AppData.Instance.CoinNum);
+        Assert.Single(log.Lines, l => l.Level == LogLevel.Warning && l.Message.Contains("the whole record was null", StringComparison.Ordinal));
+        Assert.Equal("null", File.ReadAllText(Assert.Single(Directory.GetFiles(game.Folder, AppData.RecordKey + ".unreadable-*"))));
+    }
+
+    [Fact]
+    public void A_repaired_record_is_saved_repaired_and_the_next_start_keeps_no_second_copy()
+    {
+        Prefs.SetString(AppData.RecordKey, "{\"CoinNum\":7.0,\"ballLv\":[1,999,0,0],\"MaxBallLv\":0}");
+        AppData.Instance.SaveData();
+        game.Restart();
+        using var log = new LogRecorder();
+        Assert.Equal(new[] { 1, 0, 0, 0 }, AppData.Instance.ballLv);
+        Assert.Equal((1, 7d), (AppData.Instance.MaxBallLv, AppData.Instance.CoinNum));
+        Assert.DoesNotContain(log.Lines, l => l.Level == LogLevel.Warning);
+        Assert.Single(Directory.GetFiles(game.Folder, AppData.RecordKey + ".unreadable-*"));
     }
 
     [Fact]

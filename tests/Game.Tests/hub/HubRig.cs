@@ -13,10 +13,13 @@ namespace BallGame.Game.Tests.hub;
 public sealed class HubRig : IDisposable
 {
     readonly Action<GameData>? seed;
+    readonly bool saveInBackground;
 
-    public HubRig(DateTime? now = null, Action<GameData>? seed = null)
+    /// <summary><paramref name="saveInBackground"/>: the store writes on another thread, as the desktop game's does.</summary>
+    public HubRig(DateTime? now = null, Action<GameData>? seed = null, bool saveInBackground = false)
     {
         this.seed = seed;
+        this.saveInBackground = saveInBackground;
         Folder = Path.Combine(Path.GetTempPath(), "ballgame-hub-" + Guid.NewGuid().ToString("N"));
         Directory.CreateDirectory(Folder);
         Clock = new ManualClock(now ?? new DateTime(2024, 5, 14, 15, 30, 0));
@@ -130,7 +133,7 @@ public sealed class HubRig : IDisposable
     {
         Input = new ScriptedInput();
         Sdk = new ScriptedSdk();
-        var world = new World(new WorldOptions { DataFolder = Folder, Clock = Clock, Input = Input, NativeSdk = Sdk });
+        var world = new World(new WorldOptions { DataFolder = Folder, Clock = Clock, Input = Input, NativeSdk = Sdk, SaveInBackground = saveInBackground });
         GameScenes.Start(world);
         seed?.Invoke(GameData._instance);
         beforeStart?.Invoke(GameData._instance);

@@ -38,21 +38,36 @@ public sealed class KillTests
         HubRig.User.CoinNum = 10000;
         HubRig.User.DiamondNum = 100;
         Prepare(rig, path);
-        rig.World.Prefs.Save();
-        // Each write's file, and whether the action had happened when it was made. Saving runs before a write, when
-        // the file still holds the one before.
+        var store = rig.World.Prefs;
+        store.Save();
+        store.Flush();
+        var first = Disk(rig);
+        // The file at every moment the store gathers its values (before each write, and before some reads), with
+        // whether the action had happened then. Saves write in the background: waiting for the last one first
+        // gives the file as a kill at that moment would leave it.
         var done = Done(path);
-        var disks = new List<(byte[] File, bool Done)>();
-        var wasDone = false;
-        rig.World.Prefs.Saving += () =>
+        var moments = new List<(byte[] File, bool Done)>();
+        store.Saving += () =>
         {
-            disks.Add((Disk(rig), wasDone));
-            wasDone = done();
+            store.Flush();
+            moments.Add((Disk(rig), done()));
         };
         Act(rig, path);
         rig.Tick();
-        disks.Add((Disk(rig), wasDone));
-        Assert.True(wasDone, "the action never happened");
+        store.Flush();
+        Assert.True(done(), "the action never happened");
+        var final = Disk(rig);
+        // Each file written, tagged with the state it was written from: a file that differs from the one at the
+        // moment before it was written at that moment.
+        var disks = new List<(byte[] File, bool Done)> { (first, false) };
+        for (var i = 0; i < moments.Count; i++)
+        {
+            var next = i + 1 < moments.Count ? moments[i + 1].File : final;
+            if (!next.AsSpan().SequenceEqual(moments[i].File))
+            {
+                disks.Add((next, moments[i].Done));
+            }
+        }
 
         var found = disks.Select(disk => (Holdings: Restart(rig, disk.File), disk.Done)).ToList();
         var (before, after) = (found[0].Holdings, found[^1].Holdings);
@@ -127,8 +142,10 @@ public sealed class KillTests
     /// amounts. The ground is seeded once: a restart must find it as the killed run left it.</summary>
     static HubRig Started()
     {
-        var rig = HubRig.SignedInToday(store =>
+        var rig = new HubRig(saveInBackground: true, seed: store =>
         {
+            store.SetString("LastLogIn", "20240514");
+            store.SetInt("getReward", 1);
             if (store.GetInt(Seeded, 0) == 0)
             {
                 HubRig.NoIncome(store);
@@ -141,9 +158,10 @@ public sealed class KillTests
 
     static void SetIncome() => HubRig.User.getSpeed = HubRig.Economy.getSpeed = Income;
 
-    /// <summary>A kill, then the next start on the folder as the ticks left it.</summary>
+    /// <summary>A kill once the last write is on the disk, then the next start on the folder as it is.</summary>
     static void Resume(HubRig rig)
     {
+        rig.World.Prefs.Flush();
         rig.Crash();
         SetIncome();
     }
@@ -281,6 +299,7 @@ public sealed class KillTests
     /// <summary>Puts the store file back as a kill left it and starts the game on the folder.</summary>
     static Holdings Restart(HubRig rig, byte[] disk)
     {
+        rig.World.Prefs.Flush();
         File.WriteAllBytes(Path.Combine(rig.Folder, KeyValueStore.FileName), disk);
         rig.Crash();
         return Holding();

@@ -56,14 +56,15 @@ public sealed class TipsTests : IDisposable
     }
 
     [Theory]
-    [InlineData(TipsId.tips2, InfoTip.CloseBtn, 1)]
-    [InlineData(TipsId.ScoreTip, InfoTip.CloseBtn, 1)]
-    [InlineData(TipsId.RuleTip, InfoTip.CloseBtn, 1)]
-    [InlineData(TipsId.NoRankTip, NoticeCard.ReturnBtn, 2)]
-    [InlineData(TipsId.NoMatchTip, NoticeCard.ReturnBtn, 2)]
-    [InlineData(TipsId.NoRandomTip, NoticeCard.ReturnBtn, 2)]
-    public void Each_card_closes_by_its_button_and_the_menu_notices_sound_twice(TipsId tip, string button, int sounds)
+    [InlineData(TipsId.tips2, InfoTip.CloseBtn, 1, typeof(Tips2))]
+    [InlineData(TipsId.ScoreTip, InfoTip.CloseBtn, 1, typeof(ScoreTip))]
+    [InlineData(TipsId.RuleTip, InfoTip.CloseBtn, 1, typeof(RuleTip))]
+    [InlineData(TipsId.NoRankTip, NoticeCard.ReturnBtn, 2, typeof(NoRankTip))]
+    [InlineData(TipsId.NoMatchTip, NoticeCard.ReturnBtn, 2, typeof(NoMatchTip))]
+    [InlineData(TipsId.NoRandomTip, NoticeCard.ReturnBtn, 2, typeof(NoRandomTip))]
+    public void Each_card_closes_by_its_button_and_the_menu_notices_sound_twice(TipsId tip, string button, int sounds, Type behaviour)
     {
+        Assert.Single(rig.Tip(tip).GetComponents<BallGame.Engine.Behaviour>(), b => b.GetType() == behaviour);
         HubRig.Hub.ShowTips(tip);
         rig.World.Audio.ClearPlayed();
         rig.Click(rig.Tip(tip), button);

@@ -110,6 +110,26 @@ public sealed class CarouselTests : IDisposable
         Assert.True(EntryOf(30).choose!.ActiveSelf);
     }
 
+    [Fact]
+    public void The_arrows_glide_a_page_on_and_change_nothing_else()
+    {
+        ShowMenu(best: 10, raceBall: 3);
+        rig.World.Audio.ClearPlayed();
+        Menu.carousel!.BtnRightGo();
+        Menu.carousel.BtnRightGo();
+        rig.TickSeconds(2f);
+        Assert.Equal(4, Menu.carousel.nowindex);
+        Assert.Equal(4f / Pages, Menu.carousel.pager!.sRect!.HorizontalNormalizedPosition, 3);
+        Assert.Equal(3, HubRig.Economy.curTank);
+        Assert.Equal("123+C456", Strip());
+        Assert.DoesNotContain(rig.World.Audio.Played, p => p.Clip.Length == 2 && p.Clip[0] == 's');
+
+        Menu.carousel.BtnLeftGo();
+        rig.TickSeconds(2f);
+        Assert.Equal(3, Menu.carousel.nowindex);
+        Assert.Equal(3, HubRig.Economy.curTank);
+    }
+
     float Turned(Action act)
     {
         var before = Show.showPlayer!.LocalRotation;

@@ -60,7 +60,7 @@ public sealed class ChooserTests : IDisposable
         Assert.Equal(6, Page.chooser!.nowindex);
         Assert.Equal("Spark|" + MergeScene.User.balllInfoWords[6] + "|Y", Centred());
 
-        Page.chooser.BtnRightGo();
+        Page.chooser.pager!.ShowPage(Page.chooser.nowindex + 1);
         scene.Tick(60);
         Assert.Equal("Glow|" + MergeScene.User.balllInfoWords[7] + "|P", Centred());
         Assert.Equal(7, MergeScene.Economy.curTank);
@@ -82,7 +82,7 @@ public sealed class ChooserTests : IDisposable
         OpenChooser(best: 10, raceBall: 7);
         for (var i = 0; i < steps; i++)
         {
-            Page.chooser!.BtnRightGo();
+            Page.chooser!.pager!.ShowPage(Page.chooser.nowindex + 1);
         }
         scene.Tick(60);
         Assert.Equal(MergeDlg.LockedName + "|" + new string('?', 17) + "|", Centred());

@@ -9,6 +9,25 @@ namespace BallGame.Game.Tests.racers;
 public sealed class FreeSteerRunTests
 {
     [Fact]
+    public void The_stand_ins_of_the_ball_and_the_jump_ball_stay_out_of_sight_through_a_run_and_a_revive()
+    {
+        using var rig = FreeSteerRig.Running();
+        void AssertOutOfSight()
+        {
+            Assert.False(FreeSteerRig.Ball.Ball!.GetComponent<MeshRenderer>()!.Enabled);
+            Assert.False(FreeSteerRig.Ball.jumpBall2!.GetComponent<MeshRenderer>()!.Enabled);
+            Assert.False(FreeSteerRig.Ball.jumpBall3!.ActiveSelf);
+            Assert.False(FreeSteerRig.Ball.player01!.ActiveSelf);
+        }
+        AssertOutOfSight();
+        FreeSteerRig.Ball.Ball!.GetComponent<MeshRenderer>()!.Enabled = true;
+        FreeSteerRig.Ball.jumpBall2!.GetComponent<MeshRenderer>()!.Enabled = true;
+        FreeSteerRig.Ball.jumpBall3!.SetActive(true);
+        FreeSteerRig.Ball.InSituRevive();
+        AssertOutOfSight();
+    }
+
+    [Fact]
     public void The_first_death_offers_the_revive_after_a_second_and_a_half_and_the_second_goes_to_the_result()
     {
         using var rig = FreeSteerRig.Running();

@@ -33,7 +33,7 @@ public sealed class LevelPagerTests : IDisposable
         LevelBest.Record(3, 12.5f);
         var pager = Open();
         Assert.Equal((3, 3f / 20f), (pager.nowindex, pager.pager!.m_targetPos));
-        Assert.Equal(("Point 3", "Hellish", "Best record：12.5`S"), (pager.currentPointT!.Text, pager.btnShowT!.Text, pager.currentPointTimes!.Text));
+        Assert.Equal(("Point 3", "Hellish", "Best record：12.5S"), (pager.currentPointT!.Text, pager.btnShowT!.Text, pager.currentPointTimes!.Text));
         Assert.False(pager.NoRankBtn!.ActiveSelf);
         Assert.Equal("oooSoo" + new string('L', 15), Cards(pager));
     }
@@ -52,6 +52,16 @@ public sealed class LevelPagerTests : IDisposable
         Assert.Equal(page == 0, pager.NoRankBtn!.ActiveSelf);
         Assert.Equal(page != 0, pager.currentPointTimes!.GameObject.ActiveSelf);
         Assert.Equal(shown != 3, rig.World.Audio.Played.Any(p => p.Clip == ScrollRectPointControl.SwitchSound));
+    }
+
+    [Fact]
+    public void A_page_chosen_by_a_drag_marks_its_best_time_with_a_slash()
+    {
+        LevelBest.Record(4, 20.25f);
+        var pager = Open();
+        pager.pager!.ShowPage(4);
+        rig.Tick();
+        Assert.Equal("Best record：20.25/S", pager.currentPointTimes!.Text);
     }
 
     [Fact]

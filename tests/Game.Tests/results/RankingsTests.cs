@@ -202,4 +202,21 @@ public sealed class RankingsTests
             Assert.True(buttons.Any(b => b.Name == name && b.OnClick.ListenerCount > 0), name + " is no wired button");
         }
     }
+
+    [Fact]
+    public void The_race_button_plays_the_button_sound_once_and_opens_the_ready_screen_with_both_rivals()
+    {
+        using var rig = HubRig.ReturningPlayer();
+        HubRig.Hub.ShowDlg(DlgId.rankingsDlg);
+        rig.Tick();
+        rig.Click(rig.Dialog(DlgId.rankingsDlg), RankingsDlgLayout.WarRankBtn);
+        var before = rig.World.Audio.Played.Count(p => p.Clip == "Btn");
+        rig.Click(rig.Dialog(DlgId.rankingsDlg), RankingsDlgLayout.MatchBtn);
+
+        Assert.Equal(before + 1, rig.World.Audio.Played.Count(p => p.Clip == "Btn"));
+        Assert.Equal(GameMode.WarMode, HubRig.Hub.gameMode);
+        Assert.Equal((int)DlgId.readyDlg, HubRig.Hub.GetDlgId());
+        Assert.All(HubRig.Hub.AIPlayers, racer => Assert.True(racer.GameObject.ActiveInHierarchy));
+        Assert.Contains(rig.Sdk.Calls, c => c.Args.Length > 0 && Equals(c.Args[0], "event_9"));
+    }
 }

@@ -79,15 +79,14 @@ public sealed class ReadyScreenTests : IDisposable
     }
 
     [Theory]
-    [InlineData(0f, 11, false, true)]
-    [InlineData(-400f, 11, true, true)]
-    [InlineData(-2400f, 11, true, true)]
-    [InlineData(-3600f, 11, true, true)]
-    [InlineData(-4000f, 11, true, false)]
-    [InlineData(-2400f, 7, true, false)]
-    [InlineData(0f, 1, false, false)]
-    public void The_arrows_lead_only_toward_tiles_there_are(float x, int tiles, bool left, bool right)
-        => Assert.Equal((left, right), ReadyDlg.Arrows(x, tiles));
+    [InlineData(0f, false, true)]
+    [InlineData(-400f, true, true)]
+    [InlineData(-2000f, true, true)]
+    [InlineData(-2400f, true, false)]
+    [InlineData(-3600f, true, false)]
+    [InlineData(-4000f, true, false)]
+    public void The_arrows_scroll_the_strip_between_0_and_minus_2400(float x, bool left, bool right)
+        => Assert.Equal((left, right), ReadyDlg.Arrows(x));
 
     [Fact]
     public void Tiles_are_coloured_passed_current_and_later_and_reopening_after_a_change_recolours_them()

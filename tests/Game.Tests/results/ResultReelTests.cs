@@ -171,6 +171,29 @@ public sealed class ResultReelTests
         }
     }
 
+    [Theory]
+    [InlineData(false, false, 3, 3)]
+    [InlineData(true, false, 20, 19)]
+    [InlineData(true, true, 4, 3)]
+    public void The_result_reads_the_run_the_lane_ball_ended(bool finished, bool openedNext, int stored, int played)
+    {
+        using var rig = HubRig.SignedInToday();
+        var trigger = Player._instance!.player!;
+        (trigger.isFnish, trigger.isOpenNext) = (finished, openedNext);
+        HubRig.User.chooseBallID = 5;
+        HubRig.User.reallyBallID = 9;
+        var clock = rig.Dialog(DlgId.checkpointRunDlg).GetComponent<CheckpointRunDlg>()!;
+        (clock.timer, clock.num0, clock._fNum) = (600f, 10, 10f);
+        var dlg = Show(rig, stored, 10);
+
+        Assert.Equal(played, dlg.currentPointID);
+        Assert.All(dlg.passButtons, button => Assert.Equal(openedNext, button.ActiveSelf));
+        Assert.All(dlg.noPassButtons, button => Assert.Equal(!openedNext, button.ActiveSelf));
+        var boom = trigger.ballBoom!.GetComponentInChildren<ParticleSystem>(true)!;
+        Assert.Equal(HubRig.User.ballBoomColors[5], boom.StartColor);
+        Assert.Equal((0f, 0, 0f), (clock.timer, clock.num0, clock._fNum));
+    }
+
     [Fact]
     public void The_coin_button_gives_its_200_coins_once_a_showing()
     {

@@ -25,8 +25,8 @@ public sealed class OverlayContrastTests
         };
     }
 
-    /// <summary>The hints of the run screens, the race's distance left, and the frame counter.</summary>
-    static readonly string[] OverlayTexts = ["TapText", "HowText", "toEndDistance", "FPS"];
+    /// <summary>The hints of the run screens, the race's distance left, the level's progress and the frame counter.</summary>
+    static readonly string[] OverlayTexts = ["TapText", "HowText", "toEndDistance", "pointSliderT", "FPS"];
 
     [Theory]
     [MemberData(nameof(Backdrops))]

@@ -45,7 +45,7 @@ public sealed class ReviveOfferTests : IDisposable
         return RunIngDlg2._instance!;
     }
 
-    static Label Digit(ReviveOffer offer) => offer is ReliveDlg relive ? relive.timeText! : ((InSituReviveDlg)offer).numText!;
+    static Label Digit(ReviveOffer offer) => offer is ReliveDlg relive ? relive.numText! : ((InSituReviveDlg)offer).numText!;
 
     static bool DeclineShown(ReviveOffer offer)
         => offer is ReliveDlg relive ? relive.SkipBtn!.GameObject.ActiveSelf : ((InSituReviveDlg)offer).CloseBtn!.ActiveSelf;
@@ -70,6 +70,23 @@ public sealed class ReviveOfferTests : IDisposable
         Assert.True(offer.GameObject.ActiveSelf);
         Assert.Equal((digit, decline), (Digit(offer).Text, DeclineShown(offer)));
         Assert.Equal((ReviveOffer.Frames - ticks) / (float)ReviveOffer.Frames, offer.slider!.FillAmount, 4);
+    }
+
+    [Fact]
+    public void The_level_offer_s_seconds_read_5_while_its_digit_counts_and_count_down_only_in_their_own_routine()
+    {
+        var offer = (ReliveDlg)Show(DlgId.reliveDlg, mode: GameMode.Checkpoint);
+        rig.Tick(130);
+        Assert.Equal(("5", 5, "6"), (offer.timeText!.Text, offer._reliveTime, offer.numText!.Text));
+
+        // A scene may start it; the game does not.
+        offer.StartRoutine(offer.LoadReliveTime());
+        rig.TickSeconds(2.05f);
+        Assert.Equal(("3", 3), (offer.timeText.Text, offer._reliveTime));
+        rig.TickSeconds(3.05f);
+        Assert.False(offer.GameObject.ActiveSelf);
+        Assert.True(rig.Dialog(DlgId.ResultDlg2).ActiveSelf);
+        Assert.Equal(10, offer._reliveTime);
     }
 
     [Theory]

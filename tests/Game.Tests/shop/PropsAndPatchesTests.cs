@@ -43,6 +43,19 @@ public sealed class PropsAndPatchesTests : IDisposable
     }
 
     [Fact]
+    public void Opening_the_shop_shows_the_coin_counter_and_hides_the_info_panel_and_the_second_take_button()
+    {
+        rig.Close();
+        ShopRig.Shop.coin!.SetActive(false);
+        ShopRig.Shop.info!.SetActive(true);
+        ShopRig.Shop.GetSkinBtn1!.GameObject.SetActive(true);
+        rig.Open();
+        Assert.True(ShopRig.Shop.coin.ActiveSelf);
+        Assert.False(ShopRig.Shop.info.ActiveSelf);
+        Assert.False(ShopRig.Shop.GetSkinBtn1.GameObject.ActiveSelf);
+    }
+
+    [Fact]
     public void The_piece_video_gives_one_piece_through_the_reward_popup()
     {
         rig.Watch("WatchedForSkin");

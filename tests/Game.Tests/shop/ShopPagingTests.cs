@@ -109,7 +109,7 @@ public sealed class ShopPagingTests
     }
 
     [Fact]
-    public void The_arrows_step_one_page_stop_at_the_ends_and_move_the_dots()
+    public void The_arrows_step_one_page_stop_at_the_ends_and_move_the_dots_but_leave_the_shop_as_it_was()
     {
         using var rig = new ShopRig();
         rig.Click("BtnLeftGo");
@@ -119,10 +119,12 @@ public sealed class ShopPagingTests
             rig.Click("BtnRightGo");
         }
         Assert.Equal(4, ShopRig.Pager.nowindex);
-        Assert.Equal(4, ShopRig.Shop.pageIndex);
+        Assert.Equal(1f, ShopRig.Pager.m_targetPos);
+        Assert.Equal(0, ShopRig.Shop.pageIndex);
         Assert.Equal(new[] { false, false, false, false, true }, ShopRig.Pager.PageList.Select(dot => dot.ActiveSelf));
         rig.Click("BtnLeftGo");
         Assert.Equal(3, ShopRig.Pager.nowindex);
+        Assert.Equal(0.75f, ShopRig.Pager.m_targetPos);
         Assert.True(ShopRig.Pager.PageList[3].ActiveSelf);
     }
 }

@@ -82,15 +82,14 @@ public sealed class TileGameTests : IDisposable
     }
 
     [Fact]
-    public void Nothing_in_the_game_opens_the_tile_game_or_the_twinkle()
+    public void Nothing_in_the_game_opens_the_tile_game_and_the_one_twinkle_sits_on_the_merge_page_level_badge()
     {
         GameScenes.Start(World);
         World.Tick(400);
-        Assert.All(World.Roots, root =>
-        {
-            Assert.Empty(root.GetComponentsInChildren<BtnParentControl>(includeInactive: true));
-            Assert.Empty(root.GetComponentsInChildren<LevelShake>(includeInactive: true));
-        });
+        Assert.All(World.Roots, root => Assert.Empty(root.GetComponentsInChildren<BtnParentControl>(includeInactive: true)));
+        var twinkle = Assert.Single(World.Roots.SelectMany(root => root.GetComponentsInChildren<LevelShake>(includeInactive: true)));
+        Assert.Equal("LevelBadge", twinkle.Transform.Parent!.Name);
+        Assert.True(twinkle.GameObject.ActiveInHierarchy, "the merge page shows at the start");
         Assert.True(World.Roots.Count > 5, "the game scene was built");
     }
 

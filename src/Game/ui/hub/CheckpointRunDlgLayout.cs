@@ -86,7 +86,8 @@ public static class CheckpointRunDlgLayout
         slider.Interactable = false;
         slider.FillRect = fill;
         dlg.slider = slider;
-        dlg.pointSliderT = Widgets.Text("pointSliderT", root, "0%", new Vector2(0, 435), new Vector2(200, 40), 28, Color.White);
+        // On a backing: the progress signs over the track pass behind it as the ball nears them.
+        dlg.pointSliderT = Widgets.Hint("pointSliderT", root, "0%", new Vector2(0, 435), new Vector2(110, 40), 28);
         dlg.pointSliderT.Bold = true;
     }
 

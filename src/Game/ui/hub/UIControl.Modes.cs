@@ -62,6 +62,19 @@ public sealed partial class UIControl
         }
     }
 
+    /// <summary>The race button of the menus and the rankings: the racers reset for a race, the menu road gone, and
+    /// the ready screen with both AI racers.</summary>
+    public void OpenRaceReady()
+    {
+        Analytics.Track(Analytics.TrackRankedEntered);
+        // The mode is set first, so the reset dresses the scene for the race.
+        gameMode = GameMode.WarMode;
+        Init();
+        RoadControl._instance?.DesObjAll();
+        ShowDlg(DlgId.readyDlg);
+        ShowAIPlayer();
+    }
+
     /// <summary>The buttons of the menus, by object name. Every press first thins the fog, dresses the scene for
     /// the mode it was in and plays the button sound.</summary>
     public void onBtnLisenter(GameObject button)
@@ -91,13 +104,7 @@ public sealed partial class UIControl
                 ShowBuiltTip(TipsId.TableTip);
                 break;
             case MatchBtn when Leads(DlgId.readyDlg):
-                Analytics.Track(Analytics.TrackRankedEntered);
-                // The mode is set first, so the reset dresses the scene for the race.
-                gameMode = GameMode.WarMode;
-                Init();
-                RoadControl._instance?.DesObjAll();
-                ShowDlg(DlgId.readyDlg);
-                ShowAIPlayer();
+                OpenRaceReady();
                 break;
             case StartPointBtn when Enters(GameMode.Checkpoint, DlgId.ChoosePointDlg):
                 Analytics.EnterCheckpoint.Send();

@@ -28,7 +28,10 @@ public static class LevelBest
     }
 
     /// <summary>A time with the seconds mark, to a hundredth, written the same on every machine.</summary>
-    public static string Text(float seconds) => seconds.ToString("0.##", CultureInfo.InvariantCulture) + SecondsMark;
+    public static string Text(float seconds) => Seconds(seconds) + SecondsMark;
+
+    /// <summary>A time to a hundredth, without a mark.</summary>
+    public static string Seconds(float seconds) => seconds.ToString("0.##", CultureInfo.InvariantCulture);
 
     public static string StoredText(int level) => Text(Read(level));
 }

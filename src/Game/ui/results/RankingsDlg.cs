@@ -140,7 +140,8 @@ public sealed class RankingsDlg : Behaviour
                 ShowLevel(currentPointID + 1);
                 break;
             case RankingsDlgLayout.MatchBtn:
-                UIControl._instance?.onBtnLisenter(button);
+                UIControl._instance?.ResetToggles();
+                UIControl._instance?.OpenRaceReady();
                 break;
             case RankingsDlgLayout.PointBtn:
                 ModeLevels.Of(GameMode.Checkpoint)?.Started(currentPointID).Send();

@@ -24,6 +24,10 @@ public sealed class ReadyDlg : Behaviour
 
     /// <summary>Tiles of the strip stand this far apart; a move of the strip goes one tile in 0.6 s.</summary>
     public const float TileSpacing = 400f;
+
+    /// <summary>How far left the strip scrolls: the seventh tile centred.</summary>
+    public const float StripEnd = -6f * TileSpacing;
+
     public const float MoveRate = 5f / 3f;
 
     static readonly Color Later = new(0f, 11f / 255f, 82f / 255f, 1f);
@@ -210,17 +214,13 @@ public sealed class ReadyDlg : Behaviour
         }
     }
 
-    /// <summary>Which arrows show with the strip at local x: none leads left of the first tile or right of the
-    /// last.</summary>
-    public static (bool Left, bool Right) Arrows(float x, int tiles)
-    {
-        var last = -TileSpacing * Math.Max(tiles - 1, 0);
-        return (x < 0f, x > last);
-    }
+    /// <summary>Which arrows show with the strip at local x: the strip scrolls over the first seven tiles, from
+    /// 0 to <see cref="StripEnd"/>; a strip centred further on offers only the way back.</summary>
+    public static (bool Left, bool Right) Arrows(float x) => x <= StripEnd ? (true, false) : (x < 0f, true);
 
     void ShowArrows()
     {
-        var (left, right) = Arrows(_levelInfo?.LocalPosition.X ?? 0f, UserData._instance?.levelItemList.Count ?? 0);
+        var (left, right) = Arrows(_levelInfo?.LocalPosition.X ?? 0f);
         _leftBtn?.SetActive(left);
         _rightBtn?.SetActive(right);
     }

@@ -108,14 +108,16 @@ public sealed class ResultDlg : Behaviour
         openEffect?.SetActive(false);
         AudioManager._instance?.PlayBGAudio(AudioManager.MainMusic);
         _resultUI2?.SetActive(false);
-        // The lane ball does not report its finish yet, so a level reads as not passed.
-        ShowAll(passButtons, false);
-        ShowAll(noPassButtons, true);
+        var trigger = Player._instance?.player;
+        var opened = trigger?.isOpenNext ?? false;
+        ShowAll(passButtons, opened);
+        ShowAll(noPassButtons, !opened);
         var user = UserData._instance;
         if (user != null)
         {
             user.reallyBallID = user.chooseBallID;
             user.ShowBall(user.reallyBallID);
+            BoomColour(trigger, user);
         }
         GetBtn?.SetActive(false);
         StartRoutine(ShowGetLater());
@@ -128,11 +130,17 @@ public sealed class ResultDlg : Behaviour
         ScreenFill.Text(CoinNumT, UserData.SetNumGUI(coins));
         beishu = 0;
         BeishuCoinNum = coins;
-        ball?.GameObject.SetActive(false);
         var hub = UIControl._instance;
+        // The level run screen may never have been shown, so it is reached through the hub's list.
+        if (hub?.dlgList[(int)DlgId.checkpointRunDlg]?.GetComponent<CheckpointRunDlg>() is { } run)
+        {
+            (run.timer, run.num0, run._fNum) = (0f, 0, 0f);
+        }
+        ball?.GameObject.SetActive(false);
         hub?.timerAnim?.GameObject.SetActive(false);
         _rankList = new List<RankData>();
-        currentPointID = GameData._instance.GetInt("currentPointID", 0);
+        // A finish has already moved the stored level on to the next one.
+        currentPointID = GameData._instance.GetInt("currentPointID", 0) - (trigger is { isFnish: true } ? 1 : 0);
         ShowAll(toHideInteach, currentPointID != 0);
         ShowAll(toShowInteach, currentPointID == 0);
         hub?.lastTime?.SetActive(false);
@@ -141,6 +149,16 @@ public sealed class ResultDlg : Behaviour
             hub.isGame = false;
         }
         StartRoutine(AfterShown());
+    }
+
+    /// <summary>The lane ball's explosion takes the colour of the ball given back after a trial skin.</summary>
+    static void BoomColour(PlayerTrigger? trigger, UserData user)
+    {
+        if (trigger?.ballBoom?.GetComponentInChildren<ParticleSystem>(true) is { } boom
+            && user.reallyBallID >= 0 && user.reallyBallID < user.ballBoomColors.Count)
+        {
+            boom.StartColor = user.ballBoomColors[user.reallyBallID];
+        }
     }
 
     protected override void OnDisable()

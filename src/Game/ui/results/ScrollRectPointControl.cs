@@ -12,6 +12,10 @@ public sealed class ScrollRectPointControl : Behaviour
 {
     public const string SwitchSound = "qiehuanguanqia";
 
+    /// <summary>What follows the best time: when the pager opens, and after a drag chose the page.</summary>
+    public const string ShownMark = "S";
+    public const string DraggedMark = "/S";
+
     public Label? currentPointTimes;
     public Label? btnShowT;
     public Label? currentPointT;
@@ -46,7 +50,7 @@ public sealed class ScrollRectPointControl : Behaviour
         shownPage = Math.Clamp(level, 0, pager.LastPage);
         pager.nowindex = shownPage;
         pager.m_targetPos = pager.listPageValue[shownPage];
-        ShowLabels(shownPage);
+        ShowLabels(shownPage, ShownMark);
     }
 
     /// <summary>After a snap or an arrow: a page past the newest open level springs back; another becomes the
@@ -63,20 +67,20 @@ public sealed class ScrollRectPointControl : Behaviour
             return;
         }
         shownPage = page;
-        ShowLabels(page);
+        ShowLabels(page, DraggedMark);
         GameData._instance.SetInt("currentPointID", page);
         AudioManager._instance?.PlayAudioEffect(SwitchSound, false);
         NoRankBtn?.SetActive(page == 0);
     }
 
-    void ShowLabels(int level)
+    void ShowLabels(int level, string mark)
     {
         var teach = level == 0;
         ScreenFill.Text(btnShowT, teach ? "TeachPoint" : "Hellish");
         ScreenFill.Text(currentPointT, teach ? "Point Teach" : "Point " + level.ToString(CultureInfo.InvariantCulture));
         pointName = LevelBest.Key(level);
         var best = LevelBest.Read(level);
-        ScreenFill.Text(currentPointTimes, best >= LevelBest.NoTime ? "Uncleared Customs" : "Best record：" + LevelBest.Text(best));
+        ScreenFill.Text(currentPointTimes, best >= LevelBest.NoTime ? "Uncleared Customs" : "Best record：" + LevelBest.Seconds(best) + mark);
         currentPointTimes?.GameObject.SetActive(!teach);
     }
 }

@@ -1,3 +1,4 @@
+using System.Collections;
 using System.Globalization;
 using BallGame.Engine;
 using BallGame.foundation;
@@ -19,6 +20,9 @@ public sealed class ReliveDlg : ReviveOffer
     public const string AgainBtn = "AgainBtn";
     public const string SkipBtnName = "SkipBtn";
 
+    /// <summary>Seconds <see cref="LoadReliveTime"/> counts from.</summary>
+    public const int ReliveSeconds = 5;
+
     public static readonly string[] DispatchedNames = [ReliveBtn, AgainBtn, SkipBtnName];
 
     public Button? SkipBtn;
@@ -29,6 +33,13 @@ public sealed class ReliveDlg : ReviveOffer
     public Label? disToEnd;
     public Label? timeText;
     public Animation? daojishiAnima;
+
+    /// <summary>Seconds of <see cref="LoadReliveTime"/>, which <see cref="timeText"/> shows: 5 when the offer shows,
+    /// 10 when it hides.</summary>
+    public int _reliveTime = ReliveSeconds;
+
+    /// <summary>The countdown's big digit, 8 to 0 a second apart.</summary>
+    public Label? numText;
 
     /// <summary>World z of the finish.</summary>
     public float distance;
@@ -49,10 +60,39 @@ public sealed class ReliveDlg : ReviveOffer
         reliveBtn?.SetActive(level != 0);
         ScreenFill.Text(currentPointTimes, LevelBest.StoredText(level));
         ScreenFill.Text(disToEnd, "Level progress:" + Progress().ToString(CultureInfo.InvariantCulture) + "%");
-        ScreenFill.Text(timeText, FirstDigit.ToString(CultureInfo.InvariantCulture));
+        ScreenFill.Text(numText, FirstDigit.ToString(CultureInfo.InvariantCulture));
+        _reliveTime = ReliveSeconds;
+        ScreenFill.Text(timeText, _reliveTime.ToString(CultureInfo.InvariantCulture));
     }
 
-    protected override void OnDisable() => Coin?.SetActive(true);
+    protected override void OnDisable()
+    {
+        Coin?.SetActive(true);
+        _reliveTime = 10;
+        StopAllRoutines();
+    }
+
+    /// <summary>Shows the decline button 3 s on. No flow starts it.</summary>
+    public IEnumerator ShowSkipBtn()
+    {
+        yield return new WaitForSeconds(3f);
+        SkipBtn?.GameObject.SetActive(true);
+    }
+
+    /// <summary>Counts <see cref="_reliveTime"/> down a second at a time in <see cref="timeText"/> and at 0 ends the
+    /// run without a revive. No flow starts it.</summary>
+    public IEnumerator LoadReliveTime()
+    {
+        while (_reliveTime > 0)
+        {
+            yield return new WaitForSeconds(1f);
+            daojishiAnima?.Play(DigitClip);
+            AudioManager._instance?.PlayAudioEffect("relive", false);
+            _reliveTime -= 1;
+            ScreenFill.Text(timeText, _reliveTime.ToString(CultureInfo.InvariantCulture));
+        }
+        EndRun(showBall: false);
+    }
 
     /// <summary>How far along the track the ball is, in whole percent of the way to the finish.</summary>
     int Progress()
@@ -68,7 +108,7 @@ public sealed class ReliveDlg : ReviveOffer
     protected override void ShowDigit(int digit)
     {
         AudioManager._instance?.PlayAudioEffect(DigitClip, false);
-        ScreenFill.Text(timeText, digit.ToString(CultureInfo.InvariantCulture));
+        ScreenFill.Text(numText, digit.ToString(CultureInfo.InvariantCulture));
         daojishiAnima?.Play(DigitClip);
     }
 
@@ -114,7 +154,9 @@ public sealed class ReliveDlg : ReviveOffer
     }
 
     /// <summary>The run ends where the ball crashed: the racers stop and the result shows.</summary>
-    public override void Close()
+    public override void Close() => EndRun(showBall: true);
+
+    void EndRun(bool showBall)
     {
         var hub = UIControl._instance;
         if (hub == null)
@@ -127,7 +169,10 @@ public sealed class ReliveDlg : ReviveOffer
             racer.des = true;
         }
         var trigger = Player._instance?.player;
-        trigger?._rotateControlBall?.GameObject.SetActive(true);
+        if (showBall)
+        {
+            trigger?._rotateControlBall?.GameObject.SetActive(true);
+        }
         trigger?.CheckPass();
         hub.ShowDlg(DlgId.ResultDlg2);
         trigger?.Refresh();

@@ -15,7 +15,10 @@ public static class ReviveOfferLayout
     {
         var (root, card) = Card(parent, nameof(ReliveDlg), "Revive?");
         var dlg = root.GameObject.AddComponent<ReliveDlg>();
-        (dlg.slider, dlg.timeText, dlg.daojishiAnima) = Ring(card);
+        (dlg.slider, dlg.numText, dlg.daojishiAnima) = Ring(card);
+        // The seconds of a countdown no flow starts: kept out of sight beside the digit that counts.
+        dlg.timeText = Widgets.Text("timeText", card, "5", new Vector2(0, 90), new Vector2(120, 40), 28, Widgets.Ink);
+        dlg.timeText.GameObject.SetActive(false);
         dlg.Coin = hub.coinEnd?.Transform.Parent?.GameObject;
 
         Widgets.Text("BestCaption", card, "Best time", new Vector2(-130, -60), new Vector2(260, 50), 32);

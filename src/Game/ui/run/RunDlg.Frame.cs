@@ -120,10 +120,12 @@ public sealed partial class RunDlg
         isLook2 = Mark(second, AI2);
         SetText(toAI1distance, MetreText(first.Transform.LocalPosition.Z - mine));
         SetText(toAI2distance, MetreText(second.Transform.LocalPosition.Z - mine));
-        Follow(daojishiText?.Transform, ball.Transform.Position + new Vector3(0f, 4f, 0f));
+        // The ball itself, in its lane: the root stays on the middle one.
+        var at = (ball.player?.Transform ?? ball.Transform).Position;
+        Follow(daojishiText?.Transform, at + new Vector3(0f, 4f, 0f));
         if (Myself != null)
         {
-            Follow(Myself, ball.Transform.Position + MarkAbove);
+            Follow(Myself, at + MarkAbove);
             Myself.LocalPosition = Myself.LocalPosition with { Z = 0f };
         }
         Taunts(dt, mine, first.Transform.LocalPosition.Z, second.Transform.LocalPosition.Z);

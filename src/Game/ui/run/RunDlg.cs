@@ -89,6 +89,9 @@ public sealed partial class RunDlg : Behaviour
 
     /// <summary>The held prop's picture, by <see cref="PropType"/>.</summary>
     public List<Sprite> propSprites = new();
+
+    /// <summary>The flicker over the prop button as a prop box is taken.</summary>
+    public PropShow? propShow;
     public Animation? useMoshui;
     public Animation? useQipao;
     public GameObject? NopersonBefore;
@@ -282,6 +285,7 @@ public sealed partial class RunDlg : Behaviour
     public void ShowProp(PropType prop)
     {
         PropObj?.SetActive(prop != PropType.NO);
+        propShow?.GameObject.SetActive(prop != PropType.NO);
         var index = (int)prop;
         if (propImage != null && index >= 0 && index < propSprites.Count)
         {

@@ -2,6 +2,7 @@ using System.Numerics;
 using BallGame.Engine;
 using BallGame.racers;
 using BallGame.ui.hub;
+using BallGame.world;
 
 namespace BallGame.ui.run;
 
@@ -31,8 +32,9 @@ public static class RunDlgLayout
         Rivals(dlg, root);
         Bar(dlg, root);
         Gauge(dlg, root);
-        Buttons(dlg, root);
+        // The racers' markers under the buttons: an arrow over a racer near the foot never hides the egg count.
         Markers(dlg, root);
+        Buttons(dlg, root);
         Insets(dlg, root);
         Ends(dlg, root);
         Overlays(dlg, root);
@@ -173,6 +175,12 @@ public static class RunDlgLayout
             Icon("prop_moshui", "ball", Color.FromHex("#222222")), Icon("prop_huzhao", "shield", Color.FromHex("#7FDBFF")),
             Icon("prop_qipao", "ball", Color.FromHex("#B3E5FC")), Icon("prop_dangong", "arrow_left", Color.White),
         });
+        var roll = Widgets.Icon(nameof(PropShow), prop.Transform, "ball", Vector2.Zero, 100);
+        var flicker = roll.GameObject.AddComponent<PropShow>();
+        flicker.propImage = roll;
+        flicker.propSprites = dlg.propSprites;
+        roll.GameObject.SetActive(false);
+        dlg.propShow = flicker;
         dlg.PropObj.SetActive(false);
 
         var egg = Widgets.Button(EggBtn, root, new Vector2(265, -310), new Vector2(120, 120), new Color(1f, 0.8f, 0.2f));
@@ -195,7 +203,8 @@ public static class RunDlgLayout
         dlg.AI1 = WorldMark(strip, "AI1", RivalColours[0]);
         dlg.AI2 = WorldMark(strip, "AI2", RivalColours[1]);
         dlg.Myself = WorldMark(root, "Myself", Gold);
-        dlg.daojishiText = Widgets.Text("daojishiText", root, "", Vector2.Zero, new Vector2(120, 80), 64, Gold);
+        // The saucer's seconds over the ball: as large and dark as the level run's, so they read against the road.
+        dlg.daojishiText = Widgets.Text("daojishiText", root, "", Vector2.Zero, new Vector2(200, 130), 110, Widgets.Ink);
         dlg.daojishiText.Bold = true;
     }
 

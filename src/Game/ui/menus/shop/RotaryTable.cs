@@ -126,6 +126,7 @@ public sealed class RotaryTable : Behaviour
         entry.Unlock(user);
         entry.HideButtons();
         TypeDlg._instance?.PlayAnim(true);
+        ScrollRectHelper._instance?.CheckInfo();
     }
 
     IEnumerator Hop()

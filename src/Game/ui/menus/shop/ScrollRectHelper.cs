@@ -1,3 +1,4 @@
+using System.Collections;
 using BallGame.Engine;
 using BallGame.foundation;
 
@@ -53,7 +54,11 @@ public sealed class ScrollRectHelper : Behaviour
 
     /// <summary>The shop follows the page: the ball buy buttons on a ball page only, and only for an unowned
     /// ball; the prop buy buttons hidden.</summary>
-    public void RefreshPage(int page)
+    public void RefreshPage(int page) => OfferBuy(page, page < RandomPage);
+
+    /// <summary>The shop on a page: its page number, the ball buy buttons where the page may offer them and the
+    /// previewed ball is unowned, and the prop buy buttons hidden.</summary>
+    internal static void OfferBuy(int page, bool pageOffers)
     {
         var shop = TypeDlg._instance;
         if (shop == null)
@@ -61,10 +66,35 @@ public sealed class ScrollRectHelper : Behaviour
             return;
         }
         shop.pageIndex = page;
-        var offered = page < RandomPage && UserData._instance is { } user && IsUnownedBall(user.currentBallID);
+        var offered = pageOffers && UserData._instance is { } user && IsUnownedBall(user.currentBallID);
         shop.PayJiesuoBtn?.GameObject.SetActive(offered);
         shop.PayWatchBtn?.GameObject.SetActive(offered);
         shop.ShowProps(feidie: false, huzhao: false);
+    }
+
+    /// <summary>Called by the marquee after a purchase; the pager has nothing to refresh.</summary>
+    public void CheckInfo()
+    {
+    }
+
+    /// <summary>A fast jump to a position, 0 the first page and 1 the last.</summary>
+    public IEnumerator ToTarPage(int tarIndex) => pager?.ToTarPage(tarIndex) ?? Enumerable.Empty<object>().GetEnumerator();
+
+    /// <summary>On the first page, the raced ball is previewed again as if its entry were tapped.</summary>
+    public void DoitInTwo()
+    {
+        if (nowindex != 0 || UserData._instance is not { } user)
+        {
+            return;
+        }
+        user.currentBallID = user.chooseBallID = user.reallyBallID;
+        var shop = TypeDlg._instance;
+        var entry = user.reallyBallID + 1;
+        if (user.reallyBallID <= LastOnPage[0] && shop is { LeveList.Count: > 0 } && entry < shop.LeveList[0].ChildCount
+            && shop.LeveList[0].GetChild(entry).GameObject.GetComponent<TypeBallBtn>() is { } tap)
+        {
+            tap.BtnClick();
+        }
     }
 
     /// <summary>Loads the marquee's lamp stops from the entries of the page on show.</summary>
@@ -94,7 +124,7 @@ public sealed class ScrollRectHelper : Behaviour
     }
 
     /// <summary>A ball of the table that is not owned (the random ball is none).</summary>
-    static bool IsUnownedBall(int id)
+    internal static bool IsUnownedBall(int id)
     {
         var balls = ConfigList._instance?.RoleConfig._RoleInfo.Count ?? 0;
         return id >= 0 && id < balls && !GameData._instance.GetBool("Player" + id, false);

@@ -24,6 +24,10 @@ public sealed partial class TypeDlg : Behaviour
 
     public static TypeDlg? _instance;
 
+    /// <summary>The header's coin counter, shown with the shop, and an information panel hidden when it opens.</summary>
+    public GameObject? coin;
+    public GameObject? info;
+
     public GameObject? HaveShow;
     public Button? PayJiesuoBtn;
     public Button? PayWatchBtn;
@@ -47,6 +51,9 @@ public sealed partial class TypeDlg : Behaviour
     public GameObject? randomBall;
     public GameObject? Patch;
     public Label? patchT;
+
+    /// <summary>A button the shop only hides when it opens.</summary>
+    public Button? GetSkinBtn1;
     public GameObject? NoSkinTip;
     public Button? GetSuipianBtn;
     public Button? GetSkinBtn;
@@ -71,9 +78,12 @@ public sealed partial class TypeDlg : Behaviour
     protected override void OnEnable()
     {
         previewStage?.SetActive(true);
+        coin?.SetActive(true);
+        info?.SetActive(false);
         ResetPatchMarks();
         Patch?.SetActive(false);
         NoSkinTip?.SetActive(false);
+        GetSkinBtn1?.GameObject.SetActive(false);
         if (LeveList.Count > 0 && LeveList[0].ChildCount < 2)
         {
             CreateItem();

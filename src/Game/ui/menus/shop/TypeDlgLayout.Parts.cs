@@ -112,6 +112,10 @@ public static partial class TypeDlgLayout
         Widgets.Text("Text", more.Transform, "+5 pieces", new Vector2(30, 0), new Vector2(300, 80), 38, Color.White).Bold = true;
         var take = Widgets.Button("GetSkinBtn", card, new Vector2(0, -105), new Vector2(500, 90), Widgets.Go);
         Widgets.Caption(take, "Take it free", 38);
+        var again = Widgets.Button("GetSkinBtn1", card, new Vector2(0, -105), new Vector2(500, 90), Widgets.Go);
+        Widgets.Caption(again, "Take it", 38);
+        again.GameObject.SetActive(false);
+        shop.GetSkinBtn1 = again;
         var close = Widgets.Button("CloseTipBtn", card, new Vector2(245, 175), new Vector2(56, 56), Widgets.Video);
         Widgets.Icon("Icon", close.Transform, "close", Vector2.Zero, 36);
         shop.NoSkinTip = tip.GameObject;

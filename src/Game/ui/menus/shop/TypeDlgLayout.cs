@@ -39,6 +39,7 @@ public static partial class TypeDlgLayout
         hub.skinText = Widgets.Text("skinText", fragments.Transform, "0", new Vector2(20, 0), new Vector2(90, 46), 28, Color.White);
         hub.skinText.Bold = true;
 
+        shop.coin = hub.coinEnd?.Transform.Parent?.GameObject;
         BuildPreview(shop, root);
         var shared = BuildBuyRow(shop, root);
         var randomPage = BuildPager(shop, root);
@@ -68,6 +69,10 @@ public static partial class TypeDlgLayout
         var frame = Widgets.Panel("PreviewFrame", root, At(190, 160, 340, 300), new Vector2(340, 300), new Color(1f, 1f, 1f, 0.25f));
         frame.RaycastTarget = false;
         PreviewStage.View("ShowPlayerView", frame.Transform, Vector2.Zero, new Vector2(340, 300), picture);
+        var info = Widgets.Panel("info", frame.Transform, new Vector2(0, -120), new Vector2(300, 50), Widgets.Card);
+        Widgets.Text("Text", info.Transform, "Tap a ball to see it", Vector2.Zero, new Vector2(290, 44), 26);
+        info.GameObject.SetActive(false);
+        shop.info = info.GameObject;
         var random = Widgets.Text("randomBall", frame.Transform, "?", new Vector2(0, 0), new Vector2(200, 200), 150, Color.White);
         random.Bold = true;
         random.GameObject.SetActive(false);

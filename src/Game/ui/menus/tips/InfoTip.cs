@@ -3,8 +3,9 @@ using BallGame.foundation.audio;
 
 namespace BallGame.ui.menus.tips;
 
-/// <summary>An information card (the ranked race's scoring and rules, and a spare tip), closed by its cross.</summary>
-public sealed class InfoTip : Behaviour
+/// <summary>What the information cards share (the ranked race's scoring and rules, and a spare tip): closed by
+/// their cross.</summary>
+public abstract class InfoTip : Behaviour
 {
     public const string CloseBtn = "CloseBtn";
 

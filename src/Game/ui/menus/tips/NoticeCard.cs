@@ -3,8 +3,8 @@ using BallGame.foundation.audio;
 
 namespace BallGame.ui.menus.tips;
 
-/// <summary>A notice of the mode menu, closed by its OK button, which sounds twice.</summary>
-public class NoticeCard : Behaviour
+/// <summary>What the notices share: closed by their OK button, which sounds twice.</summary>
+public abstract class NoticeCard : Behaviour
 {
     public const string ReturnBtn = "ReturnBtn";
 

@@ -26,14 +26,14 @@ public static class TipsLayout
     public static GameObject Build(Transform parent, TipsId id) => id switch
     {
         TipsId.ExitTip => BuildExit(parent),
-        TipsId.tips2 => BuildInfo(parent, "Tips2", "Tip", "Merge equal balls to reach higher levels: every new level can open another mode."),
-        TipsId.ScoreTip => BuildInfo(parent, nameof(TipsId.ScoreTip), "Race points",
+        TipsId.tips2 => BuildInfo<Tips2>(parent, "Tips2", "Tip", "Merge equal balls to reach higher levels: every new level can open another mode."),
+        TipsId.ScoreTip => BuildInfo<ScoreTip>(parent, nameof(TipsId.ScoreTip), "Race points",
             "Every ranked race gives points by your place.\n\nPoints fill stars, and a full row of stars lifts you to the next segment."),
-        TipsId.RuleTip => BuildInfo(parent, nameof(TipsId.RuleTip), "Race rules",
+        TipsId.RuleTip => BuildInfo<RuleTip>(parent, nameof(TipsId.RuleTip), "Race rules",
             "Race two rivals down the lanes to the finish.\n\nSwipe to change lanes and hold to sprint.\n\nPick up props to slow your rivals, and collect batteries for the flying saucer."),
         TipsId.NoRankTip => BuildNoRank(parent),
-        TipsId.NoMatchTip => BuildNotice<NoticeCard>(parent, nameof(TipsId.NoMatchTip), "No rival found\nplease try again later").Root,
-        _ => BuildNotice<NoticeCard>(parent, nameof(TipsId.NoRandomTip), "No random ball yet\nunlock more balls first").Root,
+        TipsId.NoMatchTip => BuildNotice<NoMatchTip>(parent, nameof(TipsId.NoMatchTip), "No rival found\nplease try again later").Root,
+        _ => BuildNotice<NoRandomTip>(parent, nameof(TipsId.NoRandomTip), "No random ball yet\nunlock more balls first").Root,
     };
 
     static GameObject BuildExit(Transform parent)
@@ -46,10 +46,10 @@ public static class TipsLayout
         return root.GameObject;
     }
 
-    static GameObject BuildInfo(Transform parent, string name, string title, string text)
+    static GameObject BuildInfo<T>(Transform parent, string name, string title, string text) where T : InfoTip, new()
     {
         var (root, card) = TipCard.Build(parent, name, InfoSize, title);
-        var tip = root.GameObject.AddComponent<InfoTip>();
+        var tip = root.GameObject.AddComponent<T>();
         Widgets.Icon("Picture", card, "trophy", new Vector2(0, 230), 180);
         TipCard.Body(card, "Text", text, new Vector2(0, -150), new Vector2(520, 480));
         TipCard.Cross(card, InfoTip.CloseBtn, InfoSize, tip.onBtnLisenter);

@@ -53,6 +53,12 @@ public static class JumpBallRig
         flight.tiaoBanObj = pad.GameObject;
         start.SetActive(false);
 
+        // Stand-ins of the jump ball that the game keeps out of sight: a mesh that does not draw and a hidden node.
+        var standIn = Parts.Node("jumpBall2", root.Transform, spin.LocalPosition);
+        standIn.LocalScale = new Vector3(BallSize);
+        Parts.Mesh(standIn, PrimitiveMesh.Sphere, Parts.Solid("#FFFFFF"));
+        steer.jumpBall2 = standIn.GameObject;
+        steer.jumpBall3 = Parts.Node("jumpBall3", root.Transform, Vector3.Zero).GameObject;
         steer.jumpBall = root;
         steer.jumpStartPoint = start;
         if (GameObject.Find(nameof(Road))?.GetComponent<Road>() is { } road)
