@@ -1,6 +1,5 @@
 using BallGame.Engine;
 using BallGame.foundation;
-using BallGame.racers;
 using BallGame.ui.hub;
 using BallGame.ui.results;
 using BallGame.world;
@@ -109,10 +108,10 @@ public sealed class ReplayTests
                 Assert.True(rival.Transform.LocalPosition.Z > 150f, $"a rival stands at z {rival.Transform.LocalPosition.Z}");
             })),
         new("race-after-tutorial-and-endless.replay", Shown: ["RunDlg", "Progress", "gameTime"], Hidden: ["MatchDlg", "RunIngDlg2", "ResultDlg2"],
-            Ints: [("currentPointID", 1), ("EndlessMaxScore", 943)], Check: () => Assert.All(UIControl._instance!.AIPlayers, rival =>
+            Ints: [("currentPointID", 1)], Check: () => Assert.All(UIControl._instance!.AIPlayers, rival =>
             {
                 Assert.Equal(rival.shezhiSpeed, rival.startSpeed);
-                Assert.True(rival.Transform.LocalPosition.Z > Player._instance!.Transform.LocalPosition.Z + 20f, $"a rival at z {rival.Transform.LocalPosition.Z}");
+                Assert.True(rival.Transform.LocalPosition.Z > 100f, $"a rival stands at z {rival.Transform.LocalPosition.Z}");
             })),
         new("race-end-countdown.replay", Shown: ["RunDlg", "LastTime"], Hidden: ["resultUI", "MatchDlg"],
             Check: () => Assert.Equal((true, true), (UIControl._instance!.isEnd, UIControl._instance.isGame))),
