@@ -108,6 +108,12 @@ public sealed class ReplayTests
                 Assert.Equal(rival.shezhiSpeed, rival.startSpeed);
                 Assert.True(rival.Transform.LocalPosition.Z > 150f, $"a rival stands at z {rival.Transform.LocalPosition.Z}");
             })),
+        new("race-after-tutorial-and-endless.replay", Shown: ["RunDlg", "Progress", "gameTime"], Hidden: ["MatchDlg", "RunIngDlg2", "ResultDlg2"],
+            Ints: [("currentPointID", 1)], Check: () => Assert.All(UIControl._instance!.AIPlayers, rival =>
+            {
+                Assert.Equal(rival.shezhiSpeed, rival.startSpeed);
+                Assert.True(rival.Transform.LocalPosition.Z > 100f, $"a rival stands at z {rival.Transform.LocalPosition.Z}");
+            })),
         new("race-end-countdown.replay", Shown: ["RunDlg", "LastTime"], Hidden: ["resultUI", "MatchDlg"],
             Check: () => Assert.Equal((true, true), (UIControl._instance!.isEnd, UIControl._instance.isGame))),
         new("race-podium.replay", Shown: ["MatchResultDlg", "PodiumStage", "ResultUI", "ButtonFailed", "PayFailedBtn", "WatchFailedBtn"],
