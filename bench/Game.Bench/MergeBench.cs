@@ -69,24 +69,13 @@ public static class MergeBench
     /// inside the tick, so each of those ticks builds the record and writes the store.</summary>
     static string SaveTicks(World world, MergeDlg page)
     {
-        var saving = false;
-        world.Prefs.Saving += () => saving = true;
+        var ticks = new SavingTicks(world);
         page.GameObject.AddComponent<SaveEverySecond>();
-        var times = new List<double>();
         for (var i = 0; i < SaveMeasuredTicks; i++)
         {
-            saving = false;
-            var start = Stopwatch.GetTimestamp();
-            world.Tick();
-            var microseconds = Stopwatch.GetElapsedTime(start).TotalMicroseconds;
-            if (saving)
-            {
-                times.Add(microseconds);
-            }
+            ticks.Tick();
         }
         world.Quit();
-        times.Sort();
-        return string.Create(CultureInfo.InvariantCulture,
-            $"save tick: median {times[times.Count / 2]:F0} us, max {times[^1]:F0} us ({times.Count} ticks that save, the whole tick)");
+        return ticks.Line("save tick");
     }
 }

@@ -15,6 +15,7 @@ public static class Program
         ["race"] = RaceBench.Run,
         ["endless"] = EndlessBench.Run,
         ["startup"] = StartupBench.Run,
+        ["word"] = WordSaveBench.Run,
     };
 
     public static int Main(string[] args)

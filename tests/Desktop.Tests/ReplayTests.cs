@@ -20,10 +20,11 @@ public sealed class ReplayTests
     const int SettleTicks = 60;
 
     /// <summary>One row a replay: its file, the objects showing (active in the hierarchy) where it ends, the
-    /// objects hidden there, store values as the game reads them (ints, then strings), and anything else to check
-    /// once it has quit (the merge page's economy, say).</summary>
+    /// objects hidden there, store values as the game reads them (ints, then strings), anything else to check
+    /// once it has quit (the merge page's economy, say), and what to check in the scene before it quits.</summary>
     public sealed record Row(string File, string[] Shown, string[]? Hidden = null,
-        (string Key, int Value)[]? Ints = null, (string Key, string Value)[]? Strings = null, Action? Check = null);
+        (string Key, int Value)[]? Ints = null, (string Key, string Value)[]? Strings = null, Action? Check = null,
+        Action? Live = null);
 
     static readonly (string, string)[] SignedInToday = [("LastLogIn", "20261229")];
 
@@ -107,6 +108,12 @@ public sealed class ReplayTests
                 Assert.Equal(rival.shezhiSpeed, rival.startSpeed);
                 Assert.True(rival.Transform.LocalPosition.Z > 150f, $"a rival stands at z {rival.Transform.LocalPosition.Z}");
             })),
+        new("race-after-tutorial-and-endless.replay", Shown: ["RunDlg", "Progress", "gameTime"], Hidden: ["MatchDlg", "RunIngDlg2", "ResultDlg2"],
+            Ints: [("currentPointID", 1)], Check: () => Assert.All(UIControl._instance!.AIPlayers, rival =>
+            {
+                Assert.Equal(rival.shezhiSpeed, rival.startSpeed);
+                Assert.True(rival.Transform.LocalPosition.Z > 100f, $"a rival stands at z {rival.Transform.LocalPosition.Z}");
+            })),
         new("race-end-countdown.replay", Shown: ["RunDlg", "LastTime"], Hidden: ["resultUI", "MatchDlg"],
             Check: () => Assert.Equal((true, true), (UIControl._instance!.isEnd, UIControl._instance.isGame))),
         new("race-podium.replay", Shown: ["MatchResultDlg", "PodiumStage", "ResultUI", "ButtonFailed", "PayFailedBtn", "WatchFailedBtn"],
@@ -121,6 +128,20 @@ public sealed class ReplayTests
         new("chooser-tutorial.replay", Shown: ["CheckpointRunDlg"], Hidden: ["ChoosePointDlg", "MainDlg"], Ints: [("currentPointID", 0)]),
         new("sameball-level.replay", Shown: ["ChoosePointDlg", "pointShow"], Hidden: ["ResultDlg2", "RunIngDlg2", "pointTip"],
             Ints: [("SameBallMaxID", 1), ("SameBallCurrentID", 1)]),
+        new("jump-backdrop.replay", Shown: ["RunIngDlg2", "jumpBg"], Hidden: ["ChoosePointDlg"], Live: () =>
+        {
+            var look = GameInfo._instance!;
+            Assert.Same(look.jumpBgSprite[look.jumpColorID].Texture, look.jumpBg!.GetComponent<MeshRenderer>()!.SharedMaterial!.MainTexture);
+        }),
+        new("endless-swell-and-gate.replay", Shown: ["RunIngDlg2"], Hidden: ["InSituReviveDlg", "ResultDlg2"], Live: () =>
+        {
+            // The placed piece's gate has risen out of the road and its pillar swells; the template's stay put.
+            var piece = Road.Instance!.roadList.Single(p => p.Name.StartsWith("RoadPerfad03(", StringComparison.Ordinal)).Transform;
+            var template = World.Current.Scenes.Templates.Load(Road.PiecePath + "RoadPerfad03")!.Transform;
+            Assert.Equal(0f, piece.Find("obstacles/slide/obj")!.LocalPosition.Y);
+            Assert.True(template.Find("obstacles/slide/obj")!.LocalPosition.Y < -1f);
+            Assert.NotEqual(template.Find("obstacles/swell/obj/part")!.LocalScale, piece.Find("obstacles/swell/obj/part")!.LocalScale);
+        }),
         new("jump-whole-level.replay", Shown: ["ChoosePointDlg"], Hidden: ["RunIngDlg2", "ResultDlg2", "InSituReviveDlg", "Player"],
             Ints: [("JumpMaxID", 1), ("JumpCurrentID", 1)], Check: () => Assert.Equal(1, UserData._instance!.jumpMaxID)),
         new("sameball-coming-soon.replay", Shown: ["ChoosePointDlg", "pointTip"], Hidden: ["ResultDlg2", "RunIngDlg2"],
@@ -147,6 +168,7 @@ public sealed class ReplayTests
             {
                 shown.AddRange(row.Shown.Where(name => !IsShowing(run.World, name)));
                 hidden.AddRange((row.Hidden ?? []).Where(name => IsShowing(run.World, name)));
+                row.Live?.Invoke();
             });
         }
         Assert.True(shown.Count == 0, $"{file} ends with {string.Join(", ", shown)} not showing");

@@ -5,12 +5,21 @@ namespace BallGame.Engine;
 public sealed class CloneMap
 {
     readonly Dictionary<EngineObject, EngineObject> map = new(ReferenceEqualityComparer.Instance);
+    readonly Dictionary<object, object> records = new(ReferenceEqualityComparer.Instance);
 
     public EngineObject this[EngineObject original] => map[original];
 
     internal void Add(EngineObject original, EngineObject clone) => map[original] = clone;
 
-    internal void Clear() => map.Clear();
+    internal void AddRecord(object original, object copy) => records[original] = copy;
+
+    internal bool TryGetRecord(object original, out object copy) => records.TryGetValue(original, out copy!);
+
+    internal void Clear()
+    {
+        map.Clear();
+        records.Clear();
+    }
 
     /// <summary>The clone of an object inside the cloned tree, or the object itself when it lies outside.</summary>
     public T Remap<T>(T value) where T : EngineObject

@@ -2,6 +2,7 @@ using System.Numerics;
 using BallGame.Engine;
 using BallGame.world;
 using BallGame.world.endless.templates;
+using BallGame.world.jump.templates;
 using BallGame.world.templates;
 
 namespace BallGame.scenes;
@@ -13,6 +14,9 @@ public static class WorldObjects
 {
     public static readonly Vector3 CameraAt = new(0f, 6.5f, -14f);
     public static readonly Vector3 CameraTilt = new(18f, 0f, 0f);
+
+    /// <summary>A layer no contact uses: the backdrop pass draws it and the game camera does not.</summary>
+    public const int BackdropLayer = 8;
 
     public static GameInfo Build()
     {
@@ -33,11 +37,12 @@ public static class WorldObjects
 
         var backdrop = Child(root, "Backdrop").AddComponent<Camera>();
         backdrop.Depth = -1f;
-        backdrop.CullingMask = 0;
+        backdrop.CullingMask = 1 << BackdropLayer;
         backdrop.ClearFlags = CameraClearFlags.SolidColor;
         var cameraObject = Child(root, "Main Camera");
         cameraObject.Tag = Camera.MainCameraTag;
         var camera = cameraObject.AddComponent<Camera>();
+        camera.CullingMask &= ~(1 << BackdropLayer);
         camera.ClearFlags = CameraClearFlags.SolidColor;
         camera.Transform.Position = CameraAt;
         camera.Transform.Rotation = Rotations.Euler(CameraTilt);
@@ -59,7 +64,8 @@ public static class WorldObjects
         info.groundSprite = new List<Texture> { Plain("ground endless", "#7BC96F"), Plain("ground word", "#F4D58D") };
         info.endlessBeiJing = Backdrop(camera.Transform, "endlessBeiJing", "#BFE9FF");
         info.wordBg = Backdrop(camera.Transform, "wordBg", "#FFE3A3");
-        info.jumpBg = Backdrop(camera.Transform, "jumpBg", "#BDE3FF");
+        info.jumpBg = JumpBackdrop(backdrop);
+        info.jumpBgSprite = JumpBackdrops.Paint(info.jumpColor1, info.fogColorList);
         info.Zhuye = Falling(camera.Transform, "Zhuye", new Color(0.55f, 0.8f, 0.3f), 0.35f);
         info.Xuehua = Falling(camera.Transform, "Xuehua", Color.White, 0.2f);
         return info;
@@ -90,6 +96,23 @@ public static class WorldObjects
         Parts.Mesh(backdrop, PrimitiveMesh.Quad, material);
         backdrop.GameObject.SetActive(false);
         return backdrop.GameObject;
+    }
+
+    /// <summary>The jump backdrop: its theme's picture filling the view of the backdrop pass, near enough to it that
+    /// the jump mode's thick fog leaves it clear; white, so the picture is not tinted, and lifted a little so the
+    /// sun's angle does not darken it. Only the backdrop pass draws its layer.</summary>
+    static GameObject JumpBackdrop(Camera pass)
+    {
+        const float Distance = 5f;
+        var height = 2f * Distance * MathF.Tan(pass.FieldOfView * MathF.PI / 360f);
+        var picture = Parts.Node("jumpBg", pass.Transform, new Vector3(0f, 0f, Distance));
+        picture.LocalScale = new Vector3(height * JumpBackdrops.Width / JumpBackdrops.Height, height, 1f);
+        picture.GameObject.Layer = BackdropLayer;
+        var material = new Material("jumpBg", Color.White);
+        material.SetColor(Material.EmissionColorProperty, new Color(0.25f, 0.25f, 0.25f));
+        Parts.Mesh(picture, PrimitiveMesh.Quad, material);
+        picture.GameObject.SetActive(false);
+        return picture.GameObject;
     }
 
     /// <summary>Flakes or leaves drifting down through the view.</summary>

@@ -29,7 +29,11 @@ public sealed class GameInfo : Behaviour
     public List<Color> fogColorList = new();
     public int jumpColorID;
     public Material? jumpMaterial;
+    /// <summary>The jump mode's backdrop: a picture the backdrop pass draws behind the scene.</summary>
     public GameObject? jumpBg;
+
+    /// <summary>The backdrop picture of each jump theme, indexed like <see cref="jumpColor1"/>.</summary>
+    public List<Sprite> jumpBgSprite = new();
     public GameObject? wordBg;
     public Material? materialGround;
     public List<Texture> groundSprite = new();
@@ -109,7 +113,7 @@ public sealed class GameInfo : Behaviour
         (mode == GameMode.EndlessGame ? road?.thermeStartRoad : road?.startRoad)?.SetActive(true);
     }
 
-    /// <summary>A random jump theme: the boards' colour, the background and the fog.</summary>
+    /// <summary>A random jump theme: the boards' colour, the backdrop picture and the fog.</summary>
     public void ChangeBg()
     {
         jumpBg?.SetActive(true);
@@ -118,9 +122,9 @@ public sealed class GameInfo : Behaviour
         {
             jumpMaterial.Color = jumpColor1[jumpColorID];
         }
-        if (jumpBg?.GetComponent<MeshRenderer>() is { } background)
+        if (jumpBg?.GetComponent<MeshRenderer>()?.SharedMaterial is { } background && jumpColorID < jumpBgSprite.Count)
         {
-            background.SharedMaterial!.Color = fogColorList[jumpColorID];
+            background.MainTexture = jumpBgSprite[jumpColorID].Texture;
         }
         World.RenderSettings.FogColor = fogColorList[jumpColorID];
     }

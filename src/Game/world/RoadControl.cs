@@ -24,6 +24,12 @@ public sealed partial class RoadControl : BaseBehavior
     /// <summary>Positions of the ranked-race list from here on are the easier group.</summary>
     public const int WarModeEasyFrom = 10;
 
+    /// <summary>A ranked-race list holds both groups: at least one piece past the first.</summary>
+    public const int WarModeListMin = WarModeEasyFrom + 1;
+
+    /// <summary>The piece of the first level group that <see cref="CreateOne"/> appends.</summary>
+    public const int RollOnPiece = 3;
+
     public static readonly Vector3 StartAt = new(0f, -0.85f, -10f);
     public static readonly Vector3 BodyAt = new(0f, -0.8f, -10f);
 
@@ -64,6 +70,27 @@ public sealed partial class RoadControl : BaseBehavior
         CheckpointRoadtemList3 = LanePieceTemplates.LoadAll(names.checkpoint3);
         CheckpointRoadtemList4 = LanePieceTemplates.LoadAll(names.checkpoint4);
         WarModeRoadtemList = LanePieceTemplates.LoadAll(names.warMode);
+        if (RaceListFault() is { } fault)
+        {
+            Log.Error($"ranked-race pieces refused: {fault}; no race track will be laid");
+            WarModeRoadtemList = new List<GameObject>();
+        }
+    }
+
+    /// <summary>What keeps the ranked-race list from laying a race: fewer than <see cref="WarModeListMin"/>
+    /// pieces, or a group of nothing but springboard pieces.</summary>
+    string? RaceListFault()
+    {
+        var count = WarModeRoadtemList.Count;
+        if (count < WarModeListMin)
+        {
+            return $"the list holds {count} pieces and needs at least {WarModeListMin}";
+        }
+        if (FirstOtherThanSpringboard(0, WarModeEasyFrom) == null || FirstOtherThanSpringboard(WarModeEasyFrom, count) == null)
+        {
+            return "a group holds only springboard pieces";
+        }
+        return null;
     }
 
     protected override void OnInitSecond() => isTiaoban = false;
@@ -131,8 +158,12 @@ public sealed partial class RoadControl : BaseBehavior
         {
             return;
         }
-        var segment = UserData._instance?.MyLevelInfo.LevelIndex ?? 0;
         var count = WarModeRoadtemList.Count;
+        if (count < WarModeListMin)
+        {
+            return;
+        }
+        var segment = UserData._instance?.MyLevelInfo.LevelIndex ?? 0;
         for (var piece = 1; piece <= WarModePieces; piece++)
         {
             var hard = segment >= 5 || (segment >= 2 && piece > 3);

@@ -70,6 +70,69 @@ public class CloneTests
         Assert.Empty(cloneHolder.Cache);
     }
 
+    sealed class Part
+    {
+        public Transform? Node;
+        public float Speed = 1f;
+        public Part? Next;
+        public List<GameObject> Extras = new();
+        public Material? Look;
+        public Dictionary<string, int> Cache = new();
+        [NonCloned] public int Runtime;
+    }
+
+    sealed class Mover : Behaviour
+    {
+        public Part Swell = new();
+        public Part? Same;
+        public List<Part> Steps = new();
+        public Part[] Doors = Array.Empty<Part>();
+        public List<List<GameObject>> Sets = new();
+    }
+
+    [Fact]
+    public void CloneCopiesEachPlainRecordWithTheObjectsInsideRemappedAndAssetsShared()
+    {
+        new World();
+        var outside = new GameObject("outside");
+        var template = new GameObject("Piece");
+        var pillar = new GameObject("pillar");
+        pillar.Transform.SetParent(template.Transform, false);
+        var look = new Material("look", Color.White);
+        var mover = template.AddComponent<Mover>();
+        mover.Swell = new Part { Node = pillar.Transform, Speed = 3f, Look = look, Runtime = 4 };
+        mover.Swell.Extras.Add(pillar);
+        mover.Swell.Extras.Add(outside);
+        mover.Swell.Cache["x"] = 1;
+        mover.Swell.Next = mover.Swell;
+        mover.Same = mover.Swell;
+        mover.Steps.Add(new Part { Node = pillar.Transform });
+        mover.Doors = new[] { new Part { Node = template.Transform } };
+        mover.Sets.Add(new List<GameObject> { pillar });
+
+        var clone = EngineObject.Instantiate(template);
+        var copy = clone.GetComponent<Mover>()!;
+        var clonePillar = clone.Transform.GetChild(0);
+
+        Assert.NotSame(mover.Swell, copy.Swell);
+        Assert.Same(clonePillar, copy.Swell.Node);
+        Assert.Same(pillar.Transform, mover.Swell.Node);
+        Assert.Equal(3f, copy.Swell.Speed);
+        Assert.Same(look, copy.Swell.Look);
+        Assert.Equal(new[] { clonePillar.GameObject, outside }, copy.Swell.Extras);
+        Assert.Empty(copy.Swell.Cache);
+        Assert.Equal(0, copy.Swell.Runtime);
+        // One record held twice, or by itself, is one copy in the clone.
+        Assert.Same(copy.Swell, copy.Same);
+        Assert.Same(copy.Swell, copy.Swell.Next);
+        var step = Assert.Single(copy.Steps);
+        Assert.NotSame(mover.Steps[0], step);
+        Assert.Same(clonePillar, step.Node);
+        Assert.Same(clone.Transform, Assert.Single(copy.Doors).Node);
+        Assert.NotSame(mover.Sets[0], copy.Sets[0]);
+        Assert.Same(clonePillar.GameObject, Assert.Single(copy.Sets[0]));
+    }
+
     [Fact]
     public void CloneWakesOnlyWhenCompleteAndOnlyIfShown()
     {

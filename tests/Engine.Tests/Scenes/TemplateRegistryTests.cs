@@ -5,20 +5,12 @@ namespace BallGame.Engine.Tests.Scenes;
 public class TemplateRegistryTests
 {
     readonly World world = new();
-    readonly Wakes wakes = new();
-
-    /// <summary>Shared by a template and its clones: cloning copies lists afresh but shares plain objects.</summary>
-    sealed class Wakes
-    {
-        public readonly List<string> Names = new();
-    }
-
     sealed class Piece : Behaviour
     {
         public int Length = 1;
-        public Wakes? Wakes;
+        [NonCloned] public bool Woke;
 
-        protected internal override void Awake() => Wakes!.Names.Add(Name);
+        protected internal override void Awake() => Woke = true;
     }
 
     GameObject MakeTemplate(string name, int length)
@@ -28,7 +20,6 @@ public class TemplateRegistryTests
         {
             template = new GameObject(name);
             var piece = template.AddComponent<Piece>();
-            piece.Wakes = wakes;
             piece.Length = length;
             new GameObject("child").Transform.SetParent(template.Transform, false);
             Templates.Register("Prefab/Road/" + name, template);
@@ -41,7 +32,7 @@ public class TemplateRegistryTests
     {
         var template = MakeTemplate("Road1", 7);
         world.Tick();
-        Assert.Empty(wakes.Names);
+        Assert.False(template.GetComponent<Piece>()!.Woke);
         Assert.Same(template, Templates.Load("Prefab/Road/Road1"));
         Assert.Null(GameObject.Find("Road1"));
 
@@ -51,7 +42,8 @@ public class TemplateRegistryTests
         Assert.Null(clone.Transform.Parent);
         Assert.Equal(7, clone.GetComponent<Piece>()!.Length);
         Assert.Equal(1, clone.Transform.ChildCount);
-        Assert.Equal(new[] { "Road1(Clone)" }, wakes.Names);
+        Assert.True(clone.GetComponent<Piece>()!.Woke);
+        Assert.False(template.GetComponent<Piece>()!.Woke);
     }
 
     [Fact]

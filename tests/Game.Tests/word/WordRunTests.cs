@@ -193,4 +193,22 @@ public sealed class WordRunTests : IDisposable
     static bool Landed(WordsMove letter, int cell) => Vector3.Distance(letter.Transform.Position, Cells[cell].Transform.Position) < 0.01f;
 
     static string StreamedName(RoadPerfad piece) => piece.Name[..piece.Name.IndexOf('(')];
+
+    [Theory]
+    [InlineData(-1, true)]
+    [InlineData(4, true)]
+    [InlineData(0, false)]
+    public void A_letter_for_a_cell_out_of_range_or_with_no_run_screen_is_logged_and_not_flown(int cell, bool screen)
+    {
+        Enter(0, "BOOK");
+        using var log = new LogRecorder();
+        if (!screen)
+        {
+            RunIngDlg2._instance = null;
+        }
+        Flights.id = cell;
+        Flights.Create("B", new Vector3(100f, 100f, 0f));
+        Assert.Empty(Flights.wordsMoveList);
+        Assert.True(log.Contains("letter B has no cell"));
+    }
 }

@@ -47,6 +47,20 @@ public sealed class RoadItemTests : IDisposable
     }
 
     [Fact]
+    public void An_item_placed_without_a_node_is_listed_and_goes_back_to_its_pool_with_the_rest()
+    {
+        using var log = new LogRecorder();
+        var coin = Items.Create(OtherPool.Coin, null, false);
+        Assert.Contains(coin, Items.otherList);
+        Assert.Empty(Items.otherList2);
+        Assert.True(log.Contains("road item 7 placed without a node"));
+
+        Items.desAll();
+        Assert.Equal(Veskaro.Pool.Pool_Type.Idle, coin.state().InPool);
+        Assert.Empty(Items.otherList);
+    }
+
+    [Fact]
     public void A_coin_stands_at_its_anchor_and_never_moves_or_goes_back_by_itself()
     {
         var coin = Items.Create(OtherPool.Coin, Node(new Vector3(1f, 0.9f, 50f)), false);

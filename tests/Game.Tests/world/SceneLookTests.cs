@@ -150,6 +150,15 @@ public sealed class SceneLookTests : IDisposable
         Assert.Equal(Info.fogColorList[theme], rig.World.RenderSettings.FogColor);
         Assert.Equal(Info.jumpColor1[theme], Info.jumpMaterial!.Color);
         Assert.True(Info.jumpBg!.ActiveSelf);
+        Assert.Same(Info.jumpBgSprite[theme].Texture, Info.jumpBg.GetComponent<MeshRenderer>()!.SharedMaterial!.MainTexture);
+    }
+
+    [Fact]
+    public void Each_jump_theme_has_its_own_backdrop_picture()
+    {
+        Assert.Equal(Info.jumpColor1.Count, Info.jumpBgSprite.Count);
+        Assert.Equal(Info.jumpBgSprite.Count, Info.jumpBgSprite.Select(s => s.Texture).Distinct().Count());
+        Assert.All(Info.jumpBgSprite, s => Assert.NotEqual(s.Texture.GetPixel(0, 0), s.Texture.GetPixel(0, s.Height - 1)));
     }
 
     /// <summary>A jump theme's background is its fog colour, so the boards must stand apart from it.</summary>

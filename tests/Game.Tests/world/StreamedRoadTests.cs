@@ -58,6 +58,24 @@ public sealed class StreamedRoadTests : IDisposable
     }
 
     [Fact]
+    public void Only_an_appended_piece_writes_its_slope_or_jump_place_to_the_debug_log()
+    {
+        using var log = new LogRecorder();
+        string[] slopes = { "下落..", "上升..", "平.." };
+        rig.Start(GameMode.EndlessGame, theme: 1);
+        Assert.DoesNotContain(log.Lines, l => slopes.Contains(l.Message));
+        // The first recycle keeps its piece; the next four lay 975 to 1275, the second jump place.
+        for (var i = 0; i < 5; i++)
+        {
+            Road.desObj();
+        }
+        var jump = Road.roadList[^1];
+        Assert.Equal(1275f, jump.Transform.Position.Z);
+        var expected = jump.decline < 0f ? slopes[0] : jump.decline > 0f ? slopes[1] : slopes[2];
+        Assert.Equal(new[] { expected }, log.Lines.Where(l => slopes.Contains(l.Message)).Select(l => l.Message));
+    }
+
+    [Fact]
     public void The_ball_running_down_the_road_recycles_behind_it_and_the_road_stays_ahead()
     {
         rig.Start(GameMode.EndlessGame);

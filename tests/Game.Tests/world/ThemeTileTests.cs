@@ -46,7 +46,7 @@ public sealed class ThemeTileTests : IDisposable
         var piece = Piece(475f);
         var tile = Ground.Create(piece, tiao, kind, false)!;
         Assert.Equal(expected, Ground.id);
-        Assert.StartsWith(Ground.sets[0][expected].Name, tile.Name, StringComparison.Ordinal);
+        Assert.StartsWith(Ground.themeGround.groundType[0].groundName[expected].Name, tile.Name, StringComparison.Ordinal);
         Assert.Equal(piece.groundParent!.Position, tile.Transform.Position);
         Assert.Contains(tile, Ground.groundItemList);
     }
@@ -92,5 +92,45 @@ public sealed class ThemeTileTests : IDisposable
         themed.GameObject.SetActive(true);
         Assert.True(themed.groundParent.GameObject.ActiveSelf);
         Assert.True(themed.wallsParent.GameObject.ActiveSelf);
+    }
+
+    [Theory]
+    [InlineData(2, true, "down")]
+    [InlineData(3, true, "up")]
+    [InlineData(3, false, "zhengChang")]
+    public void Themes_past_1_lay_their_one_tile_whatever_the_kind(int theme, bool tiao, string kind)
+    {
+        UserData._instance!.themeId = theme;
+        var tile = Ground.Create(Piece(475f), tiao, kind, false)!;
+        Assert.StartsWith(Ground.themeGround.groundType[theme - 1].groundName[0].Name, tile.Name, StringComparison.Ordinal);
+        var start = ThemeWallPool._instance!.Create(Piece(100f), false, Road.Level, true)!;
+        Assert.StartsWith(ThemeWallPool._instance.themeWallStart.wallsType[theme - 1].wallObj[0].Name, start.Name, StringComparison.Ordinal);
+    }
+
+    [Theory]
+    [InlineData(-1)]
+    [InlineData(99)]
+    public void A_theme_without_tiles_lays_nothing_logs_once_and_leaves_the_pieces_their_own_ground(int theme)
+    {
+        using var log = new LogRecorder();
+        UserData._instance!.themeId = theme;
+        Assert.Null(Ground.Create(Piece(475f), true, Road.Down, false));
+        Assert.Null(Ground.Create(Piece(575f), false, Road.Level, true));
+        Assert.Single(log.Lines, l => l.Message.Contains($"theme {theme} has no tile set", StringComparison.Ordinal));
+        var piece = EngineObject.Instantiate(Templates.Load(Road.PiecePath + "RoadPerfad3")!).GetComponent<RoadPerfad>()!;
+        Assert.True(piece.groundParent!.GameObject.ActiveSelf);
+    }
+
+    [Fact]
+    public void A_tile_pool_holder_takes_the_pools_position_and_scale_and_each_tile_its_scale()
+    {
+        UserData._instance!.themeId = 1;
+        Ground.position = new Vector3(0f, 0.5f, 0f);
+        Ground.scale = new Vector3(1f, 2f, 1f);
+        var tile = Ground.Create(Piece(475f), false, Road.Level, false)!;
+        Assert.Equal(Ground.position, Ground.m_groundPool!.Transform.LocalPosition);
+        Assert.Equal(Ground.scale, Ground.m_groundPool.Transform.LocalScale);
+        Assert.Same(Ground.Transform, Ground.m_groundPool.Transform.Parent);
+        Assert.Equal(Ground.scale, tile.Transform.LocalScale);
     }
 }

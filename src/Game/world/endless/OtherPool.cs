@@ -67,13 +67,21 @@ public sealed class OtherPool : BaseBehavior
         m_otherPool.Transform.LocalScale = Vector3.One;
         item.Transform.LocalScale = Vector3.One;
         item.Transform.LocalRotation = Quaternion.Identity;
-        if (hide || traObj == null)
+        if (hide)
         {
             otherList2.Add(item);
             return item;
         }
-        var at = traObj.Position;
-        item.Transform.Position = id == SameBall ? new Vector3(at.X, 0f, at.Z) : at;
+        // Listed either way, so the teardown gives it back; without a node it stays where its pool holds it.
+        if (traObj != null)
+        {
+            var at = traObj.Position;
+            item.Transform.Position = id == SameBall ? new Vector3(at.X, 0f, at.Z) : at;
+        }
+        else
+        {
+            Log.Warn($"road item {id} placed without a node");
+        }
         otherList.Add(item);
         item.Initialize(id, id == SameBall ? traObj : null);
         return item;

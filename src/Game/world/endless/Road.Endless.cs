@@ -1,3 +1,8 @@
+using BallGame.Engine;
+using BallGame.foundation;
+using Veskaro.Comp;
+using Veskaro.Pool;
+
 namespace BallGame.world.endless;
 
 /// <summary>The endless road: five start pieces 50 apart, then body pieces 100 apart, a jump piece every
@@ -18,13 +23,22 @@ public sealed partial class Road
     public const string Up = "up";
     public const string JumpPlace = "ping";
 
-    /// <summary>Chooses the next endless body piece: a reward piece after a jump piece, a jump piece at each jump
-    /// place, an ordinary one elsewhere.</summary>
-    public RoadPiece? Item()
+    public const string TestPoolName = "Pool_comps";
+
+    /// <summary>Chooses and loads the next endless body piece into <see cref="m_compPool"/>: a reward piece after a
+    /// jump piece, a jump piece at each jump place, an ordinary one elsewhere; with the test switch on, the test
+    /// piece. Outside the endless mode it changes nothing. The argument is not used.</summary>
+    public void Item(bool startBool)
     {
-        if (Hub?.gameMode != ui.hub.GameMode.EndlessGame)
+        if (Test && roadPrefab != null)
         {
-            return null;
+            m_compPool = Singletons.Get<Pool_Comp>(TestPoolName)!;
+            m_compPool.getList<RoadPerfad>().setTemplate(roadPrefab);
+            return;
+        }
+        if (UserData._instance == null || Hub?.gameMode != ui.hub.GameMode.EndlessGame)
+        {
+            return;
         }
         var list = ordinaryPieces;
         if (HasRoad)
@@ -44,13 +58,23 @@ public sealed partial class Road
                 }
             }
         }
-        return Pick(list);
+        Load(list);
     }
 
-    /// <summary>A random endless start piece.</summary>
-    public RoadPiece? ItemRoad5() => Pick(startPieces);
+    /// <summary>Chooses and loads a random endless start piece into <see cref="m_compPool"/>. The argument is not
+    /// used.</summary>
+    public void ItemRoad5(int i) => Load(startPieces);
 
-    static RoadPiece? Pick(List<RoadPiece> list) => list.Count == 0 ? null : list[Engine.Rand.Range(0, list.Count)];
+    /// <summary>Loads a random piece of the list and sets it on its pool; an empty list leaves no pool to take from.</summary>
+    void Load(List<RoadPiece> list)
+    {
+        if (list.Count == 0)
+        {
+            m_compPool = null;
+            return;
+        }
+        LoadPiece(list[Engine.Rand.Range(0, list.Count)]);
+    }
 
     bool IsJumpPlace(float z) => (z - JumpPhase) % interval == 0f;
 
@@ -58,11 +82,12 @@ public sealed partial class Road
     {
         for (var i = 0; i < StartCount; i++)
         {
-            if (ItemRoad5() is not { } source)
+            ItemRoad5(i);
+            if (m_compPool == null)
             {
                 return;
             }
-            var piece = Take(source, deviation + FirstStartZ + i * StartSpacing, -Sink);
+            var piece = Take(m_compPool, deviation + FirstStartZ + i * StartSpacing, -Sink);
             road5List.Add(piece);
             Tiles(piece, false, Level, true);
         }
@@ -72,7 +97,7 @@ public sealed partial class Road
     {
         for (var i = 0; i < BodyCount; i++)
         {
-            AppendEndless(deviation + FirstBodyZ + i * Spacing);
+            AppendEndless(deviation + FirstBodyZ + i * Spacing, false);
         }
     }
 
@@ -80,29 +105,33 @@ public sealed partial class Road
     {
         if (HasRoad)
         {
-            AppendEndless(NextZ);
+            AppendEndless(NextZ, true);
         }
     }
 
-    /// <summary>Lays a body piece at z on the height reached before its own slope, then its tiles and coins.</summary>
-    void AppendEndless(float z)
+    /// <summary>Lays a body piece at z on the height reached before its own slope, then its tiles and coins; an
+    /// appended piece writes its slope to the debug log.</summary>
+    void AppendEndless(float z, bool appended)
     {
-        if (Item() is not { } source)
+        Item(false);
+        if (m_compPool == null)
         {
             return;
         }
-        var piece = Take(source, z, downNum - Sink);
+        var piece = Take(m_compPool, z, downNum - Sink);
         roadList.Add(piece);
         lastZ = z;
         var decline = piece.decline;
         if (decline < 0f)
         {
             downNum += decline;
+            Slope(appended, "下落..");
             Tiles(piece, true, Down, false);
         }
         else if (decline > 0f)
         {
             downNum += decline;
+            Slope(appended, "上升..");
             Tiles(piece, true, Up, false);
         }
         if (!IsJumpPlace(z))
@@ -111,9 +140,18 @@ public sealed partial class Road
         }
         else if (ThemeId != 0 && decline == 0f)
         {
+            Slope(appended, "平..");
             Tiles(piece, true, JumpPlace, false);
         }
         piece.CreateCoin();
+    }
+
+    static void Slope(bool appended, string message)
+    {
+        if (appended)
+        {
+            Log.Info(message);
+        }
     }
 
     /// <summary>A ground tile and a wall tile under the piece, given back with it.</summary>

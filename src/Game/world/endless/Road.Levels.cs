@@ -58,7 +58,8 @@ public sealed partial class Road
 
     void AppendLevel(RoadPiece source, float z)
     {
-        var piece = Take(source, z, downNum - Sink);
+        LoadPiece(source);
+        var piece = Take(m_compPool!, z, downNum - Sink);
         roadList.Add(piece);
         lastZ = z;
         downNum += piece.decline;

@@ -1,3 +1,4 @@
+using System.Collections;
 using System.Numerics;
 using BallGame.Engine;
 using BallGame.foundation;
@@ -19,6 +20,9 @@ public sealed partial class Road : BaseBehavior
     public const string CollectPath = "Prefab/CheckpointRoad/CollectRoad/";
     public const string LettersPath = "Prefab/CheckpointRoad/LettersRoad/";
 
+    /// <summary>Seconds the preload routine waits before it loads.</summary>
+    public const float PreloadDelay = 2f;
+
     /// <summary>Pieces stand 100 apart, start pieces 50 apart; every piece stands this far below the road's
     /// height so its surface is at that height.</summary>
     public const float Spacing = 100f;
@@ -32,6 +36,11 @@ public sealed partial class Road : BaseBehavior
     public GameObject? startRoad;
     public GameObject? thermeStartRoad;
     public GameObject? wordStartRoad;
+
+    /// <summary>Test switch: every endless body piece comes from <see cref="roadPrefab"/>.</summary>
+    public bool Test;
+
+    public GameObject? roadPrefab;
 
     public List<string> StartroadPrefabList2 = Names("RoadStart", 2, 11, 2);
     public List<string> ordinaryRoadList2 = OrdinaryNames();
@@ -49,6 +58,18 @@ public sealed partial class Road : BaseBehavior
 
     public Pool_Comp? m_compPool;
 
+    /// <summary>Set in the scene; nothing reads it.</summary>
+    public GameObject? Tiao;
+
+    /// <summary>Set in the scene; nothing uses it.</summary>
+    public List<GameObject> JumpEffectList = new();
+
+    /// <summary>The best-score marker; nothing shows it.</summary>
+    public MaxScore maxScore = new();
+
+    /// <summary>Set in the scene; nothing reads it.</summary>
+    public List<GameObject> TeachingRoad = new();
+
     /// <summary>Height of the road at its growing end: the sum of the declines laid since the run began.</summary>
     public float downNum;
 
@@ -58,12 +79,19 @@ public sealed partial class Road : BaseBehavior
     /// <summary>The piece chosen last was a jump piece, so a reward piece comes next.</summary>
     public bool jiangliBool;
 
+    /// <summary>Set in the scene; nothing reads them.</summary>
+    public List<GameObject> matchingRoadList = new();
+    public GameObject? matchingJumpObj;
+
     /// <summary>Resource path and name of the piece taken last.</summary>
     public string part = "";
     public string _name = "";
 
     public GroundPool? groundPool;
     public ThemeWallPool? themeWallPool;
+
+    /// <summary>Base path of the preload routine.</summary>
+    public string Path1 = "Prefab/CheckpointRoad/";
 
     /// <summary>Position in the level's name list of the next piece to append.</summary>
     public int alreadyRoadId;
@@ -85,6 +113,7 @@ public sealed partial class Road : BaseBehavior
         Resolve(ordinaryRoadList2, PiecePath, false, ordinaryPieces);
         Resolve(jumpRoadList2, PiecePath, false, jumpPieces);
         Resolve(rewardRoadList2, PiecePath, false, rewardPieces);
+        Item(false);
     }
 
     protected override void OnInitSecond()
@@ -185,15 +214,20 @@ public sealed partial class Road : BaseBehavior
 
     bool HasRoad => !float.IsNaN(lastZ);
 
-    /// <summary>Takes a piece of the source from its pool (named as the piece), stood at z on the road's height.</summary>
-    RoadPerfad Take(RoadPiece source, float z, float y)
+    /// <summary>Sets the piece's template on its pool, named as the piece, and keeps that pool for the take.</summary>
+    void LoadPiece(RoadPiece piece)
     {
-        part = source.Path;
-        _name = source.Name;
-        m_compPool = Singletons.Get<Pool_Comp>(source.Name)!;
-        m_compPool.getList<RoadPerfad>().setTemplate(source.Template);
-        m_compPool.Transform.SetParent(CachedTransform, false);
-        var piece = m_compPool.takeUnit<RoadPerfad>()!;
+        part = piece.Path;
+        _name = piece.Name;
+        m_compPool = Singletons.Get<Pool_Comp>(_name)!;
+        m_compPool.getList<RoadPerfad>().setTemplate(piece.Template);
+    }
+
+    /// <summary>Takes a piece from the pool loaded last, stood at z on the road's height.</summary>
+    RoadPerfad Take(Pool_Comp pool, float z, float y)
+    {
+        pool.Transform.SetParent(CachedTransform, false);
+        var piece = pool.takeUnit<RoadPerfad>()!;
         piece.Transform.LocalPosition = new Vector3(0f, y, z);
         return piece;
     }
@@ -236,6 +270,23 @@ public sealed partial class Road : BaseBehavior
         var piece = new RoadPiece(name, key, template!);
         pieces[key] = piece;
         return piece;
+    }
+
+    /// <summary>Waits, then loads and drops every template of the level pieces' three kinds, 12 groups of 10.
+    /// Nothing starts it.</summary>
+    public IEnumerator loadAsset()
+    {
+        yield return new WaitForSeconds(PreloadDelay);
+        foreach (var kind in new[] { "Type0/", "Type1/", "Type2/" })
+        {
+            for (var i = 0; i <= 11; i++)
+            {
+                for (var j = 0; j <= 9; j++)
+                {
+                    Templates.Load(string.Create(System.Globalization.CultureInfo.InvariantCulture, $"{Path1}{kind}{i}/{i}_{j}"));
+                }
+            }
+        }
     }
 
     static List<string> Names(string prefix, int from, int to, int digits)

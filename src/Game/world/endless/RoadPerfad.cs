@@ -45,7 +45,8 @@ public class RoadPerfad : Pooled_BehaviorUnit
 
     protected override void OnEnable()
     {
-        var own = (UserData._instance?.themeId ?? 0) == 0;
+        // Hidden only where theme tiles take their place.
+        var own = GroundPool._instance?.HasSet(UserData._instance?.themeId ?? 0) != true;
         groundParent?.GameObject.SetActive(own);
         wallsParent?.GameObject.SetActive(own);
         stoneParent?.GameObject.SetActive(own);

@@ -1,3 +1,4 @@
+using System.Numerics;
 using BallGame.Engine;
 using BallGame.foundation;
 using Veskaro.Comp;
@@ -7,7 +8,8 @@ namespace BallGame.world.endless;
 
 /// <summary>Lays a themed tile at the ground anchor of each endless piece while a theme is on (theme 0 lays
 /// nothing): theme 1 has a level, a down, a jump-place and an up variant, the other themes one tile. Each tile
-/// sits in the pool named as its template and goes back with its piece.</summary>
+/// sits in the pool named as its template and goes back with its piece. The ground and the wall pools are twins
+/// that name their sets, lists and pool differently.</summary>
 public abstract class ThemeTilePool<TItem> : BaseBehavior where TItem : Pooled_BehaviorUnit
 {
     public const int LevelVariant = 0;
@@ -15,19 +17,25 @@ public abstract class ThemeTilePool<TItem> : BaseBehavior where TItem : Pooled_B
     public const int JumpPlaceVariant = 2;
     public const int UpVariant = 3;
 
-    /// <summary>The tile templates of the start pieces and of the other pieces: element themeId - 1 holds a
-    /// theme's variants.</summary>
-    public List<List<GameObject>> startSets = new();
-    public List<List<GameObject>> sets = new();
+    /// <summary>Local position and scale given to each tile pool's holder; the scale also to each tile.</summary>
+    public Vector3 position = Vector3.Zero;
+    public Vector3 scale = Vector3.One;
 
-    public Pool_Comp? tilePool;
     public string _name = "";
 
     /// <summary>The variant in use; a kind it does not know keeps it.</summary>
     public int id;
 
-    protected readonly List<TItem> startItems = new();
-    protected readonly List<TItem> items = new();
+    /// <summary>The last theme found without a tile set, so it is logged once.</summary>
+    int unknownTheme;
+
+    /// <summary>The pool of the tile taken last.</summary>
+    protected abstract Pool_Comp? TilePool { get; set; }
+
+    protected abstract List<TItem> Items(bool startRoad);
+
+    /// <summary>The variants of the theme's set, or nothing when the scene has no set for it.</summary>
+    protected abstract List<GameObject>? Variants(bool startRoad, int themeId);
 
     protected override void OnInitSecond()
     {
@@ -37,7 +45,11 @@ public abstract class ThemeTilePool<TItem> : BaseBehavior where TItem : Pooled_B
     {
     }
 
-    /// <summary>Lays one tile under the piece and returns it, or nothing with no theme or no ground anchor.</summary>
+    /// <summary>The theme has tiles to lay (theme 0 never has).</summary>
+    public bool HasSet(int themeId) => themeId > 0 && Variants(false, themeId) is { Count: > 0 } && Variants(true, themeId) is { Count: > 0 };
+
+    /// <summary>Lays one tile under the piece and returns it, or nothing with no theme, a theme without tiles or
+    /// no ground anchor.</summary>
     public TItem? Create(RoadPerfad roadPerfad, bool tiao, string upOrDown, bool startRoad)
     {
         var theme = UserData._instance?.themeId ?? 0;
@@ -55,42 +67,59 @@ public abstract class ThemeTilePool<TItem> : BaseBehavior where TItem : Pooled_B
                 _ => id,
             };
         }
-        var template = (startRoad ? startSets : sets)[theme - 1][id];
+        if (!HasSet(theme))
+        {
+            if (unknownTheme != theme)
+            {
+                unknownTheme = theme;
+                Log.Warn($"theme {theme} has no tile set; the pieces keep their own ground");
+            }
+            return null;
+        }
+        var variants = Variants(startRoad, theme)!;
+        // A theme with fewer variants than theme 1 lays its first one.
+        var template = variants[id < variants.Count ? id : LevelVariant];
         if (roadPerfad.groundParent is not { } anchor)
         {
             NoAnchor(roadPerfad);
             return null;
         }
         _name = template.Name;
-        tilePool = Singletons.Get<Pool_Comp>(_name)!;
-        tilePool.getList<TItem>().setTemplate(template);
-        tilePool.Transform.SetParent(CachedTransform, false);
-        var tile = tilePool.takeUnit<TItem>()!;
+        var pool = Singletons.Get<Pool_Comp>(_name)!;
+        TilePool = pool;
+        pool.getList<TItem>().setTemplate(template);
+        pool.Transform.SetParent(CachedTransform, false);
+        var tile = pool.takeUnit<TItem>()!;
+        pool.Transform.LocalPosition = position;
+        pool.Transform.LocalScale = scale;
         tile.Transform.Position = anchor.Position;
-        (startRoad ? startItems : items).Add(tile);
+        tile.Transform.LocalScale = scale;
+        Items(startRoad).Add(tile);
         return tile;
     }
 
     /// <summary>A tile given back by its piece leaves the lists.</summary>
     public void Forget(TItem tile)
     {
-        items.Remove(tile);
-        startItems.Remove(tile);
+        Items(false).Remove(tile);
+        Items(true).Remove(tile);
     }
 
-    /// <summary>Gives every tile back.</summary>
+    /// <summary>Gives every tile back, the other pieces' first, then the start pieces'.</summary>
     public void desAll()
     {
-        for (var i = items.Count - 1; i >= 0; i--)
+        GiveBack(Items(false));
+        GiveBack(Items(true));
+    }
+
+    static void GiveBack(List<TItem> tiles)
+    {
+        // Backwards: a tile leaves the list as it goes.
+        for (var i = tiles.Count - 1; i >= 0; i--)
         {
-            items[i].restore();
+            tiles[i].restore();
         }
-        for (var i = startItems.Count - 1; i >= 0; i--)
-        {
-            startItems[i].restore();
-        }
-        items.Clear();
-        startItems.Clear();
+        tiles.Clear();
     }
 
     protected virtual void NoAnchor(RoadPerfad roadPerfad)

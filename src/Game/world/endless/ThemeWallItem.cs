@@ -1,3 +1,4 @@
+using BallGame.Engine;
 using Veskaro.Pool;
 
 namespace BallGame.world.endless;
@@ -14,6 +15,11 @@ public sealed class ThemeWallItem : Pooled_BehaviorUnit
     }
 
     protected override void OnUpdate()
+    {
+    }
+
+    /// <summary>Nothing to set up: the tile is placed by its pool.</summary>
+    public void Info(GameObject obj)
     {
     }
 

@@ -45,8 +45,7 @@ public sealed class JumpObj : Pooled_BehaviorUnit
     public Vector3 endPoint;
     public float speed = 60f;
 
-    /// <summary>The sliding part, the surface: each board has its own, since a copy would share the template's.</summary>
-    [NonCloned]
+    /// <summary>The sliding part: the surface.</summary>
     public MoveInfo moveInfo = new();
     public Vector3 startPosition;
     public Vector3 startPoint2 = new(SideRange, 0f, 0f);
@@ -67,7 +66,9 @@ public sealed class JumpObj : Pooled_BehaviorUnit
     public GameObject? yanhua;
     public GameObject? xin;
 
-    protected override void OnInitFirst() => moveInfo.obj = tiaoBanObj;
+    protected override void OnInitFirst()
+    {
+    }
 
     protected override void OnInitSecond()
     {

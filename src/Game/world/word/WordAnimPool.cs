@@ -46,6 +46,12 @@ public sealed class WordAnimPool : BaseBehavior
     /// <summary>Flies the letter from a screen point (pixels, origin at the lower left) to cell <see cref="id"/>.</summary>
     public void Create(string str, Vector3 v3)
     {
+        var cells = RunIngDlg2._instance?.RunIngCheckpointInfo.wordsList;
+        if (cells == null || id < 0 || id >= cells.Count)
+        {
+            Log.Warn($"letter {str} has no cell {id} to fly to; not flown");
+            return;
+        }
         m_compPool = Singletons.Get<Pool_Comp>(PoolName)!;
         m_compPool.getList<WordsMove>().setTemplate(wordsMove);
         m_compPool.Transform.SetParent(CachedTransform, false);
@@ -55,7 +61,6 @@ public sealed class WordAnimPool : BaseBehavior
         m_compPool.Transform.LocalPosition = position;
         m_compPool.Transform.LocalScale = scale;
         letter.Transform.LocalScale = scale;
-        var cells = RunIngDlg2._instance!.RunIngCheckpointInfo.wordsList;
         letter.Info(str, letter.Transform.Position, cells[id].Transform.Position, topPoint?.Position ?? Vector3.Zero);
     }
 

@@ -33,6 +33,7 @@ public static class JumpBoardTemplate
         var board = root.AddComponent<JumpObj>();
         var surface = Parts.Node("tiaoBanObj", root.Transform, Vector3.Zero);
         board.tiaoBanObj = surface.GameObject;
+        board.moveInfo.obj = surface.GameObject;
         // Built in this order so that, entered in the same step, the egg comes before the ring and the ring
         // before the surface.
         board.jindan = Egg(surface);
