@@ -37,6 +37,10 @@ public static class Program
                 return 2;
             }
         }
+        if (options.RecordPath != null && !CanRecord(options.RecordPath))
+        {
+            return 2;
+        }
         if (!options.Headless && !DisplayProbe.IsAvailable)
         {
             Console.Error.WriteLine(DisplayProbe.Missing);
@@ -56,8 +60,8 @@ public static class Program
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
-            // The recording, then the data folder's log: neither can be written.
-            Console.Error.WriteLine("the game cannot start: " + e.Message);
+            // The data folder's log cannot be written.
+            Console.Error.WriteLine(CannotStart + e.Message);
             return 2;
         }
         using (run)
@@ -65,5 +69,23 @@ public static class Program
             run.Run();
         }
         return 0;
+    }
+
+    const string CannotStart = "the game cannot start: ";
+
+    /// <summary>Whether the recording can be written, tried before any window opens so that a busy display never
+    /// decides this refusal; the run writes it afresh.</summary>
+    static bool CanRecord(string path)
+    {
+        try
+        {
+            File.Create(path).Dispose();
+            return true;
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            Console.Error.WriteLine(CannotStart + e.Message);
+            return false;
+        }
     }
 }
