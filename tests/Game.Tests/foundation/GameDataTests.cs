@@ -188,7 +188,11 @@ public sealed class GameDataTests : IDisposable
     {
         Store.SetInt("MaxPointID", 12);
         var oldRecord = Prefs.GetString(GameData._key);
-        File.Delete(Path.Combine(game.Folder, DeviceIdentity.FileName));
+        // Another device: one whose key is certain to refuse the record, since a wrong key passes the cipher's
+        // padding check about once in 256 tries.
+        var other = Enumerable.Range(1, 1000).Select(n => n.ToString("x8", System.Globalization.CultureInfo.InvariantCulture) + new string('0', 24))
+            .First(id => !StringEncryption.TryDecryptDES(oldRecord, GameData.KeyOf(id), out _));
+        File.WriteAllText(Path.Combine(game.Folder, DeviceIdentity.FileName), other);
 
         using var log = new LogRecorder();
         game.Restart();
