@@ -2,7 +2,6 @@ using System.Numerics;
 using BallGame.Engine;
 using BallGame.world;
 using BallGame.world.endless.templates;
-using BallGame.world.jump.templates;
 using BallGame.world.templates;
 
 namespace BallGame.scenes;
@@ -67,10 +66,10 @@ public static class WorldObjects
         info.materialGround = effects.Get("ground");
         info.groundSprite = new List<Texture> { Plain("ground endless", "#7BC96F"), Plain("ground word", "#F4D58D") };
         info.endlessBeiJing = PassBackdrop(backdrop, "endlessBeiJing",
-            SpriteLibrary.GetOrAdd(EndlessSky, () => JumpBackdrops.Picture(EndlessSky, Color.FromHex(EndlessHills), info.colorList[0])));
+            SpriteLibrary.GetOrAdd(EndlessSky, () => BackdropPictures.Picture(EndlessSky, Color.FromHex(EndlessHills), info.colorList[0])));
         info.wordBg = Backdrop(camera.Transform, "wordBg", "#FFE3A3");
         info.jumpBg = PassBackdrop(backdrop, "jumpBg", null);
-        info.jumpBgSprite = JumpBackdrops.Paint(info.jumpColor1, info.fogColorList);
+        info.jumpBgSprite = BackdropPictures.JumpThemes(info.jumpColor1, info.fogColorList);
         info.Zhuye = Falling(camera.Transform, "Zhuye", new Color(0.55f, 0.8f, 0.3f), 0.35f);
         info.Xuehua = Falling(camera.Transform, "Xuehua", Color.White, 0.2f);
         return info;
@@ -111,7 +110,7 @@ public static class WorldObjects
         const float Distance = 5f;
         var height = 2f * Distance * MathF.Tan(pass.FieldOfView * MathF.PI / 360f);
         var picture = Parts.Node(name, pass.Transform, new Vector3(0f, 0f, Distance));
-        picture.LocalScale = new Vector3(height * JumpBackdrops.Width / JumpBackdrops.Height, height, 1f);
+        picture.LocalScale = new Vector3(height * BackdropPictures.Width / BackdropPictures.Height, height, 1f);
         picture.GameObject.Layer = BackdropLayer;
         var material = new Material(name, Color.White) { MainTexture = sprite?.Texture };
         material.SetColor(Material.EmissionColorProperty, new Color(0.25f, 0.25f, 0.25f));

@@ -1,17 +1,18 @@
 using System.Numerics;
 using BallGame.Engine;
 
-namespace BallGame.world.jump.templates;
+namespace BallGame.world.templates;
 
-/// <summary>The jump mode's backdrop pictures, one per jump theme, painted from the theme's board and fog colours:
-/// a sky that deepens upwards, soft clouds, and two rows of hills that fade into the fog at the horizon.</summary>
-public static class JumpBackdrops
+/// <summary>The backdrop pictures drawn behind the scene: one per jump theme, painted from the theme's board and fog
+/// colours, and the free road's sky. Each is a sky that deepens upwards, soft clouds, and two rows of hills that fade
+/// into the fog at the horizon.</summary>
+public static class BackdropPictures
 {
     public const int Width = 320;
     public const int Height = 192;
     public const string NamePrefix = "jump bg ";
 
-    public static List<Sprite> Paint(List<Color> boards, List<Color> fogs)
+    public static List<Sprite> JumpThemes(List<Color> boards, List<Color> fogs)
     {
         var sprites = new List<Sprite>();
         for (var i = 0; i < boards.Count && i < fogs.Count; i++)
