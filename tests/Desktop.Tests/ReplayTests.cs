@@ -196,6 +196,7 @@ public sealed class ReplayTests
     {
         DataFolder = dataFolder,
         Headless = headless,
+        Paced = false,
         MaxTicks = ticks,
         Seed = Seed,
         ClockStart = DateTime.Parse(Clock, System.Globalization.CultureInfo.InvariantCulture, System.Globalization.DateTimeStyles.AdjustToUniversal),

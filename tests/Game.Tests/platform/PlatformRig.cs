@@ -159,7 +159,6 @@ public sealed class PlatformRig : IDisposable
     public void Dispose()
     {
         Log.Dispose();
-        HttpRequest.DefaultTimeout = TimeSpan.FromSeconds(10);
         ServerSettings.Current = ServerSettings.None;
         if (!ownFolder)
         {
