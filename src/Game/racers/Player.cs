@@ -22,7 +22,7 @@ public sealed partial class Player : Behaviour
     /// <summary>The shield clock of a shield chosen before a run: up until a hit spends it.</summary>
     public const float ShieldUntilHit = -1000f;
 
-    public static Player? _instance;
+    public static Player? _instance { get => PerWorld.Get<Player>(); set => PerWorld.Set(value); }
 
     /// <summary>One ball model per ball level; model i shows exactly when the chosen level is i + 1.</summary>
     public List<GameObject> _players = new();
@@ -142,8 +142,6 @@ public sealed partial class Player : Behaviour
     public bool ShieldUp => _timer <= ShieldSeconds;
 
     protected override void Awake() => _instance = this;
-
-    internal static void ResetStatics() => _instance = null;
 
     protected override void OnEnable() => ShowChosenModel();
 
