@@ -53,9 +53,7 @@ public sealed class GameWorld : IDisposable
     {
         Input = scripted ? new ScriptedInput() : null;
         Sdk = scripted ? new ScriptedSdk() : null;
-        var world = new World(new WorldOptions { DataFolder = Folder, Clock = Clock, Seed = Seed, Input = Input, NativeSdk = Sdk });
-        GameStatics.Reset();
-        return world;
+        return new World(new WorldOptions { DataFolder = Folder, Clock = Clock, Seed = Seed, Input = Input, NativeSdk = Sdk });
     }
 
     public void Dispose()

@@ -3,14 +3,15 @@ namespace BallGame.Engine;
 /// <summary>Base of everything that lives in a world: objects and their components.</summary>
 public abstract class EngineObject
 {
-    static int nextInstanceId = 1;
+    static int nextInstanceId;
 
     protected EngineObject()
     {
-        InstanceId = nextInstanceId++;
+        InstanceId = Interlocked.Increment(ref nextInstanceId);
     }
 
-    /// <summary>Unique per process; increases with creation, so it also orders objects by age.</summary>
+    /// <summary>Unique per process, also between worlds on different threads; increases with creation, so it also
+    /// orders objects by age.</summary>
     public int InstanceId { get; }
 
     public abstract string Name { get; set; }

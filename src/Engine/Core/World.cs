@@ -1,17 +1,19 @@
 namespace BallGame.Engine;
 
 /// <summary>One running game: its objects, clock, random source and services, advanced one fixed tick at a time.
-/// The newest world, or the one made current, is the one the static facades read.</summary>
+/// The newest world, or the one made current, is the one the static facades read. Current is kept per flow of
+/// control (a thread and the async work it starts), so worlds on different threads, such as tests side by side,
+/// never see each other.</summary>
 public sealed class World
 {
-    static World? current;
+    static readonly AsyncLocal<World?> current = new();
     readonly List<GameObject> roots = new();
     readonly List<EngineObject> pendingDestroys = new();
 
     public World(WorldOptions? options = null)
     {
         options ??= new WorldOptions();
-        current = this;
+        MakeCurrent();
         Random = new SeededRandom(options.Seed);
         Clock = options.Clock ?? (options.ClockStart is { } start ? new TickClock(start, Time) : new SystemClock());
         Lifecycle = new Lifecycle(this);
@@ -31,9 +33,12 @@ public sealed class World
         Effects = new EffectSystem(this);
     }
 
-    public static World Current => current ?? throw new InvalidOperationException("no world has been made");
+    public static World Current => current.Value ?? throw new InvalidOperationException("no world has been made");
 
-    public static bool HasCurrent => current != null;
+    public static bool HasCurrent => current.Value != null;
+
+    /// <summary>The game's one-per-world objects.</summary>
+    public WorldInstances Instances { get; } = new();
 
     public GameTime Time { get; } = new();
 
@@ -79,13 +84,20 @@ public sealed class World
 
     public IReadOnlyList<GameObject> Roots => roots;
 
-    public void MakeCurrent() => current = this;
+    /// <summary>Setting the flow's value allocates, so it is set only when it changes.</summary>
+    public void MakeCurrent()
+    {
+        if (current.Value != this)
+        {
+            current.Value = this;
+        }
+    }
 
     /// <summary>Runs whole ticks: input, physics, updates, routines, clips, tweens, late updates, end-of-frame
     /// routines, deferred destroys.</summary>
     public void Tick(int count = 1)
     {
-        current = this;
+        MakeCurrent();
         for (var i = 0; i < count; i++)
         {
             TickOnce();
@@ -162,7 +174,7 @@ public sealed class World
     /// and its last write waited for.</summary>
     public void Quit()
     {
-        current = this;
+        MakeCurrent();
         Lifecycle.Broadcast(Callbacks.OnApplicationQuit);
         foreach (var root in roots.ToArray())
         {

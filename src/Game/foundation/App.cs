@@ -12,7 +12,7 @@ public sealed class App : Behaviour
     public const float SaveInterval = 30f;
     public const string NotSavedTitle = "Progress cannot be saved";
 
-    public static App? _instance;
+    public static App? _instance { get => PerWorld.Get<App>(); set => PerWorld.Set(value); }
 
     float sinceSave;
     bool toldNotSaved;
@@ -42,8 +42,6 @@ public sealed class App : Behaviour
     }
 
     protected override void OnApplicationQuit() => AppData.Instance.SaveData();
-
-    internal static void ResetStatics() => _instance = null;
 
     /// <summary>The notice waits for the hub's notice dialog and for no tip to be open (tips sit above it), so it
     /// is seen once the game scene is up and the player is free.</summary>

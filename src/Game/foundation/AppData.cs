@@ -25,9 +25,6 @@ public sealed partial class AppData
     /// <summary>A gashapon draw was paid for and its prize not drawn yet.</summary>
     public const int DrawOwed = 5;
 
-    static AppData? _sInstance;
-    static World? instanceWorld;
-
     public string id = "";
     public string nickName = "";
     public string avatarUrl = "";
@@ -127,28 +124,10 @@ public sealed partial class AppData
     public double _advancedBallPaid;
 
     /// <summary>The record of the current world: loaded, or made with the defaults when nothing is stored.</summary>
-    public static AppData Instance
-    {
-        get
-        {
-            var world = World.Current;
-            if (_sInstance == null || instanceWorld != world)
-            {
-                _sInstance = Load(world);
-                instanceWorld = world;
-            }
-            return _sInstance;
-        }
-    }
+    public static AppData Instance => World.Current.Instances.GetOrAdd(() => Load(World.Current));
 
     /// <summary>Per ball level 1 to 40, how many balls of that level were bought.</summary>
     public Dictionary<int, int> coinRatesDic => _coinRatesDic;
-
-    internal static void ResetStatics()
-    {
-        _sInstance = null;
-        instanceWorld = null;
-    }
 
     /// <summary>A reward of the kind is on show and will be credited when it lands.</summary>
     public void Owe(int kind, double amount)

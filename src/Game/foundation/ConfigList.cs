@@ -7,7 +7,7 @@ namespace BallGame.foundation;
 [ExecutionOrder(-100)]
 public sealed class ConfigList : Behaviour
 {
-    public static ConfigList? _instance;
+    public static ConfigList? _instance { get => PerWorld.Get<ConfigList>(); set => PerWorld.Set(value); }
 
     public LevelConfig LevelConfig = new();
     public RoleConfig RoleConfig = new();
@@ -38,5 +38,4 @@ public sealed class ConfigList : Behaviour
 
     protected override void Awake() => _instance = this;
 
-    internal static void ResetStatics() => _instance = null;
 }

@@ -20,8 +20,6 @@ public sealed class GameData
     const string StringCode = "2";
     const string FloatCode = "3";
 
-    static GameData? s_Instance;
-
     readonly World world;
     readonly OrderedDictionary<string, int> _dictIntData = new(StringComparer.Ordinal);
     readonly OrderedDictionary<string, float> _dictFloatData = new(StringComparer.Ordinal);
@@ -40,20 +38,7 @@ public sealed class GameData
     }
 
     /// <summary>The store of the current world, read and deciphered on first use.</summary>
-    public static GameData _instance
-    {
-        get
-        {
-            var current = World.Current;
-            if (s_Instance == null || s_Instance.world != current)
-            {
-                s_Instance = new GameData(current);
-            }
-            return s_Instance;
-        }
-    }
-
-    internal static void ResetStatics() => s_Instance = null;
+    public static GameData _instance => World.Current.Instances.GetOrAdd(() => new GameData(World.Current));
 
     /// <summary>The cipher key text: the first 8 characters of the device identity (padded with "0" if shorter).</summary>
     internal static string KeyOf(string deviceId) => deviceId.Length >= 8 ? deviceId[..8] : deviceId.PadRight(8, '0');

@@ -12,7 +12,7 @@ public sealed class LocalData : Behaviour
 {
     public const string RecordKey = "LevelInfoConfigData";
 
-    public static LocalData? instance;
+    public static LocalData? instance { get => PerWorld.Get<LocalData>(); set => PerWorld.Set(value); }
 
     public LevelConfig _levelConfig = new();
 
@@ -25,8 +25,6 @@ public sealed class LocalData : Behaviour
     }
 
     protected override void Start() => ChangeLocalData(-1, -1, -1);
-
-    internal static void ResetStatics() => instance = null;
 
     /// <summary>Whether a ladder of the given rows has segment k (row k + 1 describes it); written so that no
     /// segment, however large, overflows the check.</summary>

@@ -14,7 +14,7 @@ namespace BallGame.foundation;
 /// the boosts down in unscaled time each frame.</summary>
 public sealed class UserData : Behaviour
 {
-    public static UserData? _instance;
+    public static UserData? _instance { get => PerWorld.Get<UserData>(); set => PerWorld.Set(value); }
 
     public List<string> TailName = new();
     public List<Sprite> dailySprites = new();
@@ -249,8 +249,6 @@ public sealed class UserData : Behaviour
         economy.DiamondNum = DiamondNum;
         GameData._instance.SetInt("Skin", SkinNum);
     }
-
-    internal static void ResetStatics() => _instance = null;
 
     /// <summary>Experience needed for the next level: the whole part of 2.2^(level − 1) × 6, in single precision.</summary>
     public static double UpExpFor(int level) => (int)(MathF.Pow(2.2f, level - 1) * 6f);

@@ -9,7 +9,7 @@ public sealed class LayoutPark : Behaviour
 {
     public const float FourColumnScale = 0.95f;
 
-    public static LayoutPark? _instance;
+    public static LayoutPark? _instance { get => PerWorld.Get<LayoutPark>(); set => PerWorld.Set(value); }
 
     public List<Park> parks = new();
     public int maxCol;
@@ -26,8 +26,6 @@ public sealed class LayoutPark : Behaviour
     protected override void Awake() => _instance = this;
 
     protected override void Start() => RefreshLayout();
-
-    internal static void ResetStatics() => _instance = null;
 
     public void RefreshLayout()
     {

@@ -41,7 +41,7 @@ public partial class MergeDlg : Behaviour
     public static readonly (int Level, string Key)[] Unlocks =
         [(5, "Jiesuo1"), (8, "Jiesuo2"), (11, "Jiesuo3"), (12, "Jiesuo4"), (13, "Jiesuo5")];
 
-    public static MergeDlg? _instance;
+    public static MergeDlg? _instance { get => PerWorld.Get<MergeDlg>(); set => PerWorld.Set(value); }
 
     // Ground and purchase.
     public LayoutPark? _layoutPark;
@@ -179,8 +179,6 @@ public partial class MergeDlg : Behaviour
         MergeContent.Fill(User);
     }
 
-
-    internal static void ResetStatics() => _instance = null;
 
     public static UserData User => UserData._instance ?? throw new InvalidOperationException("UserData is not awake");
 

@@ -11,7 +11,7 @@ public sealed class ShowBallInfo : Behaviour
     public const float TurnPerFrame = 1f;
     public const string UpTrigger = "up";
 
-    public static ShowBallInfo? _instance;
+    public static ShowBallInfo? _instance { get => PerWorld.Get<ShowBallInfo>(); set => PerWorld.Set(value); }
 
     /// <summary>The model of each level, in level order.</summary>
     public List<GameObject> allBalls = new();
@@ -29,8 +29,6 @@ public sealed class ShowBallInfo : Behaviour
     int viewsShown;
 
     protected override void Awake() => _instance = this;
-
-    internal static void ResetStatics() => _instance = null;
 
     protected override void Start()
     {

@@ -25,7 +25,7 @@ public sealed class Net : Behaviour
         "version_ios", "version_adroid", "notice",
     };
 
-    public static Net? _Instance;
+    public static Net? _Instance { get => PerWorld.Get<Net>(); set => PerWorld.Set(value); }
 
     public int gameID = 1001;
     public string deviceID = "-1";
@@ -59,8 +59,6 @@ public sealed class Net : Behaviour
             Log.Info($"no game server is set ({ServerSettings.ServerVariable}); every request ends as \"error\" and the game plays on its local values");
         }
     }
-
-    internal static void ResetStatics() => _Instance = null;
 
     protected override void Start()
     {

@@ -14,7 +14,7 @@ public sealed class NoticeTip : Behaviour
     public const int MaxCodeLength = 64;
     public const string RedeemTitle = "兑换码";
 
-    public static NoticeTip? _instance;
+    public static NoticeTip? _instance { get => PerWorld.Get<NoticeTip>(); set => PerWorld.Set(value); }
 
     public InputField? inputField;
     public GameObject? tip;
@@ -25,8 +25,6 @@ public sealed class NoticeTip : Behaviour
     public GameObject? okButton;
 
     protected override void Awake() => _instance = this;
-
-    internal static void ResetStatics() => _instance = null;
 
     protected override void OnEnable()
     {

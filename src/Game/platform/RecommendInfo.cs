@@ -13,7 +13,7 @@ public sealed class RecommendInfo : Behaviour
     /// and as many pictures load.</summary>
     public const int MaxGames = 8;
 
-    public static RecommendInfo? _instan;
+    public static RecommendInfo? _instan { get => PerWorld.Get<RecommendInfo>(); set => PerWorld.Set(value); }
 
     public GameObject? obj;
     public RecItem? item;
@@ -26,8 +26,6 @@ public sealed class RecommendInfo : Behaviour
     public int showTime = 240;
 
     protected override void Awake() => _instan = this;
-
-    internal static void ResetStatics() => _instan = null;
 
     protected override void OnEnable() => Show();
 

@@ -21,7 +21,7 @@ public sealed class SDKTool : Behaviour
     /// <summary>The name of the scene object the native side sends its messages to.</summary>
     public const string ObjectName = "SDKTool";
 
-    public static SDKTool? _instan;
+    public static SDKTool? _instan { get => PerWorld.Get<SDKTool>(); set => PerWorld.Set(value); }
 
     /// <summary>Shows the app version that GetAppVersion reads.</summary>
     public Label? version;
@@ -45,12 +45,6 @@ public sealed class SDKTool : Behaviour
     {
         _instan = this;
         Native.Init();
-    }
-
-    internal static void ResetStatics()
-    {
-        _instan = null;
-        AndroidSDKControll.ResetStatics();
     }
 
     /// <summary>Requests an advert of the kind named by type ("Video", "Banner", "Interstitial"). A video shows the

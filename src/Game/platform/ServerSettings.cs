@@ -17,7 +17,7 @@ public sealed class ServerSettings
     public const string PromotedGamesPath = "GameIcon/";
     public const string RedeemCodesPath = "BallCode/";
 
-    static ServerSettings? current;
+    static readonly Lazy<ServerSettings> fromEnvironment = new(FromEnvironment);
 
     ServerSettings(Uri? baseAddress, Uri? pictureBase)
     {
@@ -25,11 +25,12 @@ public sealed class ServerSettings
         PictureBase = pictureBase;
     }
 
-    /// <summary>The settings of this process: read from the environment on first use; tests set their own.</summary>
+    /// <summary>The settings of the current world: the environment's, read once for the process, unless the world
+    /// was given its own (as tests do).</summary>
     public static ServerSettings Current
     {
-        get => current ??= FromEnvironment();
-        set => current = value;
+        get => PerWorld.Get<ServerSettings>() ?? fromEnvironment.Value;
+        set => PerWorld.Set(value);
     }
 
     public static ServerSettings None { get; } = new(null, null);

@@ -8,7 +8,7 @@ namespace BallGame.racers;
 /// Callers call <see cref="Init"/> and then <see cref="SetShake"/>.</summary>
 public sealed class CameraMove : Behaviour
 {
-    public static CameraMove? _instance;
+    public static CameraMove? _instance { get => PerWorld.Get<CameraMove>(); set => PerWorld.Set(value); }
 
     public Vector3 _currentPosition;
 
@@ -20,8 +20,6 @@ public sealed class CameraMove : Behaviour
     public bool _isShake;
 
     protected override void Awake() => _instance = this;
-
-    internal static void ResetStatics() => _instance = null;
 
     /// <summary>The count is drawn by <see cref="Init"/>, which every shake starts with, so a scene start takes
     /// nothing from the game's random source.</summary>

@@ -14,7 +14,7 @@ public sealed partial class PlayerControl : Behaviour
     /// <summary>Where every run puts the rig, so the score stays 0 for the first 16 units.</summary>
     public const float StartZ = -16f;
 
-    public static PlayerControl? _instance;
+    public static PlayerControl? _instance { get => PerWorld.Get<PlayerControl>(); set => PerWorld.Set(value); }
 
     public float InvincibleTime;
     public GameObject? huzhao;
@@ -139,8 +139,6 @@ public sealed partial class PlayerControl : Behaviour
             mCameraStart = mCamera.Transform.LocalPosition;
         }
     }
-
-    internal static void ResetStatics() => _instance = null;
 
     protected override void OnEnable()
     {

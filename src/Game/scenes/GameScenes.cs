@@ -15,12 +15,10 @@ public static class GameScenes
 {
     public const string LoadingScene = "Loading";
 
-    /// <summary>Registers both scenes on a fresh world, forgets the statics of any earlier world and opens the
-    /// loading scene.</summary>
+    /// <summary>Registers both scenes on a fresh world and opens the loading scene.</summary>
     public static void Start(World world)
     {
         world.MakeCurrent();
-        GameStatics.Reset();
         world.Scenes.Register(LoadingScene, () => LoadingScreen.Build(world));
         world.Scenes.Register(Loading.GameScene, () => BuildGame(world));
         world.Scenes.LoadScene(LoadingScene);

@@ -14,7 +14,7 @@ public sealed class GameInfo : Behaviour
     public const float FarPlane = 1000f;
     public const float WordFogDensity = 0.015f;
 
-    public static GameInfo? _instance;
+    public static GameInfo? _instance { get => PerWorld.Get<GameInfo>(); set => PerWorld.Set(value); }
 
     public GameObject? player;
     public GameObject? player2;
@@ -46,8 +46,6 @@ public sealed class GameInfo : Behaviour
     float laneFarPlane = FarPlane;
 
     protected override void Awake() => _instance = this;
-
-    internal static void ResetStatics() => _instance = null;
 
     protected override void Start()
     {

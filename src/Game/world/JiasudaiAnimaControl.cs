@@ -10,13 +10,11 @@ public sealed class JiasudaiAnimaControl : Behaviour
 {
     public const float Step = 0.01f;
 
-    /// <summary>The frame each belt material was last stepped on.</summary>
-    static readonly Dictionary<Material, int> SteppedOn = new();
+    /// <summary>The frame each belt material of the world was last stepped on.</summary>
+    static SteppedFrames SteppedOn => World.Current.Instances.GetOrAdd(() => new SteppedFrames());
 
     public Material? jiasudaiMaterial;
     public float X;
-
-    internal static void ResetStatics() => SteppedOn.Clear();
 
     protected override void OnEnable() => Follow();
 
@@ -46,4 +44,6 @@ public sealed class JiasudaiAnimaControl : Behaviour
             X = jiasudaiMaterial.MainTextureOffset.X;
         }
     }
+
+    sealed class SteppedFrames : Dictionary<Material, int>;
 }

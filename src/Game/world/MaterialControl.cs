@@ -12,7 +12,7 @@ public class MaterialControl : Behaviour
 {
     public const float Step = 0.02f;
 
-    public static MaterialControl? _instance;
+    public static MaterialControl? _instance { get => PerWorld.Get<MaterialControl>(); set => PerWorld.Set(value); }
 
     public Material? roadMaterial;
     public Material? pianMaterial;
@@ -54,8 +54,6 @@ public class MaterialControl : Behaviour
         mainCamera = GameInfo._instance?.mainCamera;
         Bg_color = GameInfo._instance?.backdrop;
     }
-
-    internal static void ResetStatics() => _instance = null;
 
     protected override void Start() => InitColor();
 

@@ -11,7 +11,7 @@ public sealed class ObstacleControl : BaseBehavior
 {
     public const int RevealFrames = 10;
 
-    public static ObstacleControl? _instance;
+    public static ObstacleControl? _instance { get => PerWorld.Get<ObstacleControl>(); set => PerWorld.Set(value); }
 
     /// <summary>The 25 templates in kind order.</summary>
     public List<GameObject> obsPrefabList = new();
@@ -31,8 +31,6 @@ public sealed class ObstacleControl : BaseBehavior
     protected override void OnInitSecond()
     {
     }
-
-    internal static void ResetStatics() => _instance = null;
 
     protected override void OnUpdate()
     {

@@ -36,7 +36,7 @@ public sealed partial class RoadControl : BaseBehavior
     /// <summary>The pieces a ranked race holds at most one of.</summary>
     public static readonly string[] SpringboardPieces = { "road_pvp07", "road_pvp03", "road_pvp18", "road_pvp19" };
 
-    public static RoadControl? _instance;
+    public static RoadControl? _instance { get => PerWorld.Get<RoadControl>(); set => PerWorld.Set(value); }
 
     public GameObject? roadtemStart_Warmode;
     public GameObject? roadtemStart_Checkpoint;
@@ -106,8 +106,6 @@ public sealed partial class RoadControl : BaseBehavior
             RoadInfos = tables.RoadConfig._roadInfo;
         }
     }
-
-    internal static void ResetStatics() => _instance = null;
 
     static bool IsLaneMode
         => UIControl._instance?.gameMode is GameMode.Checkpoint or GameMode.WarMode;

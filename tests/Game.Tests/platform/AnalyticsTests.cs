@@ -48,7 +48,6 @@ public sealed class AnalyticsTests
     {
         var sdk = new ScriptedSdk();
         _ = new World(new WorldOptions { NativeSdk = sdk });
-        BallGame.foundation.GameStatics.Reset();
         new GameObject(SDKTool.ObjectName).AddComponent<SDKTool>();
         Analytics.EnterJump.Send();
         Analytics.FirstMode(3).Send();

@@ -12,7 +12,6 @@ public sealed class NoSdkTests
     public void Without_a_class_handle_a_video_shows_the_overlay_but_keeps_no_reward()
     {
         var world = new World();
-        GameStatics.Reset();
         using var log = new LogRecorder();
         var hub = new GameObject(nameof(UIControl)).AddComponent<UIControl>();
         PlatformObjects.Build(world, hub);

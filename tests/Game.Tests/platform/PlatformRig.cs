@@ -26,9 +26,8 @@ public sealed class PlatformRig : IDisposable
         ownFolder = folder == null;
         Folder = folder ?? Path.Combine(Path.GetTempPath(), "ballgame-platform-" + Guid.NewGuid().ToString("N"));
         Directory.CreateDirectory(Folder);
-        ServerSettings.Current = server == null ? ServerSettings.None : ServerSettings.For(server.Base, pictureBase);
         World = new World(new WorldOptions { DataFolder = Folder, NativeSdk = Sdk, Clock = new ManualClock(new DateTime(2024, 5, 14, 15, 30, 0)) });
-        GameStatics.Reset();
+        ServerSettings.Current = server == null ? ServerSettings.None : ServerSettings.For(server.Base, pictureBase);
         seed?.Invoke(GameData._instance);
         World.BuildHeld(Build);
     }
@@ -160,7 +159,6 @@ public sealed class PlatformRig : IDisposable
     {
         Log.Dispose();
         HttpRequest.DefaultTimeout = TimeSpan.FromSeconds(10);
-        ServerSettings.Current = ServerSettings.None;
         if (!ownFolder)
         {
             return;

@@ -15,7 +15,6 @@ public sealed class StartUpLoginTests : IDisposable
 
     public void Dispose()
     {
-        ServerSettings.Current = ServerSettings.None;
         game.Dispose();
         server.Dispose();
     }
@@ -45,8 +44,8 @@ public sealed class StartUpLoginTests : IDisposable
         Assert.Equal(tiers.Count, ladder.Count);
 
         world.Quit();
-        ServerSettings.Current = ServerSettings.None;
         var restarted = game.Restart();
+        ServerSettings.Current = ServerSettings.None;
         GameScenes.Start(restarted);
         restarted.Tick(150);
         Assert.Equal(("srv-device-7", "Server_Name"), (GameData._instance.GetString("deviceID", ""), GameData._instance.GetString("PlayerID", "")));

@@ -41,7 +41,6 @@ public sealed class UnwritableFolderTests : IDisposable
         var folder = Prepare(kind);
         using var log = new LogRecorder();
         var world = new World(new WorldOptions { DataFolder = folder, Clock = new ManualClock(new DateTime(2024, 5, 14, 15, 30, 0)), Seed = 1 });
-        GameStatics.Reset();
         GameScenes.Start(world);
         for (var tick = 0; tick < 300 && world.ActiveSceneName != Loading.GameScene; tick++)
         {

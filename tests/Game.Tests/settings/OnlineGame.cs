@@ -12,8 +12,7 @@ public sealed class OnlineGame : IDisposable
 
     public OnlineGame()
     {
-        ServerSettings.Current = ServerSettings.For(Server.Base);
-        Rig = HubRig.ReturningPlayer();
+        Rig = HubRig.ReturningPlayer(_ => ServerSettings.Current = ServerSettings.For(Server.Base));
         TickUntil(() => Server.Requests.Any(r => r.Rpc == 100) && Net._Instance!.deviceID == "srv-device-7", "the login");
     }
 
@@ -47,6 +46,5 @@ public sealed class OnlineGame : IDisposable
     {
         Rig.Dispose();
         Server.Dispose();
-        ServerSettings.Current = ServerSettings.None;
     }
 }

@@ -14,7 +14,7 @@ public sealed class AudioManager : Behaviour
     public const int RunTracks = 6;
     public const int Off = 1;
 
-    static AudioManager? instance;
+    static AudioManager? instance { get => PerWorld.Get<AudioManager>(); set => PerWorld.Set(value); }
 
     public List<AudioClip> audioArray = new();
 
@@ -103,8 +103,6 @@ public sealed class AudioManager : Behaviour
             bgAudioSource.Volume -= 0.017f;
         }
     }
-
-    internal static void ResetStatics() => instance = null;
 
     public static string IntroName(int track) => $"BG00{track}_1";
 

@@ -10,7 +10,7 @@ public sealed class AudioManagerPool : BaseBehavior
 {
     public const string PoolName = "Pool_Shooting";
 
-    public static AudioManagerPool? _instance;
+    public static AudioManagerPool? _instance { get => PerWorld.Get<AudioManagerPool>(); set => PerWorld.Set(value); }
 
     /// <summary>The template of an effect player: an object with an <see cref="AudioSource"/> and an
     /// <see cref="AudioItem"/>.</summary>
@@ -27,8 +27,6 @@ public sealed class AudioManagerPool : BaseBehavior
     protected override void OnUpdate()
     {
     }
-
-    internal static void ResetStatics() => _instance = null;
 
     public void Create(AudioClip clip, bool isLoop)
     {

@@ -9,7 +9,7 @@ namespace BallGame.foundation.effects;
 /// "Pool_" + the template's name, and every copy goes back by itself two seconds of game time later.</summary>
 public sealed class EffectControl : BaseBehavior
 {
-    public static EffectControl? _instance;
+    public static EffectControl? _instance { get => PerWorld.Get<EffectControl>(); set => PerWorld.Set(value); }
 
     /// <summary>The effect templates; an effect is named by its index here.</summary>
     public List<GameObject> effectList = new();
@@ -30,8 +30,6 @@ public sealed class EffectControl : BaseBehavior
     protected override void OnUpdate()
     {
     }
-
-    internal static void ResetStatics() => _instance = null;
 
     /// <summary>Plays effect number index at the target's world position.</summary>
     public Effecttem CreateOne(Transform target, int index)

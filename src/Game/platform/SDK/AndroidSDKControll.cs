@@ -10,19 +10,15 @@ public sealed class AndroidSDKControll
     /// <summary>The native class whose static methods are called.</summary>
     public const string JavaClass = "com.vemro.sdk.controls.SDKController";
 
-    static AndroidSDKControll? ins;
-
     static readonly object Yes = true;
     static readonly object No = false;
 
     readonly Dictionary<int, object> boxedLengths = new();
     NativeBridge? jc;
 
-    public static AndroidSDKControll Ins => ins ??= new AndroidSDKControll();
+    public static AndroidSDKControll Ins => World.Current.Instances.GetOrAdd(() => new AndroidSDKControll());
 
     public bool HasHandle => jc != null;
-
-    internal static void ResetStatics() => ins = null;
 
     /// <summary>Takes the class handle of the current world: its bridge, when it has a native SDK.</summary>
     public void Init()

@@ -27,7 +27,7 @@ public sealed partial class CheckpointRunDlg : Behaviour
     public const string BackTrigger = "back";
     public const string TimeGoClip = "timeGo";
 
-    public static CheckpointRunDlg? _instance;
+    public static CheckpointRunDlg? _instance { get => PerWorld.Get<CheckpointRunDlg>(); set => PerWorld.Set(value); }
 
     public int currentPointID;
     public int currentMaxPointID;
@@ -135,8 +135,6 @@ public sealed partial class CheckpointRunDlg : Behaviour
     double shownCoins = double.NaN;
 
     protected override void Awake() => _instance = this;
-
-    internal static void ResetStatics() => _instance = null;
 
     /// <summary>The level's limit in seconds; a level outside the table has none.</summary>
     public static int TimeLimit(int level)

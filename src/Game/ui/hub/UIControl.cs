@@ -22,7 +22,7 @@ public sealed partial class UIControl : Behaviour
     /// away counts as a day.</summary>
     public const string ClockFormat = "yyyy-MM-dd HH:mm";
 
-    public static UIControl? _instance;
+    public static UIControl? _instance { get => PerWorld.Get<UIControl>(); set => PerWorld.Set(value); }
 
     public GameObject? r_propObj;
     public GameObject? xinObj;
@@ -112,8 +112,6 @@ public sealed partial class UIControl : Behaviour
         // The popups that open themselves while the scene starts wait for the daily sign-in.
         popups.Hold();
     }
-
-    internal static void ResetStatics() => _instance = null;
 
     protected override void Start()
     {

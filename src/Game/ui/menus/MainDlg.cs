@@ -23,7 +23,7 @@ public sealed partial class MainDlg : Behaviour
     /// <summary>Hearts flown by the heart video.</summary>
     public const int VideoHearts = 2;
 
-    public static MainDlg? _instance;
+    public static MainDlg? _instance { get => PerWorld.Get<MainDlg>(); set => PerWorld.Set(value); }
 
     /// <summary>Where the heart icons of the heart video start.</summary>
     public Transform? startXinPos;
@@ -47,8 +47,6 @@ public sealed partial class MainDlg : Behaviour
     public int _id2;
 
     protected override void Awake() => _instance = this;
-
-    internal static void ResetStatics() => _instance = null;
 
     /// <summary>Whether the mode may be entered: it has no lock, or its lock was lifted by the best ball level or by
     /// its video.</summary>

@@ -27,7 +27,7 @@ public sealed partial class ChoosePointDlg : Behaviour
     public const int OpenFace = 1;
     public const int CurrentFace = 2;
 
-    public static ChoosePointDlg? _intance;
+    public static ChoosePointDlg? _intance { get => PerWorld.Get<ChoosePointDlg>(); set => PerWorld.Set(value); }
 
     public GameObject? info;
     public GameObject? coin;
@@ -49,8 +49,6 @@ public sealed partial class ChoosePointDlg : Behaviour
     static GameMode Mode => UIControl._instance?.gameMode ?? GameMode.Checkpoint;
 
     protected override void Awake() => _intance = this;
-
-    internal static void ResetStatics() => _intance = null;
 
     protected override void OnEnable()
     {

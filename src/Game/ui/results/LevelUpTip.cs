@@ -20,7 +20,7 @@ public sealed class LevelUpTip : Behaviour
 
     public static readonly string[] DispatchedNames = { CloseBtn };
 
-    public static LevelUpTip? _instance;
+    public static LevelUpTip? _instance { get => PerWorld.Get<LevelUpTip>(); set => PerWorld.Set(value); }
 
     public Animation? lightAnima;
     public Animation? levelUpAnima;
@@ -31,8 +31,6 @@ public sealed class LevelUpTip : Behaviour
     public Label? title;
 
     protected override void Awake() => _instance = this;
-
-    internal static void ResetStatics() => _instance = null;
 
     protected override void OnEnable()
     {

@@ -41,7 +41,7 @@ public sealed partial class MatchResultDlg : Behaviour
     static readonly Vector3 ShownLight = new(50f, -30f, 0f);
     static readonly Vector3 HiddenLight = new(90f, 0f, 0f);
 
-    public static MatchResultDlg? _instance;
+    public static MatchResultDlg? _instance { get => PerWorld.Get<MatchResultDlg>(); set => PerWorld.Set(value); }
 
     public GameObject? PayFailedObj;
     public GameObject? GetSuccessObj;
@@ -84,8 +84,6 @@ public sealed partial class MatchResultDlg : Behaviour
     double prizeOwed;
 
     protected override void Awake() => _instance = this;
-
-    internal static void ResetStatics() => _instance = null;
 
     PodiumPlace[] Places => [First, Second, Third];
 

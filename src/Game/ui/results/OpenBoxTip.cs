@@ -24,7 +24,7 @@ public sealed class OpenBoxTip : Behaviour
     public const float CloseDelay = 2f;
     public const float SpinDegreesPerSecond = 300f;
 
-    public static OpenBoxTip? _instance;
+    public static OpenBoxTip? _instance { get => PerWorld.Get<OpenBoxTip>(); set => PerWorld.Set(value); }
 
     public GameObject? R_obj;
     public List<GameObject> OtherObj = new();
@@ -54,8 +54,6 @@ public sealed class OpenBoxTip : Behaviour
     ShowingPayout payout = new();
 
     protected override void Awake() => _instance = this;
-
-    internal static void ResetStatics() => _instance = null;
 
     protected override void OnEnable()
     {

@@ -21,7 +21,7 @@ public sealed class RankingsDlg : Behaviour
     /// <summary>The type of the ladder ranking; a level's ranking has the level as its type.</summary>
     public const int LadderType = 0;
 
-    public static RankingsDlg? _instance;
+    public static RankingsDlg? _instance { get => PerWorld.Get<RankingsDlg>(); set => PerWorld.Set(value); }
 
     public ScrollbarHelper? scrollbar;
     public GameObject? rightHide;
@@ -62,8 +62,6 @@ public sealed class RankingsDlg : Behaviour
     public int maxPointID;
 
     protected override void Awake() => _instance = this;
-
-    internal static void ResetStatics() => _instance = null;
 
     protected override void OnEnable()
     {

@@ -36,7 +36,7 @@ public sealed class ResultDlg : Behaviour
     public const string NoRecord = "No pass No record";
     public const float NoTime = LevelBest.NoTime;
 
-    public static ResultDlg? _instance;
+    public static ResultDlg? _instance { get => PerWorld.Get<ResultDlg>(); set => PerWorld.Set(value); }
 
     public Transform? startCoinPos;
     public GameObject? _resultUI2;
@@ -86,8 +86,6 @@ public sealed class ResultDlg : Behaviour
     bool coinGiftTaken;
 
     protected override void Awake() => _instance = this;
-
-    internal static void ResetStatics() => _instance = null;
 
     /// <summary>The multiplier of a reel draw 1 to 100: ×2 up to 25, ×3 up to 65, ×4 up to 85, ×5 up to 95, else ×6.</summary>
     public static int Multiplier(int draw) => draw switch

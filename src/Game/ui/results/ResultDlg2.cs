@@ -27,7 +27,7 @@ public sealed class ResultDlg2 : Behaviour
     public const int InterstitialOdds = 25;
     public const string RewardPrefix = "Coin：+";
 
-    public static ResultDlg2? _instance;
+    public static ResultDlg2? _instance { get => PerWorld.Get<ResultDlg2>(); set => PerWorld.Set(value); }
 
     public Transform? startCoinPos;
     public GameObject? info;
@@ -60,8 +60,6 @@ public sealed class ResultDlg2 : Behaviour
     bool paid;
 
     protected override void Awake() => _instance = this;
-
-    internal static void ResetStatics() => _instance = null;
 
     /// <summary>The reward of a passed jump, same-ball or word level: the coins picked up and half the level's
     /// diamonds times the whole coins a second, cut toward zero. It is worked out wide, so a large income never

@@ -15,7 +15,7 @@ public sealed class RewardTip : Behaviour
 {
     public const int Slots = 7;
 
-    public static RewardTip? _Instance;
+    public static RewardTip? _Instance { get => PerWorld.Get<RewardTip>(); set => PerWorld.Set(value); }
 
     public GameObject? buttonList;
     public GameObject? CoinObj;
@@ -33,8 +33,6 @@ public sealed class RewardTip : Behaviour
     public bool firstDay;
 
     protected override void Awake() => _Instance = this;
-
-    internal static void ResetStatics() => _Instance = null;
 
     /// <summary>Diamonds of a login count: 20 for the first day of a round up to 80 for the seventh; none before
     /// the first login.</summary>

@@ -34,7 +34,7 @@ public sealed class TableTip : Behaviour
 
     const int FallbackSector = 6;
 
-    public static TableTip? _intance;
+    public static TableTip? _intance { get => PerWorld.Get<TableTip>(); set => PerWorld.Set(value); }
 
     /// <summary>The free spin, and the spin for a rewarded video while the countdown runs.</summary>
     public Button? LuckBtn;
@@ -58,8 +58,6 @@ public sealed class TableTip : Behaviour
     bool prizeDue;
 
     protected override void Awake() => _intance = this;
-
-    internal static void ResetStatics() => _intance = null;
 
     /// <summary>The sector of a draw value 0 to 99.</summary>
     public static int SectorOf(int draw)

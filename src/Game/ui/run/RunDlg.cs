@@ -36,7 +36,7 @@ public sealed partial class RunDlg : Behaviour
     /// <summary>Seconds a notice stays up.</summary>
     public const float NoticeSeconds = 2f;
 
-    public static RunDlg? _instance;
+    public static RunDlg? _instance { get => PerWorld.Get<RunDlg>(); set => PerWorld.Set(value); }
 
     public GameObject? Tips;
     public Label? gameTime;
@@ -127,8 +127,6 @@ public sealed partial class RunDlg : Behaviour
     bool shownOnce;
 
     protected override void Awake() => _instance = this;
-
-    internal static void ResetStatics() => _instance = null;
 
     protected override void OnEnable()
     {

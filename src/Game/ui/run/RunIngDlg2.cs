@@ -35,7 +35,7 @@ public sealed partial class RunIngDlg2 : Behaviour
         SoundBtnOnName, ShockBtnOffName, ShockBtnOnName,
     ];
 
-    public static RunIngDlg2? _instance;
+    public static RunIngDlg2? _instance { get => PerWorld.Get<RunIngDlg2>(); set => PerWorld.Set(value); }
 
     static readonly NumberTexts Metres = new("M");
 
@@ -95,8 +95,6 @@ public sealed partial class RunIngDlg2 : Behaviour
     static bool Endless => Hub?.gameMode == GameMode.EndlessGame;
 
     protected override void Awake() => _instance = this;
-
-    internal static void ResetStatics() => _instance = null;
 
     protected override void OnEnable()
     {

@@ -14,7 +14,7 @@ public sealed class BtnParentControl : Behaviour
     public const int StartRows = 20;
     public const int RefillBelow = 10;
 
-    public static BtnParentControl? _instance;
+    public static BtnParentControl? _instance { get => PerWorld.Get<BtnParentControl>(); set => PerWorld.Set(value); }
 
     public GameObject? BtnInfo;
     public Pool_Comp? btnPool;
@@ -25,8 +25,6 @@ public sealed class BtnParentControl : Behaviour
     public Vector3 startPos;
 
     protected override void Awake() => _instance = this;
-
-    internal static void ResetStatics() => _instance = null;
 
     protected override void OnEnable()
     {

@@ -6,7 +6,7 @@ namespace BallGame.world.endless;
 /// <summary>The theme's ground tiles.</summary>
 public sealed class GroundPool : ThemeTilePool<GroundItem>
 {
-    public static GroundPool? _instance;
+    public static GroundPool? _instance { get => PerWorld.Get<GroundPool>(); set => PerWorld.Set(value); }
 
     public Pool_Comp? m_groundPool;
 
@@ -23,8 +23,6 @@ public sealed class GroundPool : ThemeTilePool<GroundItem>
     public string groundName = "";
 
     protected override void OnInitFirst() => _instance = this;
-
-    internal static void ResetStatics() => _instance = null;
 
     protected override Pool_Comp? TilePool
     {

@@ -20,7 +20,7 @@ public sealed class OtherPool : BaseBehavior
     public const int PrewarmSameBalls = 40;
     public const int PrewarmLandingBursts = 3;
 
-    public static OtherPool? _instance;
+    public static OtherPool? _instance { get => PerWorld.Get<OtherPool>(); set => PerWorld.Set(value); }
 
     public Pool_Comp? m_otherPool;
 
@@ -52,8 +52,6 @@ public sealed class OtherPool : BaseBehavior
     }
 
     protected override void OnEnable() => Initialize(true);
-
-    internal static void ResetStatics() => _instance = null;
 
     /// <summary>Takes an item of the id; placed on the node and listed unless hide (the pre-warm).</summary>
     public OtherItem Create(int id, Transform? traObj, bool hide)

@@ -28,7 +28,7 @@ public sealed partial class Road : BaseBehavior
     public const float Spacing = 100f;
     public const float Sink = 0.4f;
 
-    public static Road? Instance;
+    public static Road? Instance { get => PerWorld.Get<Road>(); set => PerWorld.Set(value); }
 
     /// <summary>Period of the jump pieces of the endless road.</summary>
     public int interval = 600;
@@ -123,8 +123,6 @@ public sealed partial class Road : BaseBehavior
     protected override void OnUpdate()
     {
     }
-
-    internal static void ResetStatics() => Instance = null;
 
     static UIControl? Hub => UIControl._instance;
 

@@ -6,7 +6,7 @@ namespace BallGame.world.endless;
 /// <summary>The theme's side-wall tiles, laid at the same anchor as the ground tiles.</summary>
 public sealed class ThemeWallPool : ThemeTilePool<ThemeWallItem>
 {
-    public static ThemeWallPool? _instance;
+    public static ThemeWallPool? _instance { get => PerWorld.Get<ThemeWallPool>(); set => PerWorld.Set(value); }
 
     public Pool_Comp? themeWallPool;
 
@@ -20,8 +20,6 @@ public sealed class ThemeWallPool : ThemeTilePool<ThemeWallItem>
     public List<ThemeWallItem> wallsItemList = new();
 
     protected override void OnInitFirst() => _instance = this;
-
-    internal static void ResetStatics() => _instance = null;
 
     protected override Pool_Comp? TilePool
     {

@@ -31,7 +31,7 @@ public sealed class JumpBallInfo : Behaviour
     public const float BounceStep = 0.01f;
     public const float SinkDelay = 0.2f;
 
-    public static JumpBallInfo? _instance;
+    public static JumpBallInfo? _instance { get => PerWorld.Get<JumpBallInfo>(); set => PerWorld.Set(value); }
 
     /// <summary>The ball's skins, one per ball level.</summary>
     public List<GameObject> _players = new();
@@ -81,8 +81,6 @@ public sealed class JumpBallInfo : Behaviour
     public float step;
 
     protected override void Awake() => _instance = this;
-
-    internal static void ResetStatics() => _instance = null;
 
     protected override void OnEnable() => ShowSkin();
 

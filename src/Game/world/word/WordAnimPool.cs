@@ -12,7 +12,7 @@ public sealed class WordAnimPool : BaseBehavior
 {
     public const string PoolName = "Pool_WordsMove";
 
-    public static WordAnimPool? _instance;
+    public static WordAnimPool? _instance { get => PerWorld.Get<WordAnimPool>(); set => PerWorld.Set(value); }
 
     public Pool_Comp? m_compPool;
 
@@ -40,8 +40,6 @@ public sealed class WordAnimPool : BaseBehavior
     protected override void OnUpdate()
     {
     }
-
-    internal static void ResetStatics() => _instance = null;
 
     /// <summary>Flies the letter from a screen point (pixels, origin at the lower left) to cell <see cref="id"/>.</summary>
     public void Create(string str, Vector3 v3)

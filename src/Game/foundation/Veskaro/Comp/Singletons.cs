@@ -2,10 +2,10 @@ using BallGame.Engine;
 
 namespace Veskaro.Comp;
 
-/// <summary>Scene-wide behaviours by name, each on its own object, made on first use.</summary>
+/// <summary>Scene-wide behaviours by name, each on its own object, made on first use; each world keeps its own.</summary>
 public static class Singletons
 {
-    static readonly Dictionary<string, BaseBehavior> m_singletons = new(StringComparer.Ordinal);
+    static ByName m_singletons => World.Current.Instances.GetOrAdd(() => new ByName());
 
     /// <summary>The behaviour registered under the name; a new object of that name carrying a new T when there is
     /// none, when its object was destroyed, or when it belongs to an earlier world. Null when the registered
@@ -42,4 +42,6 @@ public static class Singletons
 
     static bool IsUsable(BaseBehavior behaviour)
         => EngineObject.IsAlive(behaviour) && World.HasCurrent && behaviour.World == World.Current;
+
+    sealed class ByName() : Dictionary<string, BaseBehavior>(StringComparer.Ordinal);
 }

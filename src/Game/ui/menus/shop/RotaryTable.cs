@@ -19,7 +19,7 @@ public sealed class RotaryTable : Behaviour
 
     public const float FirstWait = 0.05f;
 
-    public static RotaryTable? Instance;
+    public static RotaryTable? Instance { get => PerWorld.Get<RotaryTable>(); set => PerWorld.Set(value); }
 
     /// <summary>The lamp's stops, in hop order, and the entries they belong to.</summary>
     public List<Transform> GoodsTransform = new();
@@ -36,8 +36,6 @@ public sealed class RotaryTable : Behaviour
     public static double Price => AppData.Instance.getSpeed * 1800 * 0.5;
 
     protected override void Awake() => Instance = this;
-
-    internal static void ResetStatics() => Instance = null;
 
     protected override void OnEnable()
     {

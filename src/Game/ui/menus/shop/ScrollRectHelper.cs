@@ -14,7 +14,7 @@ public sealed class ScrollRectHelper : Behaviour
     /// <summary>The last ball id of each ball page.</summary>
     static readonly int[] LastOnPage = { 10, 22, 34, 46 };
 
-    public static ScrollRectHelper? _instance;
+    public static ScrollRectHelper? _instance { get => PerWorld.Get<ScrollRectHelper>(); set => PerWorld.Set(value); }
 
     public SnapPager? pager;
 
@@ -29,8 +29,6 @@ public sealed class ScrollRectHelper : Behaviour
             pager.DragLocked = () => RotaryTable.Instance?.operation ?? false;
         }
     }
-
-    internal static void ResetStatics() => _instance = null;
 
     /// <summary>The ball page of a ball id, or -1 for an id on no ball page.</summary>
     public static int BallPage(int ballId)

@@ -22,7 +22,7 @@ public sealed partial class TypeDlg : Behaviour
     public static readonly Vector3 OpenLight = new(50f, -30f, 0f);
     public static readonly Vector3 ClosedLight = new(90f, 0f, 0f);
 
-    public static TypeDlg? _instance;
+    public static TypeDlg? _instance { get => PerWorld.Get<TypeDlg>(); set => PerWorld.Set(value); }
 
     /// <summary>The header's coin counter, shown with the shop, and an information panel hidden when it opens.</summary>
     public GameObject? coin;
@@ -72,8 +72,6 @@ public sealed partial class TypeDlg : Behaviour
     public static double PropPrice => AppData.Instance.getSpeed * 500 * 0.5;
 
     protected override void Awake() => _instance = this;
-
-    internal static void ResetStatics() => _instance = null;
 
     protected override void OnEnable()
     {
