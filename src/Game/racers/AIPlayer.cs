@@ -48,55 +48,59 @@ public sealed partial class AIPlayer : Behaviour
 
     /// <summary>The camera inset, shown while the racer is inked, trapped or hit.</summary>
     public GameObject? AICamera;
-    public bool isGetQipao;
-    public float stopTimer;
-    public bool isGetMoshui;
-    public Animation? _MoshuiAnima;
+    /// <summary>The state this root keeps as every lane racer's root does; the members that forward to it
+    /// name its fields as this root's own.</summary>
+    public RacerRoot racerRoot = new();
+
+    public ref bool isGetQipao => ref racerRoot.isGetQipao;
+    public ref float stopTimer => ref racerRoot.stopTimer;
+    public ref bool isGetMoshui => ref racerRoot.isGetMoshui;
+    public ref Animation? _MoshuiAnima => ref racerRoot._MoshuiAnima;
     public bool isGetProp;
-    public bool isUse;
-    public float bigTimer;
-    public bool isDangong;
-    public float backTimer;
+    public ref bool isUse => ref racerRoot.isUse;
+    public ref float bigTimer => ref racerRoot.bigTimer;
+    public ref bool isDangong => ref racerRoot.isDangong;
+    public ref float backTimer => ref racerRoot.backTimer;
 
     /// <summary>The shield clock: shielded while it is at most <see cref="Player.ShieldSeconds"/>.</summary>
-    public float _timer;
-    public float moveSpeed = 24f;
-    public float startSpeed;
+    public ref float _timer => ref racerRoot._timer;
+    public ref float moveSpeed => ref racerRoot.moveSpeed;
+    public ref float startSpeed => ref racerRoot.startSpeed;
 
     /// <summary>The racer's set speed: the base speed of every race, whatever <see cref="moveSpeed"/> holds when the
     /// racer first shows (a level run's start sets hidden rivals going before their first frame).</summary>
-    public float shezhiSpeed = 24f;
-    public float step;
+    public ref float shezhiSpeed => ref racerRoot.shezhiSpeed;
+    public ref float step => ref racerRoot.step;
 
     /// <summary>The racer does not move: waiting, dead, finished or stopped by a screen.</summary>
-    public bool des = true;
+    public ref bool des => ref racerRoot.des;
 
     /// <summary>The racer's ball, which decides and reacts.</summary>
     public AIPlayerTrigger? AIplayer;
-    public GameObject? zhaozi;
-    public Vector3 startV3;
+    public ref GameObject? zhaozi => ref racerRoot.zhaozi;
+    public ref Vector3 startV3 => ref racerRoot.startV3;
 
     /// <summary>The respawn points of the laid track, in track order; the track builder appends them.</summary>
-    public List<Transform> relivePos = new();
-    public Vector3 nearPos;
-    public bool isClickOnce = true;
-    public bool isSpeedUp;
-    public bool isSpeedDown;
-    public bool isSpeedDownOver;
-    public float _timer1;
-    public float _timer2;
-    public float DaJumpSpeed = BigStepSpeed;
-    public float DaJumpStep = 0.02f;
-    public bool isDaJumpUp;
-    public bool isDown0;
-    public bool isDaJumpDown;
-    public bool isDown1;
-    public Vector3 jumpV3;
-    public float differ = 5f;
-    public bool isCollidBall;
-    public float cTimer;
-    public float tTimer;
-    public Vector3 currentV3;
+    public ref List<Transform> relivePos => ref racerRoot.relivePos;
+    public ref Vector3 nearPos => ref racerRoot.nearPos;
+    public ref bool isClickOnce => ref racerRoot.isClickOnce;
+    public ref bool isSpeedUp => ref racerRoot.isSpeedUp;
+    public ref bool isSpeedDown => ref racerRoot.isSpeedDown;
+    public ref bool isSpeedDownOver => ref racerRoot.isSpeedDownOver;
+    public ref float _timer1 => ref racerRoot._timer1;
+    public ref float _timer2 => ref racerRoot._timer2;
+    public ref float DaJumpSpeed => ref racerRoot.DaJumpSpeed;
+    public ref float DaJumpStep => ref racerRoot.DaJumpStep;
+    public ref bool isDaJumpUp => ref racerRoot.isDaJumpUp;
+    public ref bool isDown0 => ref racerRoot.isDown0;
+    public ref bool isDaJumpDown => ref racerRoot.isDaJumpDown;
+    public ref bool isDown1 => ref racerRoot.isDown1;
+    public ref Vector3 jumpV3 => ref racerRoot.jumpV3;
+    public ref float differ => ref racerRoot.differ;
+    public ref bool isCollidBall => ref racerRoot.isCollidBall;
+    public ref float cTimer => ref racerRoot.cTimer;
+    public ref float tTimer => ref racerRoot.tTimer;
+    public ref Vector3 currentV3 => ref racerRoot.currentV3;
 
     /// <summary>Seconds from a prop pick-up to its use: 0 or 1.</summary>
     public float randomNum;

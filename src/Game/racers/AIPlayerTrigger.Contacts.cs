@@ -24,31 +24,20 @@ public sealed partial class AIPlayerTrigger
                 PropContact(root, hub, target);
                 break;
             case Layer.niba:
-                if (ByPlayer(target))
-                {
-                    root.isGetProp = true;
-                }
-                AINiba_qiu?.SetActive(true);
-                root.isSpeedDown = true;
-                root.isClickOnce = root.isSpeedUp = false;
-                root._timer1 = 0f;
-                PlayerTrigger.GiveBack(target);
+                HitByPlayer(root, target);
+                RacerContacts.Mud(root.racerRoot, AINiba_qiu, target);
                 break;
             case Layer.jiasudai when !isOff:
-                root.isClickOnce = true;
-                root.isSpeedDown = root.isSpeedDownOver = false;
-                root._timer2 = 0f;
+                RacerContacts.Belt(root.racerRoot);
                 break;
             case Layer.endJump:
-                isEndPos = true;
-                root.moveSpeed = 3f * root.startSpeed;
-                jiasuEffect?.SetActive(true);
+                RacerContacts.EndJump(root.racerRoot, racerBall);
                 break;
             case Layer.autojump:
-                Springboard(root, other.Transform);
+                RacerContacts.Springboard(root.racerRoot, racerBall, Transform, other.Transform);
                 break;
             case Layer.diamond:
-                target.GetComponent<Animator>()?.SetTrigger("move");
+                RacerContacts.Animate(target, "move");
                 break;
             case Layer.coin:
                 EffectControl._instance?.CreateOne(Transform, 1);
@@ -64,28 +53,20 @@ public sealed partial class AIPlayerTrigger
                 Crash(root);
                 AIFeidie?.GameObject.SetActive(false);
                 break;
-            case Layer.alivedown:
-                aliveDown = true;
-                break;
-            case Layer.deathdown:
-                deathDown = true;
+            case Layer.alivedown or Layer.deathdown:
+                RacerContacts.Drop(racerBall, target.Layer);
                 break;
             case Layer.basketball:
-                SportsBall(root, target, "basketball");
+                RacerContacts.SportsBall(root.racerRoot, target, "basketball");
                 break;
             case Layer.football:
-                SportsBall(root, target, "football");
+                RacerContacts.SportsBall(root.racerRoot, target, "football");
                 break;
             case Layer.jiguangdeng:
-                target.GetComponent<Animator>()?.SetTrigger("jiguang");
+                RacerContacts.Animate(target, "jiguang");
                 break;
-            case Layer.dajumpUp:
-                MaterialControl._instance?.RandomColor();
-                root.isDaJumpUp = true;
-                break;
-            case Layer.dajumpDown:
-                MaterialControl._instance?.RandomColor();
-                root.isDaJumpDown = true;
+            case Layer.dajumpUp or Layer.dajumpDown:
+                RacerContacts.BigStep(root.racerRoot, target.Layer == Layer.dajumpUp);
                 break;
             case Layer.speedUp:
                 root.isClickOnce = true;
@@ -114,9 +95,9 @@ public sealed partial class AIPlayerTrigger
     /// obstacle that killed it keeps the fresh shield of its relive.</summary>
     protected override void OnTriggerExit(Collider other)
     {
-        if (racer is { des: false } root && other.GameObject.Layer == Layer.obstacle && root.ShieldUp)
+        if (racer is { des: false } root && other.GameObject.Layer == Layer.obstacle)
         {
-            root._timer = Player.ShieldSpent;
+            root.racerRoot.ShieldTakes();
         }
     }
 
@@ -125,40 +106,17 @@ public sealed partial class AIPlayerTrigger
         var race = hub.gameMode == GameMode.WarMode;
         switch (target.Tag)
         {
-            case "inTiaoban" when race:
-                isInTiaoban = true;
-                if (root.isUse)
-                {
-                    root.bigTimer = root.bigTimer < 4f ? 0f : Player.FlightSeconds;
-                }
-                break;
-            case "outTiaoban" when race:
-                if (root.isUse && isInTiaoban)
-                {
-                    root.bigTimer = Player.FlightSeconds;
-                }
-                isInTiaoban = false;
-                break;
-            case "endPos" when race:
-                isInEndpos = true;
-                if (root.isUse)
-                {
-                    root.bigTimer = Player.FlightSeconds;
-                }
+            case "inTiaoban" or "outTiaoban" or "endPos" when race:
+                RacerContacts.SpringboardZone(root.racerRoot, racerBall, target.Tag);
                 break;
             case "qipao":
-                _qipao?.SetActive(true);
-                root.isGetQipao = true;
-                PlayerTrigger.GiveBack(target);
+                RacerContacts.Bubble(root.racerRoot, racerBall, target);
                 break;
             case "dianchi":
-                dianchiNum = Math.Min(dianchiNum + 1, PlayerTrigger.FullGauge);
+                RacerContacts.Battery(racerBall);
                 break;
-            case "off":
-                isOff = true;
-                break;
-            case "open":
-                isOff = false;
+            case "off" or "open":
+                RacerContacts.OffOrOpen(racerBall, target.Tag);
                 break;
             case "playAnima":
                 PlayerTrigger.PlayAttack(this, target.Transform, "attack1", null);
@@ -180,51 +138,24 @@ public sealed partial class AIPlayerTrigger
     /// <summary>A slingshot's band plays its hit; it throws the racer back unless the shield takes it.</summary>
     void Slingshot(AIPlayer root, Transform band)
     {
-        if (ByPlayer(band.GameObject))
-        {
-            root.isGetProp = true;
-        }
+        HitByPlayer(root, band.GameObject);
         PlayerTrigger.PlayAttack(this, band, "attack2", null);
-        if (root.ShieldUp)
-        {
-            root._timer = Player.ShieldSpent;
-            return;
-        }
-        root.isDangong = true;
-        root.isClickOnce = root.isSpeedUp = root.isSpeedDown = root.isSpeedDownOver = false;
+        RacerContacts.ThrowBack(root.racerRoot);
     }
 
-    void Springboard(AIPlayer root, Transform board)
-    {
-        Transform.LocalPosition = Transform.LocalPosition with { Y = 0f };
-        isTiaobanJump = true;
-        isTiaobanDown = false;
-        tiaodianTransf = board;
-        root.tTimer = 0.1f;
-        EffectControl._instance?.CreateOne(board, 0);
-        board.GetComponent<Animator>()?.SetTrigger("tiaoban");
-    }
-
+    /// <summary>Eggs have no upper bound here: the root lays each one past the second at the first frame it can.</summary>
     void ColouredBall(AIPlayer root, GameObject target)
     {
-        if (target.Layer == root.ballType)
+        if (target.Layer != root.ballType)
         {
-            EggNum += 1;
-            EffectControl._instance?.CreateOne(Transform, 1);
+            HitByPlayer(root, target);
+        }
+        if (RacerContacts.ColouredBall(root.racerRoot, racerBall, Transform, target, root.ballType, int.MaxValue)
+            == RacerContacts.BallHit.Crash)
+        {
+            Crash(root);
             PlayerTrigger.GiveBack(target);
-            return;
         }
-        if (ByPlayer(target))
-        {
-            root.isGetProp = true;
-        }
-        if (root.ShieldUp)
-        {
-            root._timer = Player.ShieldSpent;
-            return;
-        }
-        Crash(root);
-        PlayerTrigger.GiveBack(target);
     }
 
     /// <summary>The racer explodes and relives by itself about four seconds later.</summary>
@@ -246,22 +177,16 @@ public sealed partial class AIPlayerTrigger
         Player._instance?.player?.StartEndCountdown(hub);
     }
 
-    static void SportsBall(AIPlayer root, GameObject target, string kind)
-    {
-        root.isCollidBall = true;
-        PlayerTrigger.AnimatorAbove(target.Transform)?.SetTrigger(root.startSpeed < root.moveSpeed ? kind : kind + "Short");
-    }
-
-    /// <summary>Whether the contact belongs to something the lane ball dropped.</summary>
-    static bool ByPlayer(GameObject contact)
+    /// <summary>A hit by something the lane ball dropped shows the racer's camera inset.</summary>
+    static void HitByPlayer(AIPlayer root, GameObject contact)
     {
         for (var node = contact.Transform; node != null; node = node.Parent)
         {
             if (node.GetComponent<Obstem>() is { } obstem)
             {
-                return obstem._prop == _propType.My;
+                root.isGetProp |= obstem._prop == _propType.My;
+                return;
             }
         }
-        return false;
     }
 }

@@ -13,53 +13,57 @@ public sealed partial class AIPlayerTrigger : Behaviour
     /// <summary>The ball turns this many degrees a frame.</summary>
     public const float RollDegrees = 10f;
 
-    public bool isFnish;
+    /// <summary>The state this trigger keeps as every lane racer's trigger does; the members that forward to it
+    /// name its fields as this trigger's own.</summary>
+    public RacerBall racerBall = new();
+
+    public ref bool isFnish => ref racerBall.isFnish;
 
     /// <summary>Batteries collected, 0 to <see cref="PlayerTrigger.FullGauge"/>.</summary>
-    public int dianchiNum;
-    public GameObject? _qipao;
+    public ref int dianchiNum => ref racerBall.dianchiNum;
+    public ref GameObject? _qipao => ref racerBall._qipao;
     public PropType _AIprop = PropType.NO;
     public GameObject? AINiba_qiu;
     public Animator? AIFeidie;
 
     /// <summary>Balls of the racer's own colour collected and not yet laid.</summary>
-    public int EggNum;
+    public ref int EggNum => ref racerBall.EggNum;
 
     /// <summary>The racer's root.</summary>
     public AIPlayer? racer;
-    public bool isOff;
-    public bool isInTiaoban;
-    public bool isInEndpos;
-    public float tiaobanSpeed = 0.375f;
-    public float shezhiTiaobanSpeed = 0.375f;
-    public bool isTiaobanJump;
-    public bool isTiaobanDown;
-    public float tiaobanStep = PlayerTrigger.BoardDecay;
-    public bool jump;
-    public bool down;
+    public ref bool isOff => ref racerBall.isOff;
+    public ref bool isInTiaoban => ref racerBall.isInTiaoban;
+    public ref bool isInEndpos => ref racerBall.isInEndpos;
+    public ref float tiaobanSpeed => ref racerBall.tiaobanSpeed;
+    public ref float shezhiTiaobanSpeed => ref racerBall.shezhiTiaobanSpeed;
+    public ref bool isTiaobanJump => ref racerBall.isTiaobanJump;
+    public ref bool isTiaobanDown => ref racerBall.isTiaobanDown;
+    public ref float tiaobanStep => ref racerBall.tiaobanStep;
+    public ref bool jump => ref racerBall.jump;
+    public ref bool down => ref racerBall.down;
 
     /// <summary>On the end jump: no random lane changes.</summary>
-    public bool isEndPos;
-    public Vector3 startV3;
-    public float ShezhiJumpSpeed = 0.75f;
-    public float jumpSpeed = 0.75f;
-    public float jumpStep = 0.05f;
-    public bool aliveDown;
-    public float aliveDownSpeed;
-    public bool deathDown;
-    public float deathDownSpeed;
-    public GameObject? ballBoom;
-    public GameObject? tailObj;
-    public GameObject? jiasuEffect;
+    public ref bool isEndPos => ref racerBall.isEndPos;
+    public ref Vector3 startV3 => ref racerBall.startV3;
+    public ref float ShezhiJumpSpeed => ref racerBall.ShezhiJumpSpeed;
+    public ref float jumpSpeed => ref racerBall.jumpSpeed;
+    public ref float jumpStep => ref racerBall.jumpStep;
+    public ref bool aliveDown => ref racerBall.aliveDown;
+    public ref float aliveDownSpeed => ref racerBall.aliveDownSpeed;
+    public ref bool deathDown => ref racerBall.deathDown;
+    public ref float deathDownSpeed => ref racerBall.deathDownSpeed;
+    public ref GameObject? ballBoom => ref racerBall.ballBoom;
+    public ref GameObject? tailObj => ref racerBall.tailObj;
+    public ref GameObject? jiasuEffect => ref racerBall.jiasuEffect;
 
     /// <summary>The lane ball's slide tuning, so a slide reaches every lane.</summary>
-    public float ShezhiSlideSpeed = PlayerTrigger.FirstSlideStep;
-    public float slideSpeed = PlayerTrigger.FirstSlideStep;
-    public float slideStep = PlayerTrigger.SlideDecay;
-    public bool slideLeft;
-    public bool slideRight;
-    public Transform? _slideControlObj;
-    public Transform? _rotateControlBall;
+    public ref float ShezhiSlideSpeed => ref racerBall.ShezhiSlideSpeed;
+    public ref float slideSpeed => ref racerBall.slideSpeed;
+    public ref float slideStep => ref racerBall.slideStep;
+    public ref bool slideLeft => ref racerBall.slideLeft;
+    public ref bool slideRight => ref racerBall.slideRight;
+    public ref Transform? _slideControlObj => ref racerBall._slideControlObj;
+    public ref Transform? _rotateControlBall => ref racerBall._rotateControlBall;
 
     /// <summary>Seconds of free road counted toward the next sprint.</summary>
     public float addTimer;
@@ -68,7 +72,7 @@ public sealed partial class AIPlayerTrigger : Behaviour
     public int num;
 
     /// <summary>The springboard last touched.</summary>
-    public Transform? tiaodianTransf;
+    public ref Transform? tiaodianTransf => ref racerBall.tiaodianTransf;
 
     protected override void Start()
     {

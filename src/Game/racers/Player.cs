@@ -49,21 +49,25 @@ public sealed partial class Player : Behaviour
     public float myUseTimes;
     public float MySpeed;
 
-    /// <summary>The flying saucer is in flight, and the seconds since it took off.</summary>
-    public bool isUse;
-    public float bigTimer;
+    /// <summary>The state this root keeps as every lane racer's root does; the members that forward to it
+    /// name its fields as this root's own.</summary>
+    public RacerRoot racerRoot = new();
 
-    public bool isGetQipao;
-    public float stopTimer;
-    public bool isGetMoshui;
-    public Animation? _MoshuiAnima;
+    /// <summary>The flying saucer is in flight, and the seconds since it took off.</summary>
+    public ref bool isUse => ref racerRoot.isUse;
+    public ref float bigTimer => ref racerRoot.bigTimer;
+
+    public ref bool isGetQipao => ref racerRoot.isGetQipao;
+    public ref float stopTimer => ref racerRoot.stopTimer;
+    public ref bool isGetMoshui => ref racerRoot.isGetMoshui;
+    public ref Animation? _MoshuiAnima => ref racerRoot._MoshuiAnima;
     public Animation? _JinggaoAnima;
 
     /// <summary>Input is accepted; cleared while a run screen is paused.</summary>
     public bool isPlay = true;
 
-    public bool isDangong;
-    public float backTimer;
+    public ref bool isDangong => ref racerRoot.isDangong;
+    public ref float backTimer => ref racerRoot.backTimer;
 
     /// <summary>The ball is inside a laser lamp's zone.</summary>
     public bool isPlayAudio;
@@ -75,63 +79,63 @@ public sealed partial class Player : Behaviour
     public GameObject? FeidieJiasu_Xian;
 
     /// <summary>The shield clock: the shield is up while it is at most <see cref="ShieldSeconds"/>.</summary>
-    public float _timer;
+    public ref float _timer => ref racerRoot._timer;
 
     /// <summary>Current forward speed and the base speed, local units a second.</summary>
-    public float moveSpeed = 24f;
-    public float startSpeed;
+    public ref float moveSpeed => ref racerRoot.moveSpeed;
+    public ref float startSpeed => ref racerRoot.startSpeed;
 
     /// <summary>The ball's set speed: the base speed of every run, whatever <see cref="moveSpeed"/> holds when the
     /// ball first shows.</summary>
-    public float shezhiSpeed = 24f;
-    public float step;
+    public ref float shezhiSpeed => ref racerRoot.shezhiSpeed;
+    public ref float step => ref racerRoot.step;
 
     /// <summary>The ball is not running (waiting for a start, dead, or finished).</summary>
-    public bool des = true;
+    public ref bool des => ref racerRoot.des;
 
     public PlayerTrigger? player;
-    public GameObject? zhaozi;
+    public ref GameObject? zhaozi => ref racerRoot.zhaozi;
 
     /// <summary>The start and respawn countdown; showing it starts the countdown.</summary>
     public GameObject? daojishi;
 
-    public Vector3 startV3;
+    public ref Vector3 startV3 => ref racerRoot.startV3;
 
     /// <summary>The respawn points of the laid track, in track order; the track builder appends them.</summary>
-    public List<Transform> relivePos = new();
+    public ref List<Transform> relivePos => ref racerRoot.relivePos;
 
     /// <summary>World position of the last revive point the ball has passed.</summary>
-    public Vector3 nearPos;
+    public ref Vector3 nearPos => ref racerRoot.nearPos;
 
-    public bool isSpeedUp;
-    public bool isSpeedDown;
-    public bool isSpeedDownOver;
-    public float _timer1;
-    public float _timer2;
+    public ref bool isSpeedUp => ref racerRoot.isSpeedUp;
+    public ref bool isSpeedDown => ref racerRoot.isSpeedDown;
+    public ref bool isSpeedDownOver => ref racerRoot.isSpeedDownOver;
+    public ref float _timer1 => ref racerRoot._timer1;
+    public ref float _timer2 => ref racerRoot._timer2;
 
     /// <summary>The player holds to sprint.</summary>
-    public bool isClickOnce = true;
+    public ref bool isClickOnce => ref racerRoot.isClickOnce;
 
     public bool isJiasudaiSpeedUp;
-    public float DaJumpSpeed = BigStepSpeed;
-    public float DaJumpStep = 0.02f;
-    public bool isDaJumpUp;
-    public bool isDown0;
-    public bool isDaJumpDown;
-    public bool isDown1;
+    public ref float DaJumpSpeed => ref racerRoot.DaJumpSpeed;
+    public ref float DaJumpStep => ref racerRoot.DaJumpStep;
+    public ref bool isDaJumpUp => ref racerRoot.isDaJumpUp;
+    public ref bool isDown0 => ref racerRoot.isDown0;
+    public ref bool isDaJumpDown => ref racerRoot.isDaJumpDown;
+    public ref bool isDown1 => ref racerRoot.isDown1;
 
     /// <summary>The root's local position on the current level of the track.</summary>
-    public Vector3 jumpV3;
+    public ref Vector3 jumpV3 => ref racerRoot.jumpV3;
 
     /// <summary>Height of one big step.</summary>
-    public float differ = 5f;
+    public ref float differ => ref racerRoot.differ;
 
-    public bool isCollidBall;
-    public float cTimer;
-    public float tTimer;
+    public ref bool isCollidBall => ref racerRoot.isCollidBall;
+    public ref float cTimer => ref racerRoot.cTimer;
+    public ref float tTimer => ref racerRoot.tTimer;
 
     /// <summary>The root's local position when the saucer took off; the flight rises above it and lands on it.</summary>
-    public Vector3 currentV3;
+    public ref Vector3 currentV3 => ref racerRoot.currentV3;
 
     const float BigStepSpeed = 0.72f;
 

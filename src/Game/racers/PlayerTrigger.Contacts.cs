@@ -33,30 +33,26 @@ public sealed partial class PlayerTrigger
                 PropContact(ball, hub, target);
                 break;
             case Layer.niba:
-                Niba_qiu?.SetActive(true);
-                ball.isSpeedDown = true;
-                ball.isClickOnce = ball.isSpeedUp = false;
-                ball._timer1 = 0f;
-                GiveBack(target);
+                RacerContacts.Mud(ball.racerRoot, Niba_qiu, target);
                 break;
             case Layer.jiasudai:
                 Belt(ball);
                 Play("jiasu");
                 break;
             case Layer.endJump:
-                isEndPos = true;
-                ball.moveSpeed = 3f * ball.startSpeed;
                 Play("jiasu");
-                jiasuEffect?.SetActive(true);
+                RacerContacts.EndJump(ball.racerRoot, racerBall);
                 tailObj?.SetActive(false);
                 xianEffect?.SetActive(true);
                 break;
             case Layer.autojump:
-                Springboard(ball, other.Transform);
+                Log.Info("触发...");
+                Log.Error("自动跳.......");
+                RacerContacts.Springboard(ball.racerRoot, racerBall, Transform, other.Transform);
                 break;
             case Layer.diamond:
                 Play("zuanshi");
-                target.GetComponent<Animator>()?.SetTrigger("move");
+                RacerContacts.Animate(target, "move");
                 break;
             case Layer.coin:
                 Coin(ball, hub);
@@ -76,24 +72,15 @@ public sealed partial class PlayerTrigger
                 }
                 Crash(ball, hub, obstacle: true);
                 break;
-            case Layer.alivedown:
-                aliveDown = true;
-                break;
-            case Layer.deathdown:
-                deathDown = true;
+            case Layer.alivedown or Layer.deathdown:
+                RacerContacts.Drop(racerBall, target.Layer);
                 break;
             case Layer.jiguangdeng:
                 ball.isPlayAudio = true;
-                target.GetComponent<Animator>()?.SetTrigger("jiguang");
+                RacerContacts.Animate(target, "jiguang");
                 break;
-            case Layer.dajumpUp:
-                MaterialControl._instance?.RandomColor();
-                ball.isDaJumpUp = true;
-                xianEffect?.SetActive(true);
-                break;
-            case Layer.dajumpDown:
-                MaterialControl._instance?.RandomColor();
-                ball.isDaJumpDown = true;
+            case Layer.dajumpUp or Layer.dajumpDown:
+                RacerContacts.BigStep(ball.racerRoot, target.Layer == Layer.dajumpUp);
                 xianEffect?.SetActive(true);
                 break;
             case Layer.basketball:
@@ -147,9 +134,9 @@ public sealed partial class PlayerTrigger
         {
             ball.isPlayAudio = false;
         }
-        if (layer == Layer.obstacle && ball.ShieldUp)
+        if (layer == Layer.obstacle && ball.racerRoot.ShieldTakes())
         {
-            ball.SpendShield();
+            Play("huzhaoxiaoshi");
         }
     }
 
@@ -157,45 +144,22 @@ public sealed partial class PlayerTrigger
     {
         switch (target.Tag)
         {
-            case "inTiaoban":
-                isInTiaoban = true;
-                if (ball.isUse)
-                {
-                    ball.bigTimer = ball.bigTimer < 4f ? 0f : Player.FlightSeconds;
-                }
-                break;
-            case "outTiaoban":
-                if (ball.isUse && isInTiaoban)
-                {
-                    ball.bigTimer = Player.FlightSeconds;
-                }
-                isInTiaoban = false;
-                break;
-            case "endPos":
-                isInEndpos = true;
-                if (ball.isUse)
-                {
-                    ball.bigTimer = Player.FlightSeconds;
-                }
+            case "inTiaoban" or "outTiaoban" or "endPos":
+                RacerContacts.SpringboardZone(ball.racerRoot, racerBall, target.Tag);
                 break;
             case "qipao":
                 Play("qipao_baozhu");
-                _qipao?.SetActive(true);
-                ball.isGetQipao = true;
-                GiveBack(target);
+                RacerContacts.Bubble(ball.racerRoot, racerBall, target);
                 break;
             case "dianchi":
-                dianchiNum = Math.Min(dianchiNum + 1, FullGauge);
+                RacerContacts.Battery(racerBall);
                 Play("dianchi");
                 EffectControl._instance?.CreateOne(Transform, 2);
                 GiveBack(target);
                 RefreshGauge(hub);
                 break;
-            case "off":
-                isOff = true;
-                break;
-            case "open":
-                isOff = false;
+            case "off" or "open":
+                RacerContacts.OffOrOpen(racerBall, target.Tag);
                 break;
             case "praise":
                 if (hub.gameMode == GameMode.Checkpoint && CheckpointRunDlg._instance?.praise is not { GameObject.ActiveSelf: true })
@@ -294,24 +258,21 @@ public sealed partial class PlayerTrigger
     /// <summary>The slingshot throws the ball back, unless the shield takes it.</summary>
     static void Slingshot(Player ball, string? log)
     {
-        if (ball.ShieldUp)
+        if (!RacerContacts.ThrowBack(ball.racerRoot))
         {
-            ball.SpendShield();
-            return;
+            Play("huzhaoxiaoshi");
         }
-        if (log != null)
+        else if (log != null)
         {
             Log.Error(log);
         }
-        ball.isDangong = true;
-        ball.isClickOnce = ball.isSpeedUp = ball.isSpeedDown = ball.isSpeedDownOver = false;
     }
 
+    /// <summary>A belt also arms the lane ball's belt boost toward three times its base speed.</summary>
     static void Belt(Player ball)
     {
-        ball.isClickOnce = ball.isJiasudaiSpeedUp = true;
-        ball.isSpeedDown = ball.isSpeedDownOver = false;
-        ball._timer2 = 0f;
+        RacerContacts.Belt(ball.racerRoot);
+        ball.isJiasudaiSpeedUp = true;
     }
 
     /// <summary>A prop box: a new prop replaces the one held.</summary>
@@ -320,19 +281,6 @@ public sealed partial class PlayerTrigger
         num = Rand.Range(0, 100);
         _prop = AIPlayerTrigger.PropFor(num);
         Screen?.ShowProp(_prop);
-    }
-
-    void Springboard(Player ball, Transform board)
-    {
-        Transform.LocalPosition = Transform.LocalPosition with { Y = 0f };
-        Log.Info("触发...");
-        isTiaobanJump = true;
-        isTiaobanDown = false;
-        tiaodianTransf = board;
-        ball.tTimer = 0.1f;
-        Log.Error("自动跳.......");
-        EffectControl._instance?.CreateOne(board, 0);
-        board.GetComponent<Animator>()?.SetTrigger("tiaoban");
     }
 
     /// <summary>A coin: half the income rate, in whole coins, on a level run.</summary>
@@ -360,34 +308,28 @@ public sealed partial class PlayerTrigger
 
     void ColouredBall(Player ball, GameObject target)
     {
-        if (target.Layer == ball.ballType)
+        switch (RacerContacts.ColouredBall(ball.racerRoot, racerBall, Transform, target, ball.ballType, MaxEggs))
         {
-            EggNum = Math.Min(EggNum + 1, MaxEggs);
-            Screen?.ShowEggs(EggNum);
-            Play("coin");
-            EffectControl._instance?.CreateOne(Transform, 1);
-            GiveBack(target);
-            return;
+            case RacerContacts.BallHit.Own:
+                Screen?.ShowEggs(EggNum);
+                Play("coin");
+                break;
+            case RacerContacts.BallHit.Shielded:
+                Play("huzhaoxiaoshi");
+                break;
+            case RacerContacts.BallHit.Crash:
+                Crash(ball, UIControl._instance!, obstacle: false);
+                GiveBack(target);
+                break;
         }
-        if (ball.ShieldUp)
-        {
-            ball.SpendShield();
-            return;
-        }
-        Crash(ball, UIControl._instance!, obstacle: false);
-        GiveBack(target);
     }
 
     void SportsBall(Player ball, UIControl hub, GameObject target, string kind, int coins)
     {
-        ball.isCollidBall = true;
-        var animator = AnimatorAbove(target.Transform);
-        if (ball.moveSpeed <= ball.startSpeed)
+        if (!RacerContacts.SportsBall(ball.racerRoot, target, kind))
         {
-            animator?.SetTrigger(kind + "Short");
             return;
         }
-        animator?.SetTrigger(kind);
         if (hub.gameMode != GameMode.Checkpoint)
         {
             if (UserData._instance is { } user)

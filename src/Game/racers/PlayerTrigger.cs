@@ -46,52 +46,56 @@ public sealed partial class PlayerTrigger : Behaviour
     public bool isJiasudaiTeach;
     public bool isFnishJiasudai;
 
-    /// <summary>Holding to sprint is off (set and cleared by track markers).</summary>
-    public bool isOff;
+    /// <summary>The state this trigger keeps as every lane racer's trigger does; the members that forward to it
+    /// name its fields as this trigger's own.</summary>
+    public RacerBall racerBall = new();
 
-    public bool isInTiaoban;
-    public bool isInEndpos;
-    public bool isFnish;
+    /// <summary>Holding to sprint is off (set and cleared by track markers).</summary>
+    public ref bool isOff => ref racerBall.isOff;
+
+    public ref bool isInTiaoban => ref racerBall.isInTiaoban;
+    public ref bool isInEndpos => ref racerBall.isInEndpos;
+    public ref bool isFnish => ref racerBall.isFnish;
     public bool isOpenNext;
 
     /// <summary>Batteries collected, 0 to <see cref="FullGauge"/>.</summary>
-    public int dianchiNum;
+    public ref int dianchiNum => ref racerBall.dianchiNum;
 
-    public GameObject? _qipao;
+    public ref GameObject? _qipao => ref racerBall._qipao;
     public PropType _prop = PropType.NO;
     public GameObject? Niba_qiu;
     public Animator? Feidie;
-    public int EggNum;
+    public ref int EggNum => ref racerBall.EggNum;
 
-    public float tiaobanSpeed = 0.375f;
-    public float shezhiTiaobanSpeed = 0.375f;
-    public bool isTiaobanJump;
-    public bool isTiaobanDown;
+    public ref float tiaobanSpeed => ref racerBall.tiaobanSpeed;
+    public ref float shezhiTiaobanSpeed => ref racerBall.shezhiTiaobanSpeed;
+    public ref bool isTiaobanJump => ref racerBall.isTiaobanJump;
+    public ref bool isTiaobanDown => ref racerBall.isTiaobanDown;
 
-    public float tiaobanStep = BoardDecay;
+    public ref float tiaobanStep => ref racerBall.tiaobanStep;
 
-    public bool jump;
-    public bool down;
-    public bool isEndPos;
-    public Vector3 startV3;
-    public float ShezhiJumpSpeed = 0.75f;
-    public float jumpSpeed = 0.75f;
-    public float jumpStep = 0.05f;
-    public bool aliveDown;
-    public float aliveDownSpeed;
-    public bool deathDown;
-    public float deathDownSpeed;
-    public GameObject? ballBoom;
-    public GameObject? tailObj;
-    public GameObject? jiasuEffect;
+    public ref bool jump => ref racerBall.jump;
+    public ref bool down => ref racerBall.down;
+    public ref bool isEndPos => ref racerBall.isEndPos;
+    public ref Vector3 startV3 => ref racerBall.startV3;
+    public ref float ShezhiJumpSpeed => ref racerBall.ShezhiJumpSpeed;
+    public ref float jumpSpeed => ref racerBall.jumpSpeed;
+    public ref float jumpStep => ref racerBall.jumpStep;
+    public ref bool aliveDown => ref racerBall.aliveDown;
+    public ref float aliveDownSpeed => ref racerBall.aliveDownSpeed;
+    public ref bool deathDown => ref racerBall.deathDown;
+    public ref float deathDownSpeed => ref racerBall.deathDownSpeed;
+    public ref GameObject? ballBoom => ref racerBall.ballBoom;
+    public ref GameObject? tailObj => ref racerBall.tailObj;
+    public ref GameObject? jiasuEffect => ref racerBall.jiasuEffect;
     public GameObject? xianEffect;
 
-    public float ShezhiSlideSpeed = FirstSlideStep;
-    public float slideSpeed = FirstSlideStep;
-    public float slideStep = SlideDecay;
+    public ref float ShezhiSlideSpeed => ref racerBall.ShezhiSlideSpeed;
+    public ref float slideSpeed => ref racerBall.slideSpeed;
+    public ref float slideStep => ref racerBall.slideStep;
 
-    public bool slideLeft;
-    public bool slideRight;
+    public ref bool slideLeft => ref racerBall.slideLeft;
+    public ref bool slideRight => ref racerBall.slideRight;
     public bool isStop;
     public int sTimer;
     public float _touchTime;
@@ -100,8 +104,8 @@ public sealed partial class PlayerTrigger : Behaviour
     /// <summary>Game time since the run started.</summary>
     public float _time;
 
-    public Transform? _slideControlObj;
-    public Transform? _rotateControlBall;
+    public ref Transform? _slideControlObj => ref racerBall._slideControlObj;
+    public ref Transform? _rotateControlBall => ref racerBall._rotateControlBall;
     public GameObject? End;
 
     /// <summary>Revive offers made in this run.</summary>
@@ -113,7 +117,7 @@ public sealed partial class PlayerTrigger : Behaviour
     public float _speed = 0.15f;
 
     public bool isEndShow;
-    public Transform? tiaodianTransf;
+    public ref Transform? tiaodianTransf => ref racerBall.tiaodianTransf;
 
     /// <summary>The last prop-box draw.</summary>
     public int num;
