@@ -11,10 +11,10 @@ public static class StringEncryption
     public const string IvSetting = "BALLGAME_SAVE_IV";
     public const string DefaultIv = "Vsk8Bl1v";
 
-    static byte[]? keys;
+    static readonly Lazy<byte[]> keys = new(() => ReadIv(Environment.GetEnvironmentVariable(IvSetting)));
 
-    /// <summary>The initialisation vector, read once.</summary>
-    public static byte[] Keys => keys ??= ReadIv(Environment.GetEnvironmentVariable(IvSetting));
+    /// <summary>The initialisation vector, read once for the process.</summary>
+    public static byte[] Keys => keys.Value;
 
     internal static byte[] ReadIv(string? setting)
     {

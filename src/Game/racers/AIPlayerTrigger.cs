@@ -140,23 +140,11 @@ public sealed partial class AIPlayerTrigger : Behaviour
             return;
         }
         _rotateControlBall?.Rotate(RollDegrees, 0f, 0f);
-        if (aliveDown)
+        if (racerBall.Falling)
         {
-            if (LaneMoves.Fall(Transform, ref aliveDownSpeed, 0.05f, root.jumpV3.Y - 10f))
-            {
-                Transform.LocalPosition = Transform.LocalPosition with { Y = root.jumpV3.Y - 10f };
-                aliveDown = false;
-                aliveDownSpeed = 0f;
-            }
-            return;
-        }
-        if (deathDown)
-        {
-            if (LaneMoves.Fall(Transform, ref deathDownSpeed, 0.1f, PlayerTrigger.FallDepth))
+            if (racerBall.Fall(Transform, root.racerRoot))
             {
                 tailObj?.SetActive(false);
-                deathDown = false;
-                deathDownSpeed = 0f;
                 Die(root);
             }
             return;
@@ -170,22 +158,7 @@ public sealed partial class AIPlayerTrigger : Behaviour
         {
             Right();
         }
-        if (jump)
-        {
-            Jump();
-        }
-        if (down)
-        {
-            Down();
-        }
-        if (isTiaobanJump)
-        {
-            TiaobanJump();
-        }
-        if (isTiaobanDown)
-        {
-            TiaobanDown();
-        }
+        racerBall.Arcs(Transform, root.racerRoot);
     }
 
     /// <summary>The racer is down: it stops, its ball hides and it relives by itself.</summary>
@@ -226,42 +199,4 @@ public sealed partial class AIPlayerTrigger : Behaviour
         slideSpeed = ShezhiSlideSpeed;
     }
 
-    public void Jump()
-    {
-        if (racer is { des: false } && LaneMoves.Rise(Transform, ref jumpSpeed, jumpStep))
-        {
-            jump = false;
-            down = true;
-        }
-    }
-
-    public void Down()
-    {
-        if (racer is { des: false } && LaneMoves.Sink(Transform, ref jumpSpeed, jumpStep, 0.1f))
-        {
-            Transform.LocalPosition = startV3;
-            jump = down = false;
-            jumpSpeed = ShezhiJumpSpeed;
-        }
-    }
-
-    public void TiaobanJump()
-    {
-        if (racer is { des: false } && LaneMoves.Rise(Transform, ref tiaobanSpeed, tiaobanStep))
-        {
-            isTiaobanJump = false;
-            isTiaobanDown = true;
-        }
-    }
-
-    public void TiaobanDown()
-    {
-        if (racer is { des: false } root && LaneMoves.Sink(Transform, ref tiaobanSpeed, tiaobanStep, 0f))
-        {
-            Transform.LocalPosition = startV3;
-            root.tTimer = 0f;
-            isTiaobanJump = isTiaobanDown = false;
-            tiaobanSpeed = shezhiTiaobanSpeed;
-        }
-    }
 }

@@ -17,9 +17,7 @@ public sealed partial class PlayerTrigger
     static RunDlg? Screen => UIControl._instance?.gameMode == GameMode.WarMode ? RunDlg._instance : null;
 
     /// <summary>Whether the ball is busy with something a prop, an egg or the saucer must wait for.</summary>
-    bool Busy(Player ball)
-        => ball.des || jump || down || ball.isDaJumpUp || ball.isDaJumpDown || ball.isDown0 || ball.isDown1
-           || isTiaobanJump || isTiaobanDown || ball.isUse || isEndPos;
+    bool Busy(Player ball) => racerBall.Busy(ball.racerRoot) || isEndPos;
 
     /// <summary>Uses the held prop; one that drops an obstacle waits while the ball is busy or sliding.</summary>
     public void UseProp()

@@ -223,42 +223,24 @@ public sealed partial class PlayerTrigger : Behaviour
         {
             return;
         }
-        if (aliveDown)
+        if (racerBall.Falling)
         {
-            DropToLowerFloor(ball);
+            if (racerBall.Fall(Transform, ball.racerRoot))
+            {
+                DieByFalling();
+            }
+            return;
         }
-        else if (deathDown)
+        SlideInputUpdate();
+        if (slideLeft)
         {
-            FallOff();
+            Left();
         }
-        else
+        if (slideRight)
         {
-            SlideInputUpdate();
-            if (slideLeft)
-            {
-                Left();
-            }
-            if (slideRight)
-            {
-                Right();
-            }
-            if (jump)
-            {
-                Jump();
-            }
-            if (down)
-            {
-                Down();
-            }
-            if (isTiaobanJump)
-            {
-                TiaobanJump();
-            }
-            if (isTiaobanDown)
-            {
-                TiaobanDown();
-            }
+            Right();
         }
+        racerBall.Arcs(Transform, ball.racerRoot);
     }
 
     /// <summary>The level's time limit; a level off the list has none.</summary>

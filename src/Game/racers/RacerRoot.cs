@@ -51,6 +51,9 @@ public sealed class RacerRoot
 
     public bool ShieldUp => _timer <= Player.ShieldSeconds;
 
+    /// <summary>A big step up or down is under way.</summary>
+    public bool Stepping => isDaJumpUp || isDown0 || isDaJumpDown || isDown1;
+
     /// <summary>A hit with the shield up spends it; returns whether it did.</summary>
     public bool ShieldTakes()
     {
