@@ -1,5 +1,6 @@
 using BallGame.Engine;
 using BallGame.foundation;
+using BallGame.platform;
 
 namespace BallGame.Game.Tests.foundation;
 
@@ -30,6 +31,18 @@ public sealed class PerWorldTests
         first.MakeCurrent();
         Assert.Same(tables, ConfigList._instance);
         Assert.Same(store, GameData._instance);
+    }
+
+    [Fact]
+    public void Server_settings_given_to_one_world_are_not_the_next_worlds()
+    {
+        _ = new World();
+        var given = ServerSettings.For("https://example.test/");
+        ServerSettings.Current = given;
+        Assert.Same(given, ServerSettings.Current);
+        _ = new World();
+        Assert.NotSame(given, ServerSettings.Current);
+        Assert.Equal(ServerSettings.FromEnvironment().BaseAddress, ServerSettings.Current.BaseAddress);
     }
 
     [Fact]

@@ -92,10 +92,10 @@ public sealed partial class RunDlg
             SetText(useTimes, clock);
         }
         var coins = UserData._instance?.CoinNum ?? 0;
-        if (coins != shownCoins || coinText?.Text.Length == 0)
+        if (coins != shownCoins || coinText?.PlainText.IsEmpty == true)
         {
             shownCoins = coins;
-            SetText(coinText, UserData.SetNumGUI(coins));
+            coinText?.ShowNumGUI(coins);
         }
         if (hub.AIPlayers.Count < 2)
         {
