@@ -111,9 +111,7 @@ public sealed partial class AIPlayer : Behaviour
     /// <summary>The slide node, whose local x is the racer's lane.</summary>
     public Transform? _slideControlObj;
 
-    const float BigStepSpeed = 0.72f;
-
-    public bool ShieldUp => _timer <= Player.ShieldSeconds;
+    public bool ShieldUp => racerRoot.ShieldUp;
 
     protected override void Start()
     {
@@ -193,7 +191,7 @@ public sealed partial class AIPlayer : Behaviour
 
     void ClearSteps()
     {
-        DaJumpSpeed = BigStepSpeed;
+        DaJumpSpeed = RacerRoot.BigStepSpeed;
         isDaJumpUp = isDown0 = isDaJumpDown = isDown1 = false;
     }
 

@@ -87,11 +87,7 @@ public sealed partial class AIPlayerTrigger
         {
             return;
         }
-        dianchiNum = 0;
-        root.isUse = true;
-        root.currentV3 = root.Transform.LocalPosition;
-        AIFeidie?.GameObject.SetActive(true);
-        tailObj?.SetActive(false);
+        root.racerRoot.TakeOff(root.Transform, racerBall, AIFeidie?.GameObject);
     }
 
     Obstem? Drop(ObstacleType kind) => PlayerTrigger.DropAt(Transform, kind, _propType.AI);

@@ -137,9 +137,7 @@ public sealed partial class Player : Behaviour
     /// <summary>The root's local position when the saucer took off; the flight rises above it and lands on it.</summary>
     public ref Vector3 currentV3 => ref racerRoot.currentV3;
 
-    const float BigStepSpeed = 0.72f;
-
-    public bool ShieldUp => _timer <= ShieldSeconds;
+    public bool ShieldUp => racerRoot.ShieldUp;
 
     protected override void Awake() => _instance = this;
 

@@ -128,10 +128,9 @@ public sealed partial class PlayerTrigger
             return;
         }
         SDKTool._instan?.TrackStatistics("event_11");
-        dianchiNum = 0;
+        ball.racerRoot.TakeOff(ball.Transform, racerBall, Feidie?.GameObject);
         RefreshGauge(hub);
         Play("feidie");
-        ball.isUse = true;
         if (hub.feidieBgAnima is { } banner && UserData._instance is { } user)
         {
             banner.GameObject.SetActive(true);
@@ -139,10 +138,7 @@ public sealed partial class PlayerTrigger
             StartRoutine(user.AnimListener(banner, "feidieBgAnima", () => banner.GameObject.SetActive(false)));
         }
         hub.starsAnima?.GameObject.SetActive(true);
-        ball.currentV3 = ball.Transform.LocalPosition;
-        Feidie?.GameObject.SetActive(true);
         ball.FeidieJiasu_Xian?.SetActive(true);
-        tailObj?.SetActive(false);
     }
 
     Obstem? Drop(ObstacleType kind) => DropAt(Transform, kind, _propType.My);

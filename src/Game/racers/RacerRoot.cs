@@ -54,6 +54,12 @@ public sealed class RacerRoot
     /// <summary>A big step up or down is under way.</summary>
     public bool Stepping => isDaJumpUp || isDown0 || isDaJumpDown || isDown1;
 
+    /// <summary>The shield clock in flight: the shield stays up all the way and a second after landing.</summary>
+    public const float FlightShield = 4f;
+
+    /// <summary>Mud or a slingshot holds the racer this frame; either ends a sprint's look.</summary>
+    public bool Hindered => isSpeedDown || isDangong;
+
     /// <summary>A hit with the shield up spends it; returns whether it did.</summary>
     public bool ShieldTakes()
     {
@@ -63,5 +69,113 @@ public sealed class RacerRoot
         }
         _timer = Player.ShieldSpent;
         return true;
+    }
+
+    /// <summary>One frame held in a bubble; returns true on the frame it bursts.</summary>
+    public bool Bubble(float dt) => SpeedEffects.Bubble(ref isGetQipao, ref stopTimer, ref moveSpeed, startSpeed, dt);
+
+    /// <summary>One frame of mud and of a slingshot's throw back; returns true on the frame the mud wears off.</summary>
+    public bool Hinder(float dt)
+    {
+        var clean = SpeedEffects.Mud(ref isSpeedDown, ref isSpeedDownOver, ref _timer2, ref moveSpeed, startSpeed, dt);
+        SpeedEffects.Slingshot(ref isDangong, ref backTimer, ref moveSpeed, startSpeed, dt);
+        return clean;
+    }
+
+    public void PassRevivePoints(Transform? ball)
+    {
+        if (ball != null)
+        {
+            nearPos = LaneMoves.LastPassed(ball, relivePos, nearPos);
+        }
+    }
+
+    /// <summary>One frame of the big steps up and down; returns true on the frame one lands, on the next level of the
+    /// track, which becomes the racer's level.</summary>
+    public bool BigSteps(Transform root)
+    {
+        var landed = false;
+        var up = jumpV3.Y + differ;
+        if (LaneMoves.Arc(root, ref isDaJumpUp, ref isDown0, ref DaJumpSpeed, DaJumpStep, up, step))
+        {
+            Settle(root, up);
+            landed = true;
+        }
+        var down = jumpV3.Y - differ;
+        if (LaneMoves.Arc(root, ref isDaJumpDown, ref isDown1, ref DaJumpSpeed, DaJumpStep, down, step))
+        {
+            Settle(root, down);
+            landed = true;
+        }
+        return landed;
+    }
+
+    void Settle(Transform root, float y)
+    {
+        DaJumpSpeed = BigStepSpeed;
+        root.LocalPosition = root.LocalPosition with { Y = y };
+        jumpV3 = root.LocalPosition;
+    }
+
+    /// <summary>The saucer takes off with a full battery gauge, from the root's height, and the trail hides.</summary>
+    public void TakeOff(Transform root, RacerBall ball, GameObject? saucer)
+    {
+        ball.dianchiNum = 0;
+        isUse = true;
+        currentV3 = root.LocalPosition;
+        saucer?.SetActive(true);
+        ball.tailObj?.SetActive(false);
+    }
+
+    /// <summary>One frame of the saucer: five seconds at three times the base speed, climbing above the take-off,
+    /// then the sink back to it, shielded all the way and a second after landing.</summary>
+    public Flight Fly(Transform root, float dt)
+    {
+        if (!isUse)
+        {
+            return Flight.Grounded;
+        }
+        _timer = FlightShield;
+        bigTimer += dt;
+        if (bigTimer < Player.FlightSeconds)
+        {
+            moveSpeed = 3f * startSpeed;
+            LaneMoves.Climb(root, currentV3.Y);
+            return Flight.Climbing;
+        }
+        moveSpeed = startSpeed;
+        if (LaneMoves.Land(root, currentV3.Y))
+        {
+            bigTimer = 0f;
+            isUse = false;
+            return Flight.Landed;
+        }
+        _timer = FlightShield;
+        return Flight.Sinking;
+    }
+
+    /// <summary>The frame's move along the track: the run forward, unless a big step, a bounce or a springboard glide
+    /// carries the root; the glide toward the point past the board; the bounce back off a ball.</summary>
+    public void RunOn(Transform root, RacerBall? ball, float dt)
+    {
+        var gliding = ball != null && (ball.isTiaobanJump || ball.isTiaobanDown);
+        if (!Stepping && !isCollidBall && !gliding)
+        {
+            root.Translate(0f, 0f, step);
+        }
+        if (gliding)
+        {
+            LaneMoves.Glide(root, ball!.tiaodianTransf, ref tTimer, dt);
+        }
+        LaneMoves.BounceBack(root, ref isCollidBall, ref cTimer, dt, step);
+    }
+
+    /// <summary>Where the saucer is in a frame.</summary>
+    public enum Flight
+    {
+        Grounded,
+        Climbing,
+        Sinking,
+        Landed,
     }
 }
