@@ -43,6 +43,7 @@ public static class EndlessBench
         var times = TickTimes.Measure(world, MeasuredTicks);
         Console.WriteLine(times.Line("endless") + string.Create(CultureInfo.InvariantCulture,
             $" (speed {ball.playerSpeed:F0}, z {ball.Transform.Position.Z:F0})"));
+        Console.WriteLine(times.Worst(8));
 
         End(world, ball);
         ball = Enter(world);

@@ -61,6 +61,7 @@ public static class MergeBench
         Console.WriteLine(times.Line("merge"));
         Console.WriteLine(string.Create(CultureInfo.InvariantCulture,
             $"of which: {MeasuredTicks - allocating} ticks allocate nothing, {allocating - saving} make a new counter or timer text, {saving} write the save store ({perTick.Where(bytes => bytes > SaveBytes).Sum()} B); {user.CoinNum - coins:F0} coins earned"));
+        Console.WriteLine(times.Worst(8));
         Console.WriteLine($"the gashapon panel showing: {page.GashaponUI!.ActiveSelf}; airdrops dropped: {airdrops}");
         Console.WriteLine(SaveTicks(world, page));
     }
@@ -69,13 +70,9 @@ public static class MergeBench
     /// inside the tick, so each of those ticks builds the record and writes the store.</summary>
     static string SaveTicks(World world, MergeDlg page)
     {
-        var ticks = new SavingTicks(world);
         page.GameObject.AddComponent<SaveEverySecond>();
-        for (var i = 0; i < SaveMeasuredTicks; i++)
-        {
-            ticks.Tick();
-        }
+        var ticks = TickTimes.Measure(world, SaveMeasuredTicks);
         world.Quit();
-        return ticks.Line("save tick");
+        return ticks.SaveLine("save tick");
     }
 }

@@ -61,6 +61,7 @@ public static class RaceBench
         Console.WriteLine(times.Line("race"));
         Console.WriteLine(string.Create(CultureInfo.InvariantCulture,
             $"of which: {perTick.Count(bytes => bytes == 0)} of {MeasuredTicks} ticks allocate nothing, the most in one tick {perTick.Max()} B"));
+        Console.WriteLine(times.Worst(8));
         RunToEnd(world, hub);
 
         Start(world, hub);

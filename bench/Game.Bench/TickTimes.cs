@@ -1,50 +1,126 @@
 using System.Diagnostics;
 using System.Globalization;
+using System.Text;
 using BallGame.Engine;
 
 namespace BallGame.Game.Bench;
 
-/// <summary>Ticks a world one tick at a time and keeps each tick's time and the bytes it allocated.</summary>
-public sealed class TickTimes
+/// <summary>Ticks a world one tick at a time and keeps each tick's time, the bytes it allocated, whether it saved the
+/// store (its Saving hook ran) and the log lines it wrote, so that the ticks that allocate can say what happened in
+/// them.</summary>
+public sealed class TickTimes : ILogSink, IDisposable
 {
-    readonly double[] sortedMicroseconds;
+    /// <summary>Room kept up front for log lines, so that keeping one inside a tick allocates nothing.</summary>
+    const int KeptLines = 20_000;
 
-    TickTimes(double[] microseconds, long[] bytes)
+    readonly World world;
+    readonly List<double> microseconds = new();
+    readonly List<long> bytes = new();
+    readonly List<bool> saved = new();
+    readonly List<(int Tick, string Line)> lines = new(KeptLines);
+    readonly Action onSaving;
+    bool saving;
+
+    public TickTimes(World world)
     {
-        sortedMicroseconds = microseconds;
-        Array.Sort(sortedMicroseconds);
-        BytesPerTick = bytes;
+        this.world = world;
+        onSaving = () => saving = true;
+        world.Prefs.Saving += onSaving;
+        Log.AddSink(this);
     }
 
+    public int Count => bytes.Count;
+
+    public double Median => Sorted()[Count / 2];
+
+    public double P99 => Sorted()[(int)(Count * 0.99)];
+
     /// <summary>Bytes allocated by each tick, in tick order.</summary>
-    public long[] BytesPerTick { get; }
+    public IReadOnlyList<long> BytesPerTick => bytes;
 
-    public double Median => sortedMicroseconds[sortedMicroseconds.Length / 2];
-
-    public double P99 => sortedMicroseconds[(int)(sortedMicroseconds.Length * 0.99)];
-
-    public long AverageBytes => BytesPerTick.Sum() / BytesPerTick.Length;
-
-    /// <summary>The summary line every benchmark prints: "NAME: median N us, p99 N us, allocated N B per tick".</summary>
-    public string Line(string name) => string.Create(CultureInfo.InvariantCulture,
-        $"{name}: median {Median:F0} us, p99 {P99:F0} us, allocated {AverageBytes} B per tick");
+    public long AverageBytes => bytes.Sum() / Count;
 
     /// <summary>Runs <paramref name="ticks"/> ticks; the hooks, when given, run before and after each tick, outside what
     /// is timed and counted.</summary>
     public static TickTimes Measure(World world, int ticks, Action? beforeTick = null, Action? afterTick = null)
     {
-        var microseconds = new double[ticks];
-        var bytes = new long[ticks];
+        using var times = new TickTimes(world);
         for (var i = 0; i < ticks; i++)
         {
             beforeTick?.Invoke();
-            var allocatedBefore = GC.GetAllocatedBytesForCurrentThread();
-            var start = Stopwatch.GetTimestamp();
-            world.Tick();
-            microseconds[i] = Stopwatch.GetElapsedTime(start).TotalMicroseconds;
-            bytes[i] = GC.GetAllocatedBytesForCurrentThread() - allocatedBefore;
+            times.Tick();
             afterTick?.Invoke();
         }
-        return new TickTimes(microseconds, bytes);
+        return times;
     }
+
+    public void Tick()
+    {
+        saving = false;
+        var allocatedBefore = GC.GetAllocatedBytesForCurrentThread();
+        var start = Stopwatch.GetTimestamp();
+        world.Tick();
+        var elapsed = Stopwatch.GetElapsedTime(start).TotalMicroseconds;
+        var allocated = GC.GetAllocatedBytesForCurrentThread() - allocatedBefore;
+        microseconds.Add(elapsed);
+        bytes.Add(allocated);
+        saved.Add(saving);
+    }
+
+    /// <summary>The summary line every benchmark prints: "NAME: median N us, p99 N us, allocated N B per tick".</summary>
+    public string Line(string name) => string.Create(CultureInfo.InvariantCulture,
+        $"{name}: median {Median:F0} us, p99 {P99:F0} us, allocated {AverageBytes} B per tick");
+
+    /// <summary>"N of M ticks allocate nothing; the most: N B at tick T (saved; log: ...), ...": the ticks that
+    /// allocate most, each with what happened in it.</summary>
+    public string Worst(int count)
+    {
+        var line = new StringBuilder(string.Create(CultureInfo.InvariantCulture,
+            $"{bytes.Count(b => b == 0)} of {Count} ticks allocate nothing; the most:"));
+        var worst = Enumerable.Range(0, Count).Where(i => bytes[i] > 0).OrderByDescending(i => bytes[i]).Take(count);
+        foreach (var tick in worst)
+        {
+            line.Append(CultureInfo.InvariantCulture, $"\n  {bytes[tick]} B at tick {tick}");
+            var happened = lines.Where(l => l.Tick == tick).Select(l => Shorten(l.Line)).ToList();
+            if (saved[tick])
+            {
+                happened.Insert(0, "saved the store");
+            }
+            if (happened.Count > 0)
+            {
+                line.Append(" (").AppendJoin("; ", happened.Take(3)).Append(happened.Count > 3 ? "; ...)" : ")");
+            }
+        }
+        return line.ToString();
+    }
+
+    /// <summary>"NAME: median N us, max N us (N ticks that save, the whole tick)": the ticks that saved the store.</summary>
+    public string SaveLine(string name)
+    {
+        var times = Enumerable.Range(0, Count).Where(i => saved[i]).Select(i => microseconds[i]).Order().ToList();
+        if (times.Count == 0)
+        {
+            return name + ": no tick saved";
+        }
+        return string.Create(CultureInfo.InvariantCulture,
+            $"{name}: median {times[times.Count / 2]:F0} us, max {times[^1]:F0} us ({times.Count} ticks that save, the whole tick)");
+    }
+
+    void ILogSink.Write(LogLevel level, string message)
+    {
+        if (lines.Count < KeptLines)
+        {
+            lines.Add((Count, message));
+        }
+    }
+
+    public void Dispose()
+    {
+        world.Prefs.Saving -= onSaving;
+        Log.RemoveSink(this);
+    }
+
+    static string Shorten(string text) => text.Length <= 70 ? text : text[..70] + "...";
+
+    List<double> Sorted() => microseconds.Order().ToList();
 }

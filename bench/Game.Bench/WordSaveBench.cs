@@ -27,7 +27,7 @@ public static class WordSaveBench
         }
         GameData._instance.SetInt("GameTimes", 2);
         world.Tick(60);
-        var ticks = new SavingTicks(world);
+        using var ticks = new TickTimes(world);
         var hub = UIControl._instance!;
         for (var level = 0; level < Levels; level++)
         {
@@ -52,6 +52,8 @@ public static class WordSaveBench
             world.Tick(60);
         }
         world.Quit();
-        Console.WriteLine(ticks.Line($"word level save tick ({Levels} levels)"));
+        Console.WriteLine(ticks.SaveLine($"word level save tick ({Levels} levels)"));
+        Console.WriteLine(ticks.Line($"word ({Levels} levels)"));
+        Console.WriteLine(ticks.Worst(8));
     }
 }

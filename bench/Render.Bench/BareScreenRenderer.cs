@@ -200,7 +200,7 @@ public sealed class BareScreenRenderer : IDisposable
                         }
                         var font = fonts.For(run.Size, out _);
                         var at = Vector2.Transform(new Vector2(run.X, run.Y + run.Height), item.LocalToCanvas);
-                        Raylib.DrawTextEx(font, label.PlainText.Substring(run.Start, run.Length), new Vector2(at.X, Picture.Height - at.Y),
+                        Raylib.DrawTextEx(font, label.PlainText.Slice(run.Start, run.Length).ToString(), new Vector2(at.X, Picture.Height - at.Y),
                             run.Size, 0, run.Resolve(item.Color).ToRaylib());
                     }
                     break;

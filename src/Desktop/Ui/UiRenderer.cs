@@ -287,7 +287,7 @@ public sealed class UiRenderer
             }
             var glyphTop = run.Y + run.Height - (run.Height - run.Size) / 2f;
             var at = Vector2.Transform(new Vector2(run.X, glyphTop), matrix);
-            text.Draw(plain.AsSpan(run.Start, run.Length), new Vector2(at.X, Picture.Height - at.Y), run.Size * scale, color, run.Bold);
+            text.Draw(plain.Slice(run.Start, run.Length), new Vector2(at.X, Picture.Height - at.Y), run.Size * scale, color, run.Bold);
         }
     }
 }

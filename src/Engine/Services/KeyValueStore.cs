@@ -18,7 +18,7 @@ public sealed class KeyValueStore
     // ENOSPC, as the runtime reports it on Linux.
     const int DiskFull = 28;
 
-    /// <summary>Strings, ints, floats, and texts made on first use (<see cref="SetStringLater"/>).</summary>
+    /// <summary>Strings, ints, floats, and texts kept in buffers (<see cref="StoredText"/>).</summary>
     readonly Dictionary<string, object> values = new(StringComparer.Ordinal);
 
     /// <summary>The file's text, written into one buffer kept for every save (saves are written one at a time):
@@ -27,9 +27,9 @@ public sealed class KeyValueStore
     readonly Utf8JsonWriter jsonWriter;
 
     /// <summary>Copies of the entries handed to the writer, used again once written: a save makes no garbage.</summary>
-    readonly Stack<List<KeyValuePair<string, object>>> spareSnapshots = new();
+    readonly Stack<StoreSnapshot> spareSnapshots = new();
     readonly string? path;
-    readonly StoreWriter<List<KeyValuePair<string, object>>>? writer;
+    readonly StoreWriter<StoreSnapshot>? writer;
     readonly IClock clock;
     readonly HashSet<string> kept = new(StringComparer.Ordinal);
     string? unwritable;
@@ -83,7 +83,7 @@ public sealed class KeyValueStore
     public string GetString(string key, string defaultValue = "") => Current(key).TryGetValue(key, out var v) switch
     {
         true when v is string s => s,
-        true when v is Lazy<string> later => later.Value,
+        true when v is StoredText text => text.Text,
         _ => defaultValue,
     };
 
@@ -95,9 +95,27 @@ public sealed class KeyValueStore
 
     public void SetString(string key, string value) => values[key] = value;
 
-    /// <summary>Stores a text that <paramref name="make"/> makes when it is first read or written, on whichever
-    /// thread comes first (a background save writes on its own): make must depend only on what it was given.</summary>
-    public void SetStringLater(string key, Func<string> make) => values[key] = new Lazy<string>(make);
+    /// <summary>Stores the characters, copied into a buffer the key keeps: setting a text that changes often this
+    /// way makes no new string.</summary>
+    public void SetString(string key, ReadOnlySpan<char> value) => SetText(key, value, null);
+
+    /// <summary>Stores the text that <paramref name="make"/> makes of the characters (copied into a buffer the key
+    /// keeps) when it is read or written; a background save makes it on its own thread, so make must depend only on
+    /// what it was given.</summary>
+    public void SetStringLater(string key, ReadOnlySpan<char> source, Func<ReadOnlySpan<char>, string> make)
+        => SetText(key, source, make);
+
+    void SetText(string key, ReadOnlySpan<char> value, Func<ReadOnlySpan<char>, string>? make)
+    {
+        if (values.TryGetValue(key, out var stored) && stored is StoredText text)
+        {
+            text.Set(value, make);
+        }
+        else
+        {
+            values[key] = new StoredText(value, make);
+        }
+    }
 
     public void SetInt(string key, int value) => values[key] = value;
 
@@ -254,33 +272,33 @@ public sealed class KeyValueStore
             : "the data folder cannot be written (" + e.Message + ")";
     }
 
-    List<KeyValuePair<string, object>> Snapshot()
+    StoreSnapshot Snapshot()
     {
-        List<KeyValuePair<string, object>>? entries;
+        StoreSnapshot? snapshot;
         lock (spareSnapshots)
         {
-            spareSnapshots.TryPop(out entries);
+            spareSnapshots.TryPop(out snapshot);
         }
-        entries ??= new List<KeyValuePair<string, object>>(values.Count);
-        entries.AddRange(values);
-        return entries;
+        snapshot ??= new StoreSnapshot();
+        snapshot.Take(values);
+        return snapshot;
     }
 
-    void GiveBack(List<KeyValuePair<string, object>> entries)
+    void GiveBack(StoreSnapshot snapshot)
     {
-        entries.Clear();
+        snapshot.Clear();
         lock (spareSnapshots)
         {
-            spareSnapshots.Push(entries);
+            spareSnapshots.Push(snapshot);
         }
     }
 
     /// <summary>Writes the entries as the file's text; on the writer's thread, one save at a time.</summary>
-    void WriteFile(List<KeyValuePair<string, object>> entries)
+    void WriteFile(StoreSnapshot snapshot)
     {
         json.ResetWrittenCount();
         jsonWriter.Reset(json);
-        WriteJson(jsonWriter, entries);
+        WriteJson(jsonWriter, snapshot.Entries);
         jsonWriter.Flush();
         DataFile.WriteAtomically(path!, json.WrittenSpan);
     }
@@ -296,8 +314,11 @@ public sealed class KeyValueStore
                 case string s:
                     writer.WriteString(key, s);
                     break;
-                case Lazy<string> later:
-                    writer.WriteString(key, later.Value);
+                case StoredText text when text.IsPlain:
+                    writer.WriteString(key, text.Chars);
+                    break;
+                case StoredText text:
+                    writer.WriteString(key, text.Text);
                     break;
                 case int i:
                     writer.WriteNumber(key, i);

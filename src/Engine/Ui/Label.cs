@@ -6,6 +6,9 @@ namespace BallGame.Engine;
 public sealed class Label : Graphic, ITextTarget, ILayoutElement
 {
     [SerializeField] string text = "";
+    // Set by SetText: the text is the first charCount of these, and becomes a string only when Text is read.
+    [SerializeField] char[] chars = [];
+    [SerializeField] int charCount = -1;
     [SerializeField] float fontSize = 28f;
     [SerializeField] Alignment alignment = Alignment.UpperLeft;
     [SerializeField] bool bestFit;
@@ -33,8 +36,42 @@ public sealed class Label : Graphic, ITextTarget, ILayoutElement
 
     public string Text
     {
-        get => text;
-        set => Change(ref text, value ?? "");
+        get
+        {
+            if (charCount >= 0)
+            {
+                text = new string(chars, 0, charCount);
+                charCount = -1;
+            }
+            return text;
+        }
+        set
+        {
+            value ??= "";
+            if (!Source.SequenceEqual(value))
+            {
+                settingsVersion++;
+            }
+            text = value;
+            charCount = -1;
+        }
+    }
+
+    /// <summary>Sets the text from characters the caller keeps, such as a number formatted into a buffer: the label
+    /// copies them into a buffer of its own, so a text that changes often makes no new string each time.</summary>
+    public void SetText(ReadOnlySpan<char> value)
+    {
+        if (Source.SequenceEqual(value))
+        {
+            return;
+        }
+        if (chars.Length < value.Length)
+        {
+            chars = new char[Math.Max(value.Length, 2 * chars.Length)];
+        }
+        value.CopyTo(chars);
+        charCount = value.Length;
+        settingsVersion++;
     }
 
     public float FontSize
@@ -108,8 +145,8 @@ public sealed class Label : Graphic, ITextTarget, ILayoutElement
         set => Change(ref verticalOverflow, value);
     }
 
-    /// <summary>The text without markup; runs index into it.</summary>
-    public string PlainText
+    /// <summary>The text without markup; runs index into it. Valid until the text or a setting changes.</summary>
+    public ReadOnlySpan<char> PlainText
     {
         get
         {
@@ -153,7 +190,7 @@ public sealed class Label : Graphic, ITextTarget, ILayoutElement
         var metrics = World.Ui;
         if (measuredVersion != settingsVersion || measuredMetrics != metrics.TextMetricsVersion || measuredForWidth != width)
         {
-            measure.SetText(text, supportRichText, bold, italic);
+            measure.SetText(Source, supportRichText, bold, italic);
             preferredWidth = measure.Break(fontSize, float.PositiveInfinity, lineSpacing, metrics.TextMetrics).Width;
             var wrapWidth = horizontalOverflow == HorizontalWrapMode.Wrap ? width : float.PositiveInfinity;
             preferredHeight = measure.Break(fontSize, wrapWidth, lineSpacing, metrics.TextMetrics).Height;
@@ -199,6 +236,8 @@ public sealed class Label : Graphic, ITextTarget, ILayoutElement
         set => Text = value;
     }
 
+    ReadOnlySpan<char> Source => charCount < 0 ? text : chars.AsSpan(0, charCount);
+
     void Change<T>(ref T field, T value)
     {
         if (!EqualityComparer<T>.Default.Equals(field, value))
@@ -220,7 +259,7 @@ public sealed class Label : Graphic, ITextTarget, ILayoutElement
         laidOutVersion = settingsVersion;
         laidOutMetrics = ui.TextMetricsVersion;
         laidOutSize = size;
-        layout.SetText(text, supportRichText, bold, italic);
+        layout.SetText(Source, supportRichText, bold, italic);
         var metrics = ui.TextMetrics;
         var wrapWidth = horizontalOverflow == HorizontalWrapMode.Wrap ? rect.Width : float.PositiveInfinity;
         resolvedSize = bestFit ? FindBestFit(rect, wrapWidth, metrics) : fontSize;

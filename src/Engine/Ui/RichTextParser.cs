@@ -1,5 +1,4 @@
 using System.Globalization;
-using System.Text;
 
 namespace BallGame.Engine;
 
@@ -8,7 +7,9 @@ namespace BallGame.Engine;
 /// in the text as it stands; one left open runs to the end.</summary>
 internal sealed class RichTextParser
 {
-    readonly StringBuilder plain = new();
+    // The plain text of the last parse, in a buffer kept between parses.
+    char[] plain = [];
+    int plainLength;
     readonly List<Color> colors = new();
     readonly List<float> sizes = new();
     int boldDepth;
@@ -29,10 +30,17 @@ internal sealed class RichTextParser
         SizeEnd,
     }
 
-    public string Parse(string source, bool markup, bool bold, bool italic, List<TextStyleSpan> spans)
+    /// <summary>The plain text of the last parse.</summary>
+    public ReadOnlySpan<char> Plain => plain.AsSpan(0, plainLength);
+
+    public void Parse(ReadOnlySpan<char> source, bool markup, bool bold, bool italic, List<TextStyleSpan> spans)
     {
         spans.Clear();
-        plain.Clear();
+        if (plain.Length < source.Length)
+        {
+            plain = new char[Math.Max(source.Length, plain.Length * 2)];
+        }
+        plainLength = 0;
         colors.Clear();
         sizes.Clear();
         boldDepth = 0;
@@ -41,8 +49,10 @@ internal sealed class RichTextParser
         baseItalic = italic;
         if (!markup)
         {
+            source.CopyTo(plain);
+            plainLength = source.Length;
             AddSpan(spans, 0, source.Length);
-            return source;
+            return;
         }
         var spanStart = 0;
         for (var i = 0; i < source.Length; i++)
@@ -50,24 +60,23 @@ internal sealed class RichTextParser
             var c = source[i];
             if (c == '<')
             {
-                var close = source.IndexOf('>', i + 1);
-                if (close > 0)
+                var close = source[(i + 1)..].IndexOf('>') + i + 1;
+                if (close > i)
                 {
-                    var tag = Read(source.AsSpan(i + 1, close - i - 1), out var color, out var size);
+                    var tag = Read(source.Slice(i + 1, close - i - 1), out var color, out var size);
                     if (tag != Tag.None)
                     {
-                        AddSpan(spans, spanStart, plain.Length - spanStart);
-                        spanStart = plain.Length;
+                        AddSpan(spans, spanStart, plainLength - spanStart);
+                        spanStart = plainLength;
                         Apply(tag, color, size);
                         i = close;
                         continue;
                     }
                 }
             }
-            plain.Append(c);
+            plain[plainLength++] = c;
         }
-        AddSpan(spans, spanStart, plain.Length - spanStart);
-        return plain.ToString();
+        AddSpan(spans, spanStart, plainLength - spanStart);
     }
 
     void AddSpan(List<TextStyleSpan> spans, int start, int length)

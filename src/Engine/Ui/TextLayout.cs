@@ -12,10 +12,10 @@ internal sealed class TextLayout
 
     public List<TextRun> Runs { get; } = new();
 
-    public string Plain { get; private set; } = "";
+    public ReadOnlySpan<char> Plain => parser.Plain;
 
-    public void SetText(string source, bool markup, bool bold, bool italic)
-        => Plain = parser.Parse(source, markup, bold, italic, spans);
+    public void SetText(ReadOnlySpan<char> source, bool markup, bool bold, bool italic)
+        => parser.Parse(source, markup, bold, italic, spans);
 
     /// <summary>Breaks into lines no wider than the width (infinity for no wrapping) at a base size; runs are
     /// placed relative to their line's start. Returns the height of all lines and the widest line.</summary>
@@ -145,12 +145,12 @@ internal sealed class TextLayout
             {
                 if (char.IsHighSurrogate(text[i]) && i + 1 < end && char.IsLowSurrogate(text[i + 1]))
                 {
-                    widths[i] = metrics.MeasureWidth(text.AsSpan(i, 2), size);
+                    widths[i] = metrics.MeasureWidth(text.Slice(i, 2), size);
                     widths[++i] = 0f;
                 }
                 else
                 {
-                    widths[i] = text[i] == '\n' ? 0f : metrics.MeasureWidth(text.AsSpan(i, 1), size);
+                    widths[i] = text[i] == '\n' ? 0f : metrics.MeasureWidth(text.Slice(i, 1), size);
                 }
             }
         }

@@ -26,6 +26,9 @@ public sealed class GameData
     readonly OrderedDictionary<string, string> _dictStrData = new(StringComparer.Ordinal);
     readonly string _encryptKey;
     readonly StringBuilder text = new();
+    readonly Func<ReadOnlySpan<char>, string> encipher;
+    // The record's plain text as handed to the store, in a buffer used again at every save.
+    char[] plainRecord = [];
     bool _needSave;
     string? unreadableRecord;
 
@@ -33,6 +36,8 @@ public sealed class GameData
     {
         this.world = world;
         _encryptKey = KeyOf(world.DeviceId);
+        var key = _encryptKey;
+        encipher = plain => StringEncryption.EncryptDES(plain, key);
         Load(world.Prefs.GetString(_key, ""));
         world.Prefs.Saving += PutRecord;
     }
@@ -132,9 +137,13 @@ public sealed class GameData
         }
         _needSave = false;
         // Enciphered where it is written: a background save does it away from the tick.
-        var plain = BuildText();
-        var key = _encryptKey;
-        world.Prefs.SetStringLater(_key, () => StringEncryption.EncryptDES(plain, key));
+        Build();
+        if (plainRecord.Length < text.Length)
+        {
+            plainRecord = new char[Math.Max(text.Length, plainRecord.Length * 2)];
+        }
+        text.CopyTo(0, plainRecord, text.Length);
+        world.Prefs.SetStringLater(_key, plainRecord.AsSpan(0, text.Length), encipher);
     }
 
     /// <summary>False while a record that could not be read is still to be copied aside before it is replaced.</summary>
@@ -156,29 +165,36 @@ public sealed class GameData
     /// <summary>The plain text of the record: ints, then strings, then floats, each in first-stored order.</summary>
     internal string BuildText()
     {
-        text.Clear();
-        foreach (var (key, value) in _dictIntData)
-        {
-            Append(IntCode, key, value.ToString(CultureInfo.InvariantCulture));
-        }
-        foreach (var (key, value) in _dictStrData)
-        {
-            Append(StringCode, key, value);
-        }
-        foreach (var (key, value) in _dictFloatData)
-        {
-            Append(FloatCode, key, value.ToString("G7", CultureInfo.InvariantCulture));
-        }
+        Build();
         return text.ToString();
     }
 
-    void Append(string code, string key, string value)
+    /// <summary>Writes the record's plain text into the kept builder, making no strings.</summary>
+    void Build()
+    {
+        text.Clear();
+        foreach (var (key, value) in _dictIntData)
+        {
+            Append(IntCode, key).Append(CultureInfo.InvariantCulture, $"{value}");
+        }
+        foreach (var (key, value) in _dictStrData)
+        {
+            Append(StringCode, key).Append(value);
+        }
+        foreach (var (key, value) in _dictFloatData)
+        {
+            Append(FloatCode, key).Append(CultureInfo.InvariantCulture, $"{value:G7}");
+        }
+    }
+
+    /// <summary>Starts an entry: the delimiter before all but the first, the type code, the key; the value follows.</summary>
+    StringBuilder Append(string code, string key)
     {
         if (text.Length > 0)
         {
             text.Append(_bigDelimiter);
         }
-        text.Append(code).Append(_smallDelimiter).Append(key).Append(_smallDelimiter).Append(value);
+        return text.Append(code).Append(_smallDelimiter).Append(key).Append(_smallDelimiter);
     }
 
     void Changed()

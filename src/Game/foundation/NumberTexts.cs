@@ -1,13 +1,15 @@
+using System.Collections.Concurrent;
 using System.Globalization;
 
 namespace BallGame.foundation;
 
 /// <summary>Texts of whole numbers with a fixed suffix ("12", "12M"), each made the first time it is asked for and
-/// kept: a figure on screen allocates once per number it ever shows, never once per frame.</summary>
+/// kept: a figure on screen allocates once per number it ever shows, never once per frame. The texts are the same in
+/// every world, so one table serves worlds on several threads.</summary>
 public sealed class NumberTexts
 {
     readonly string suffix;
-    readonly Dictionary<int, string> texts = new();
+    readonly ConcurrentDictionary<int, string> texts = new();
 
     public NumberTexts(string suffix = "") => this.suffix = suffix;
 
@@ -15,7 +17,6 @@ public sealed class NumberTexts
     /// later allocates nothing.</summary>
     public NumberTexts Prepare(int from, int to)
     {
-        texts.EnsureCapacity(texts.Count + to - from + 1);
         for (var n = from; n <= to; n++)
         {
             Of(n);
@@ -27,8 +28,7 @@ public sealed class NumberTexts
     {
         if (!texts.TryGetValue(number, out var text))
         {
-            text = number.ToString(CultureInfo.InvariantCulture) + suffix;
-            texts[number] = text;
+            text = texts.GetOrAdd(number, number.ToString(CultureInfo.InvariantCulture) + suffix);
         }
         return text;
     }

@@ -11,10 +11,10 @@ public static class StringEncryption
     public const string IvSetting = "BALLGAME_SAVE_IV";
     public const string DefaultIv = "Vsk8Bl1v";
 
-    static byte[]? keys;
+    static readonly Lazy<byte[]> keys = new(() => ReadIv(Environment.GetEnvironmentVariable(IvSetting)));
 
-    /// <summary>The initialisation vector, read once.</summary>
-    public static byte[] Keys => keys ??= ReadIv(Environment.GetEnvironmentVariable(IvSetting));
+    /// <summary>The initialisation vector, read once for the process.</summary>
+    public static byte[] Keys => keys.Value;
 
     internal static byte[] ReadIv(string? setting)
     {
@@ -35,22 +35,28 @@ public static class StringEncryption
     public static string EncryptDES(string encryptString, string encryptKey) => EncryptDES(encryptString, encryptKey, Keys);
 
     internal static string EncryptDES(string encryptString, string encryptKey, byte[] iv)
+        => string.IsNullOrEmpty(encryptString) ? encryptString : Encipher(encryptString, encryptKey, iv) ?? encryptString;
+
+    /// <summary>As <see cref="EncryptDES(string, string)"/>, of characters.</summary>
+    public static string EncryptDES(ReadOnlySpan<char> plain, string encryptKey)
+        => plain.IsEmpty ? "" : Encipher(plain, encryptKey, Keys) ?? new string(plain);
+
+    /// <summary>Base64 of the enciphered text, or null when it could not be enciphered.</summary>
+    static string? Encipher(ReadOnlySpan<char> plain, string encryptKey, byte[] iv)
     {
-        if (string.IsNullOrEmpty(encryptString))
-        {
-            return encryptString;
-        }
         try
         {
             var key = Encoding.UTF8.GetBytes(encryptKey[..Math.Min(8, encryptKey.Length)]);
             using var des = DES.Create();
             des.Key = key;
-            return Convert.ToBase64String(des.EncryptCbc(Encoding.UTF8.GetBytes(encryptString), iv, PaddingMode.PKCS7));
+            var bytes = new byte[Encoding.UTF8.GetByteCount(plain)];
+            Encoding.UTF8.GetBytes(plain, bytes);
+            return Convert.ToBase64String(des.EncryptCbc(bytes, iv, PaddingMode.PKCS7));
         }
         catch (Exception e) when (e is CryptographicException or ArgumentException or PlatformNotSupportedException)
         {
             Log.Warn($"the save record could not be enciphered ({e.Message}); it is stored as plain text");
-            return encryptString;
+            return null;
         }
     }
 

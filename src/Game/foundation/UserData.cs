@@ -257,16 +257,34 @@ public sealed class UserData : Behaviour
     /// one decimal cut (not rounded) and the suffix K, M, B, T, P, E, Z, Y or S.</summary>
     public static string SetNumGUI(double num)
     {
+        Span<char> text = stackalloc char[NumGUILongest];
+        return new string(text[..WriteNumGUI(num, text)]);
+    }
+
+    /// <summary>The longest text of <see cref="SetNumGUI"/>: a long's digits, or a G15 figure and its suffix.</summary>
+    public const int NumGUILongest = 24;
+
+    /// <summary>Writes the text of <see cref="SetNumGUI"/>; returns its length.</summary>
+    public static int WriteNumGUI(double num, Span<char> into)
+    {
         foreach (var (divisor, below, suffix) in NumberBands)
         {
             if (num >= divisor && num < below)
             {
-                var text = (num / divisor).ToString("G15", CultureInfo.InvariantCulture);
-                var point = text.IndexOf('.');
-                return (point < 0 ? text : text[..Math.Min(text.Length, point + 2)]) + suffix;
+                (num / divisor).TryFormat(into, out var written, "G15", CultureInfo.InvariantCulture);
+                var point = into[..written].IndexOf('.');
+                var length = point < 0 ? written : Math.Min(written, point + 2);
+                suffix.CopyTo(into[length..]);
+                return length + suffix.Length;
             }
         }
-        return double.IsNaN(num) ? "0" : ((long)num).ToString(CultureInfo.InvariantCulture);
+        if (double.IsNaN(num))
+        {
+            into[0] = '0';
+            return 1;
+        }
+        ((long)num).TryFormat(into, out var digits, provider: CultureInfo.InvariantCulture);
+        return digits;
     }
 
     /// <summary>1 for a new day (or no stored day), 0 for the same day (or the next), -1 for a stored day two or

@@ -139,6 +139,6 @@ public partial class MergeDlg
             return;
         }
         shown = value;
-        label.Text = UserData.SetNumGUI(value);
+        label.ShowNumGUI(value);
     }
 }

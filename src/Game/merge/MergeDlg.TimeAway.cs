@@ -143,26 +143,33 @@ public partial class MergeDlg
         if (boost != shownBoost)
         {
             shownBoost = boost;
-            var text = boost >= 0 ? ShowTime(boost) : "";
-            ShowTimer(mergeEndtimer, boost >= 0, text);
-            ShowTimer(addEndtimer, boost >= 0, text);
+            ShowTimer(mergeEndtimer, boost);
+            ShowTimer(addEndtimer, boost);
         }
         var five = user.F_cointimer > 0 ? (int)user.F_cointimer : -1;
         if (five != shownFive)
         {
             shownFive = five;
-            ShowTimer(mergeX5timer, five >= 0, five >= 0 ? ShowTime(five) : "");
+            ShowTimer(mergeX5timer, five);
         }
     }
 
-    static void ShowTimer(Label? label, bool shown, string text)
+    /// <summary>Shows the seconds as "mm:ss", or hides the timer, emptied, for none (-1).</summary>
+    static void ShowTimer(Label? label, int seconds)
     {
         if (label == null)
         {
             return;
         }
-        label.GameObject.SetActive(shown);
-        label.Text = text;
+        label.GameObject.SetActive(seconds >= 0);
+        if (seconds >= 0)
+        {
+            label.ShowTime(seconds);
+        }
+        else
+        {
+            label.Text = "";
+        }
     }
 
     /// <summary>150 more seconds of double speed, refused at 1800 or more.</summary>

@@ -1,5 +1,6 @@
 using System.Globalization;
 using BallGame.Engine;
+using BallGame.foundation;
 
 namespace BallGame.merge;
 
@@ -52,9 +53,7 @@ public static class TimeAway
     /// <summary>"mm:ss"; the minutes keep counting past the hour.</summary>
     public static string ShowTime(int t)
     {
-        var minutes = t / 60;
-        var seconds = t % 60;
-        return (t < 600 ? "0" : "") + minutes.ToString(CultureInfo.InvariantCulture) + ":"
-            + (seconds <= 9 ? "0" : "") + seconds.ToString(CultureInfo.InvariantCulture);
+        Span<char> text = stackalloc char[32];
+        return new string(text[..FigureTexts.WriteTime(t, text)]);
     }
 }

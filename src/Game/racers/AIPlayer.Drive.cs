@@ -31,22 +31,12 @@ public sealed partial class AIPlayer
         _timer += dt;
         Requests(dt);
         Player.SetShown(zhaozi, ShieldUp);
-        PassRevivePoints();
+        racerRoot.PassRevivePoints(AIplayer?.Transform);
         SpeedModel(dt);
         step = moveSpeed * dt;
-        BigSteps();
+        racerRoot.BigSteps(Transform);
         Flight(dt);
-        var ball = AIplayer;
-        var gliding = ball != null && (ball.isTiaobanJump || ball.isTiaobanDown);
-        if (!isDaJumpUp && !isDaJumpDown && !isDown0 && !isDown1 && !isCollidBall && !gliding)
-        {
-            Transform.Translate(0f, 0f, step);
-        }
-        if (gliding)
-        {
-            LaneMoves.Glide(Transform, ball!.tiaodianTransf, ref tTimer, dt);
-        }
-        LaneMoves.BounceBack(Transform, ref isCollidBall, ref cTimer, dt, step);
+        racerRoot.RunOn(Transform, AIplayer?.racerBall, dt);
     }
 
     /// <summary>Ink, bubble and the hit inset asked for by contacts and the lane ball, and the held prop, the third
@@ -63,7 +53,7 @@ public sealed partial class AIPlayer
         {
             AICamera?.SetActive(true);
         }
-        if (SpeedEffects.Bubble(ref isGetQipao, ref stopTimer, ref moveSpeed, startSpeed, dt))
+        if (racerRoot.Bubble(dt))
         {
             AICamera?.SetActive(false);
             AIplayer?._qipao?.SetActive(false);
@@ -94,14 +84,6 @@ public sealed partial class AIPlayer
         if (ball.dianchiNum > PlayerTrigger.FullGauge - 1)
         {
             ball.UseFeidie();
-        }
-    }
-
-    void PassRevivePoints()
-    {
-        if (AIplayer != null)
-        {
-            nearPos = LaneMoves.LastPassed(AIplayer.Transform, relivePos, nearPos);
         }
     }
 
@@ -137,71 +119,30 @@ public sealed partial class AIPlayer
                 isSpeedUp = true;
             }
         }
-        if (isSpeedDown)
+        if (racerRoot.Hindered)
         {
             _timer1 = 0f;
             Player.SetShown(ball?.jiasuEffect, false);
         }
-        if (SpeedEffects.Mud(ref isSpeedDown, ref isSpeedDownOver, ref _timer2, ref moveSpeed, startSpeed, dt))
+        if (racerRoot.Hinder(dt))
         {
             Player.SetShown(ball?.AINiba_qiu, false);
         }
-        if (isDangong)
-        {
-            _timer1 = 0f;
-            Player.SetShown(ball?.jiasuEffect, false);
-        }
-        SpeedEffects.Slingshot(ref isDangong, ref backTimer, ref moveSpeed, startSpeed, dt);
     }
 
-    void BigSteps()
-    {
-        var up = jumpV3.Y + differ;
-        if (LaneMoves.Arc(Transform, ref isDaJumpUp, ref isDown0, ref DaJumpSpeed, DaJumpStep, up, step))
-        {
-            Settle(up);
-        }
-        var down = jumpV3.Y - differ;
-        if (LaneMoves.Arc(Transform, ref isDaJumpDown, ref isDown1, ref DaJumpSpeed, DaJumpStep, down, step))
-        {
-            Settle(down);
-        }
-    }
-
-    void Settle(float y)
-    {
-        DaJumpSpeed = BigStepSpeed;
-        Transform.LocalPosition = Transform.LocalPosition with { Y = y };
-        jumpV3 = Transform.LocalPosition;
-    }
-
-    /// <summary>Five seconds at three times the base speed, climbing 10 above the take-off, then the sink back,
-    /// shielded all the way and a second after landing.</summary>
+    /// <summary>The trail hides while the saucer climbs and shows again once it has landed.</summary>
     void Flight(float dt)
     {
-        if (!isUse)
-        {
-            return;
-        }
-        _timer = 4f;
-        bigTimer += dt;
         var ball = AIplayer;
-        if (bigTimer < Player.FlightSeconds)
+        switch (racerRoot.Fly(Transform, dt))
         {
-            Player.SetShown(ball?.tailObj, false);
-            moveSpeed = 3f * startSpeed;
-            LaneMoves.Climb(Transform, currentV3.Y);
-            return;
+            case RacerRoot.Flight.Climbing:
+                Player.SetShown(ball?.tailObj, false);
+                break;
+            case RacerRoot.Flight.Landed:
+                Player.SetShown(ball?.AIFeidie?.GameObject, false);
+                Player.SetShown(ball?.tailObj, true);
+                break;
         }
-        moveSpeed = startSpeed;
-        if (LaneMoves.Land(Transform, currentV3.Y))
-        {
-            Player.SetShown(ball?.AIFeidie?.GameObject, false);
-            Player.SetShown(ball?.tailObj, true);
-            bigTimer = 0f;
-            isUse = false;
-            return;
-        }
-        _timer = 4f;
     }
 }

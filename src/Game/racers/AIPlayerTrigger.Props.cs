@@ -12,9 +12,7 @@ public sealed partial class AIPlayerTrigger
     /// <summary>Eggs the racer keeps; each one more is laid at the first frame that allows it.</summary>
     public const int EggsKept = 2;
 
-    bool Busy(AIPlayer root)
-        => root.des || jump || down || root.isDaJumpDown || root.isDaJumpUp || root.isDown1 || root.isDown0
-           || isTiaobanJump || isTiaobanDown || root.isUse || isOff;
+    bool Busy(AIPlayer root) => racerBall.Busy(root.racerRoot) || isOff;
 
     /// <summary>Uses the held prop when it is due.</summary>
     public void UseProp()
@@ -89,11 +87,7 @@ public sealed partial class AIPlayerTrigger
         {
             return;
         }
-        dianchiNum = 0;
-        root.isUse = true;
-        root.currentV3 = root.Transform.LocalPosition;
-        AIFeidie?.GameObject.SetActive(true);
-        tailObj?.SetActive(false);
+        root.racerRoot.TakeOff(root.Transform, racerBall, AIFeidie?.GameObject);
     }
 
     Obstem? Drop(ObstacleType kind) => PlayerTrigger.DropAt(Transform, kind, _propType.AI);

@@ -76,11 +76,8 @@ public sealed partial class AIPlayerTrigger : Behaviour
 
     protected override void Start()
     {
-        isOff = isFnish = isEndPos = false;
-        tiaobanSpeed = shezhiTiaobanSpeed;
-        slideSpeed = ShezhiSlideSpeed;
-        jumpSpeed = ShezhiJumpSpeed;
-        startV3 = Transform.LocalPosition;
+        isFnish = isEndPos = false;
+        racerBall.SetUp(Transform);
         foreach (var effect in new[] { ballBoom, jiasuEffect, AINiba_qiu, _qipao })
         {
             effect?.SetActive(false);
@@ -92,46 +89,12 @@ public sealed partial class AIPlayerTrigger : Behaviour
     public void ResetForRace(float laneX)
     {
         _AIprop = PropType.NO;
-        foreach (var effect in new[] { AINiba_qiu, _qipao, AIFeidie?.GameObject, ballBoom, jiasuEffect })
-        {
-            effect?.SetActive(false);
-        }
-        GameObject.SetActive(true);
-        EggNum = dianchiNum = 0;
+        racerBall.ResetForRace(Transform, laneX, AINiba_qiu, AIFeidie?.GameObject);
         addTimer = 0f;
-        ClearMoves();
-        isOff = isFnish = false;
-        if (_slideControlObj != null)
-        {
-            _slideControlObj.LocalPosition = new Vector3(laneX, 0f, 0f);
-        }
-        Transform.LocalPosition = Vector3.Zero;
-        tailObj?.SetActive(true);
-        _rotateControlBall?.GameObject.SetActive(true);
     }
 
     /// <summary>What the relive clears at once: the effects and every move.</summary>
-    public void ClearForRelive()
-    {
-        foreach (var effect in new[] { AINiba_qiu, _qipao, AIFeidie?.GameObject, jiasuEffect })
-        {
-            effect?.SetActive(false);
-        }
-        Transform.LocalPosition = Vector3.Zero;
-        ClearMoves();
-        isFnish = false;
-    }
-
-    void ClearMoves()
-    {
-        aliveDownSpeed = deathDownSpeed = 0f;
-        aliveDown = deathDown = isEndPos = jump = down = false;
-        isTiaobanJump = isTiaobanDown = isInTiaoban = isInEndpos = false;
-        slideLeft = slideRight = false;
-        tiaobanSpeed = shezhiTiaobanSpeed;
-        jumpSpeed = ShezhiJumpSpeed;
-        slideSpeed = ShezhiSlideSpeed;
-    }
+    public void ClearForRelive() => racerBall.ClearForRelive(Transform, AINiba_qiu, AIFeidie?.GameObject);
 
     protected override void Update()
     {
@@ -140,23 +103,11 @@ public sealed partial class AIPlayerTrigger : Behaviour
             return;
         }
         _rotateControlBall?.Rotate(RollDegrees, 0f, 0f);
-        if (aliveDown)
+        if (racerBall.Falling)
         {
-            if (LaneMoves.Fall(Transform, ref aliveDownSpeed, 0.05f, root.jumpV3.Y - 10f))
-            {
-                Transform.LocalPosition = Transform.LocalPosition with { Y = root.jumpV3.Y - 10f };
-                aliveDown = false;
-                aliveDownSpeed = 0f;
-            }
-            return;
-        }
-        if (deathDown)
-        {
-            if (LaneMoves.Fall(Transform, ref deathDownSpeed, 0.1f, PlayerTrigger.FallDepth))
+            if (racerBall.Fall(Transform, root.racerRoot))
             {
                 tailObj?.SetActive(false);
-                deathDown = false;
-                deathDownSpeed = 0f;
                 Die(root);
             }
             return;
@@ -170,22 +121,7 @@ public sealed partial class AIPlayerTrigger : Behaviour
         {
             Right();
         }
-        if (jump)
-        {
-            Jump();
-        }
-        if (down)
-        {
-            Down();
-        }
-        if (isTiaobanJump)
-        {
-            TiaobanJump();
-        }
-        if (isTiaobanDown)
-        {
-            TiaobanDown();
-        }
+        racerBall.Arcs(Transform, root.racerRoot);
     }
 
     /// <summary>The racer is down: it stops, its ball hides and it relives by itself.</summary>
@@ -226,42 +162,4 @@ public sealed partial class AIPlayerTrigger : Behaviour
         slideSpeed = ShezhiSlideSpeed;
     }
 
-    public void Jump()
-    {
-        if (racer is { des: false } && LaneMoves.Rise(Transform, ref jumpSpeed, jumpStep))
-        {
-            jump = false;
-            down = true;
-        }
-    }
-
-    public void Down()
-    {
-        if (racer is { des: false } && LaneMoves.Sink(Transform, ref jumpSpeed, jumpStep, 0.1f))
-        {
-            Transform.LocalPosition = startV3;
-            jump = down = false;
-            jumpSpeed = ShezhiJumpSpeed;
-        }
-    }
-
-    public void TiaobanJump()
-    {
-        if (racer is { des: false } && LaneMoves.Rise(Transform, ref tiaobanSpeed, tiaobanStep))
-        {
-            isTiaobanJump = false;
-            isTiaobanDown = true;
-        }
-    }
-
-    public void TiaobanDown()
-    {
-        if (racer is { des: false } root && LaneMoves.Sink(Transform, ref tiaobanSpeed, tiaobanStep, 0f))
-        {
-            Transform.LocalPosition = startV3;
-            root.tTimer = 0f;
-            isTiaobanJump = isTiaobanDown = false;
-            tiaobanSpeed = shezhiTiaobanSpeed;
-        }
-    }
 }

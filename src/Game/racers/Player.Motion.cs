@@ -58,22 +58,11 @@ public sealed partial class Player
         }
         _timer += dt;
         SetShown(zhaozi, ShieldUp);
-        PassRevivePoints();
+        racerRoot.PassRevivePoints(player?.Transform);
         SpeedModel(dt);
-        BigStepUp();
-        BigStepDown();
+        BigSteps();
         Flight(dt, hub);
-        var trigger = player;
-        var gliding = trigger != null && (trigger.isTiaobanJump || trigger.isTiaobanDown);
-        if (!isDaJumpUp && !isDaJumpDown && !isDown0 && !isDown1 && !isCollidBall && !gliding)
-        {
-            Transform.Translate(0f, 0f, step);
-        }
-        if (gliding)
-        {
-            LaneMoves.Glide(Transform, trigger!.tiaodianTransf, ref tTimer, dt);
-        }
-        LaneMoves.BounceBack(Transform, ref isCollidBall, ref cTimer, dt, step);
+        racerRoot.RunOn(Transform, player?.racerBall, dt);
     }
 
     /// <summary>The level run screen's clock, which the level run reads as its run time.</summary>
@@ -104,18 +93,10 @@ public sealed partial class Player
 
     void Bubble(float dt)
     {
-        if (SpeedEffects.Bubble(ref isGetQipao, ref stopTimer, ref moveSpeed, startSpeed, dt))
+        if (racerRoot.Bubble(dt))
         {
             player?._qipao?.SetActive(false);
             AudioManager._instance?.PlayAudioEffect("qipao_posui", false);
-        }
-    }
-
-    void PassRevivePoints()
-    {
-        if (player != null)
-        {
-            nearPos = LaneMoves.LastPassed(player.Transform, relivePos, nearPos);
         }
     }
 
@@ -142,19 +123,14 @@ public sealed partial class Player
         {
             Release();
         }
-        if (isSpeedDown)
+        if (racerRoot.Hindered)
         {
             EndSprintLook();
         }
-        if (SpeedEffects.Mud(ref isSpeedDown, ref isSpeedDownOver, ref _timer2, ref moveSpeed, startSpeed, dt))
+        if (racerRoot.Hinder(dt))
         {
             trigger?.Niba_qiu?.SetActive(false);
         }
-        if (isDangong)
-        {
-            EndSprintLook();
-        }
-        SpeedEffects.Slingshot(ref isDangong, ref backTimer, ref moveSpeed, startSpeed, dt);
         step = moveSpeed * dt;
     }
 
@@ -225,45 +201,25 @@ public sealed partial class Player
         SetShown(jiasu_Xian, false);
     }
 
-    void BigStepUp()
+    /// <summary>A big step hides the sprint's lines; its landing hides the step's lines.</summary>
+    void BigSteps()
     {
-        if (isDaJumpUp)
+        if (isDaJumpUp || isDaJumpDown)
         {
             SetShown(jiasu_Xian, false);
         }
-        var up = jumpV3.Y + differ;
-        if (LaneMoves.Arc(Transform, ref isDaJumpUp, ref isDown0, ref DaJumpSpeed, DaJumpStep, up, step))
+        if (racerRoot.BigSteps(Transform))
         {
-            Land(up);
+            SetShown(player?.xianEffect, false);
         }
     }
 
-    void BigStepDown()
-    {
-        if (isDaJumpDown)
-        {
-            SetShown(jiasu_Xian, false);
-        }
-        var down = jumpV3.Y - differ;
-        if (LaneMoves.Arc(Transform, ref isDaJumpDown, ref isDown1, ref DaJumpSpeed, DaJumpStep, down, step))
-        {
-            Land(down);
-        }
-    }
-
-    /// <summary>A big step lands on the next level of the track, which becomes the ball's level.</summary>
-    void Land(float y)
-    {
-        DaJumpSpeed = BigStepSpeed;
-        var local = Transform.LocalPosition;
-        Transform.LocalPosition = new Vector3(local.X, y, local.Z);
-        jumpV3 = Transform.LocalPosition;
-        SetShown(player?.xianEffect, false);
-    }
-
+    /// <summary>The saucer shows with its lines while it flies, and its countdown while it climbs; it shakes in its
+    /// last second up.</summary>
     void Flight(float dt, UIControl hub)
     {
-        if (!isUse)
+        var phase = racerRoot.Fly(Transform, dt);
+        if (phase == RacerRoot.Flight.Grounded)
         {
             return;
         }
@@ -271,10 +227,8 @@ public sealed partial class Player
         SetShown(trigger?.Feidie?.GameObject, true);
         SetShown(FeidieJiasu_Xian, true);
         SetShown(trigger?.tailObj, false);
-        _timer = 4f;
-        bigTimer += dt;
         var label = CountdownLabel(hub);
-        if (bigTimer < FlightSeconds)
+        if (phase == RacerRoot.Flight.Climbing)
         {
             if (bigTimer >= 4f)
             {
@@ -285,23 +239,17 @@ public sealed partial class Player
                 label.Text = NumberText((int)(6f - bigTimer));
                 label.GameObject.SetActive(true);
             }
-            moveSpeed = 3f * startSpeed;
-            LaneMoves.Climb(Transform, currentV3.Y);
             return;
         }
         label?.GameObject.SetActive(false);
-        moveSpeed = startSpeed;
         HideFlightBanners();
-        if (LaneMoves.Land(Transform, currentV3.Y))
+        if (phase == RacerRoot.Flight.Landed)
         {
             SetShown(trigger?.Feidie?.GameObject, false);
             SetShown(trigger?.tailObj, true);
-            bigTimer = 0f;
-            isUse = false;
             SetShown(FeidieJiasu_Xian, false);
             return;
         }
-        _timer = 4f;
         zhaozi?.SetActive(false);
         zhaozi?.SetActive(true);
         if (hub.gameMode == GameMode.WarMode)

@@ -125,8 +125,6 @@ public sealed partial class PlayerTrigger
         }
         jiasuEffect?.SetActive(false);
         tailObj?.SetActive(false);
-        deathDown = false;
-        deathDownSpeed = 0f;
         _rotateControlBall?.GameObject.SetActive(false);
         ball.zhaozi?.SetActive(false);
         ball.FeidieJiasu_Xian?.SetActive(false);

@@ -17,9 +17,7 @@ public sealed partial class PlayerTrigger
     static RunDlg? Screen => UIControl._instance?.gameMode == GameMode.WarMode ? RunDlg._instance : null;
 
     /// <summary>Whether the ball is busy with something a prop, an egg or the saucer must wait for.</summary>
-    bool Busy(Player ball)
-        => ball.des || jump || down || ball.isDaJumpUp || ball.isDaJumpDown || ball.isDown0 || ball.isDown1
-           || isTiaobanJump || isTiaobanDown || ball.isUse || isEndPos;
+    bool Busy(Player ball) => racerBall.Busy(ball.racerRoot) || isEndPos;
 
     /// <summary>Uses the held prop; one that drops an obstacle waits while the ball is busy or sliding.</summary>
     public void UseProp()
@@ -130,10 +128,9 @@ public sealed partial class PlayerTrigger
             return;
         }
         SDKTool._instan?.TrackStatistics("event_11");
-        dianchiNum = 0;
+        ball.racerRoot.TakeOff(ball.Transform, racerBall, Feidie?.GameObject);
         RefreshGauge(hub);
         Play("feidie");
-        ball.isUse = true;
         if (hub.feidieBgAnima is { } banner && UserData._instance is { } user)
         {
             banner.GameObject.SetActive(true);
@@ -141,10 +138,7 @@ public sealed partial class PlayerTrigger
             StartRoutine(user.AnimListener(banner, "feidieBgAnima", () => banner.GameObject.SetActive(false)));
         }
         hub.starsAnima?.GameObject.SetActive(true);
-        ball.currentV3 = ball.Transform.LocalPosition;
-        Feidie?.GameObject.SetActive(true);
         ball.FeidieJiasu_Xian?.SetActive(true);
-        tailObj?.SetActive(false);
     }
 
     Obstem? Drop(ObstacleType kind) => DropAt(Transform, kind, _propType.My);

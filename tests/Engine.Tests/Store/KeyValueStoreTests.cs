@@ -181,4 +181,67 @@ public sealed class KeyValueStoreTests : IDisposable
     [Fact]
     public void DataFolderFallsBackToXdgDataHome()
         => Assert.Equal("/xdg/ballgame", DataFolder.Resolve(Array.Empty<string>(), name => name == "XDG_DATA_HOME" ? "/xdg" : null));
+
+    [Fact]
+    public void TextsSetFromCharactersAreCopiedAndTextsMadeLaterAreMadeOncePerSet()
+    {
+        var store = KeyValueStore.Open(folder);
+        var made = new List<string>();
+        Func<ReadOnlySpan<char>, string> upper = chars =>
+        {
+            made.Add(chars.ToString());
+            return chars.ToString().ToUpperInvariant();
+        };
+        var buffer = "first".ToCharArray();
+        store.SetString("plain", buffer);
+        store.SetStringLater("made", buffer, upper);
+        "other".CopyTo(buffer);
+
+        Assert.Equal("first", store.GetString("plain"));
+        Assert.Equal("FIRST", store.GetString("made"));
+        Assert.Equal("FIRST", store.GetString("made"));
+        Assert.Equal(["first"], made);
+
+        store.SetString("plain", "球 \"two\"".AsSpan());
+        store.SetStringLater("made", "second".AsSpan(), upper);
+        store.Save();
+        var again = KeyValueStore.Open(folder);
+        Assert.Equal("球 \"two\"", again.GetString("plain"));
+        Assert.Equal("SECOND", again.GetString("made"));
+        Assert.Equal(["first", "second"], made);
+
+        store.SetString("plain", "x");
+        Assert.Equal("x", store.GetString("plain"));
+    }
+
+    [Fact]
+    public void ABackgroundWriteMakesItsTextFromTheCharactersAsTheyWereAtItsSave()
+    {
+        var store = KeyValueStore.Open(folder, inBackground: true);
+        var made = new List<string>();
+        using var making = new ManualResetEventSlim();
+        using var release = new ManualResetEventSlim();
+        Func<ReadOnlySpan<char>, string> slowly = chars =>
+        {
+            making.Set();
+            release.Wait();
+            var text = chars.ToString();
+            lock (made)
+            {
+                made.Add(text);
+            }
+            return text;
+        };
+        store.SetStringLater("record", "at the first save".AsSpan(), slowly);
+        store.Save();
+        Assert.True(making.Wait(TimeSpan.FromMinutes(1)), "the writer never made the first save's text");
+
+        store.SetStringLater("record", "at the second save".AsSpan(), slowly);
+        store.Save();
+        release.Set();
+        store.Flush();
+
+        Assert.Equal(["at the first save", "at the second save"], made);
+        Assert.Equal("at the second save", KeyValueStore.Open(folder).GetString("record"));
+    }
 }

@@ -11,7 +11,7 @@ public class LabelTests
     }
 
     static string[] LineTexts(Label label)
-        => label.Lines.Select(l => label.PlainText[l.Start..l.End]).ToArray();
+        => label.Lines.Select(l => label.PlainText[l.Start..l.End].ToString()).ToArray();
 
     [Fact]
     public void MarkupStylesRunsAndIsStrippedFromThePlainText()
@@ -143,5 +143,51 @@ public class LabelTests
         world.Ui.TextMetrics = replacement;
         _ = label.Lines;
         Assert.True(replacement.Calls > 0);
+    }
+
+    [Fact]
+    public void TextSetFromCharactersLaysOutReadsBackAndClonesAsAString()
+    {
+        var world = Ui.NewWorld();
+        var metrics = new CountingMetrics();
+        world.Ui.TextMetrics = metrics;
+        var label = Make(world, "<b>12</b>Playing");
+        label.SetText("<b>99123</b>Playing".AsSpan());
+        Assert.Equal("99123Playing", label.PlainText);
+        Assert.True(label.Runs[0].Bold);
+
+        _ = label.Lines;
+        var calls = metrics.Calls;
+        label.SetText("<b>99123</b>Playing".ToCharArray());
+        label.Text = "<b>99123</b>Playing";
+        label.SetText("<b>99123</b>Playing".AsSpan());
+        _ = label.Lines;
+        Assert.Equal(calls, metrics.Calls);
+
+        label.SetText("<b>104877</b>Playing".AsSpan());
+        var clone = EngineObject.Instantiate(label.GameObject, label.Transform.Parent).GetComponent<Label>()!;
+        Assert.Equal("104877Playing", clone.PlainText);
+        Assert.Equal("<b>104877</b>Playing", label.Text);
+        Assert.Equal("<b>104877</b>Playing", clone.Text);
+        label.SetText("x".AsSpan());
+        Assert.Equal("104877Playing", clone.PlainText);
+    }
+
+    [Fact]
+    public void TextSetFromCharactersAllocatesNothingOnceItsBufferHasGrown()
+    {
+        var label = Make(Ui.NewWorld(), "");
+        Span<char> number = stackalloc char[8];
+        label.SetText("1234567".AsSpan());
+        _ = label.Lines;
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        for (var n = 1000000; n < 1000100; n++)
+        {
+            n.TryFormat(number, out var written, provider: System.Globalization.CultureInfo.InvariantCulture);
+            label.SetText(number[..written]);
+            _ = label.Lines;
+        }
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.Equal("1000099", label.Text);
     }
 }

@@ -14,7 +14,8 @@ public sealed class EffectControl : BaseBehavior
     /// <summary>The effect templates; an effect is named by its index here.</summary>
     public List<GameObject> effectList = new();
 
-    Pool_Comp? effectPool;
+    /// <summary>Each template's pool, kept: finding it by its name would make the name anew for every effect.</summary>
+    readonly Dictionary<GameObject, Pool_Comp> pools = new();
 
     /// <summary>The effects handed out and not yet back in their pools.</summary>
     readonly List<GameObject> createEffectList = new();
@@ -35,8 +36,12 @@ public sealed class EffectControl : BaseBehavior
     public Effecttem CreateOne(Transform target, int index)
     {
         var template = effectList[index];
-        effectPool = Pool_Comp.ForTemplate<Effecttem>(template, CachedTransform);
-        var unit = effectPool.takeUnit<Effecttem>()!;
+        if (!pools.TryGetValue(template, out var pool) || !EngineObject.IsAlive(pool))
+        {
+            pool = Pool_Comp.ForTemplate<Effecttem>(template, CachedTransform);
+            pools[template] = pool;
+        }
+        var unit = pool.takeUnit<Effecttem>()!;
         unit.GameObject.SetActive(true);
         unit.Transform.Position = target.Position;
         unit.Transform.LocalScale = Vector3.One;

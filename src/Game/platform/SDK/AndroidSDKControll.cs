@@ -10,10 +10,7 @@ public sealed class AndroidSDKControll
     /// <summary>The native class whose static methods are called.</summary>
     public const string JavaClass = "com.vemro.sdk.controls.SDKController";
 
-    static readonly object Yes = true;
-    static readonly object No = false;
-
-    readonly Dictionary<int, object> boxedLengths = new();
+    readonly Dictionary<(int, bool), object[]> vibrationArguments = new();
     NativeBridge? jc;
 
     public static AndroidSDKControll Ins => World.Current.Instances.GetOrAdd(() => new AndroidSDKControll());
@@ -61,19 +58,19 @@ public sealed class AndroidSDKControll
     public void Vibrations(int time, bool isVibrations)
     {
         Log.Info("Vibrations---->");
-        Call("getVibrations", Boxed(time), isVibrations ? Yes : No);
+        Call("getVibrations", VibrationArguments(time, isVibrations));
     }
 
-    /// <summary>The call's argument for a vibration's length, boxed once per length: a contact vibrates, and
-    /// boxing it anew each time made garbage in the tick.</summary>
-    object Boxed(int milliseconds)
+    /// <summary>The call's arguments for a vibration, made once per length and switch and never changed: a contact
+    /// vibrates, and making them anew each time (the array, the boxed length) made garbage in the tick.</summary>
+    object[] VibrationArguments(int milliseconds, bool isVibrations)
     {
-        if (!boxedLengths.TryGetValue(milliseconds, out var boxed))
+        if (!vibrationArguments.TryGetValue((milliseconds, isVibrations), out var arguments))
         {
-            boxed = milliseconds;
-            boxedLengths[milliseconds] = boxed;
+            arguments = [milliseconds, isVibrations];
+            vibrationArguments[(milliseconds, isVibrations)] = arguments;
         }
-        return boxed;
+        return arguments;
     }
 
     public void JumpWebView(string url)

@@ -403,7 +403,7 @@ public sealed partial class UIControl : Behaviour
         foreach (var label in currentPlayers)
         {
             players = player0 + Rand.Range(-5000, 5000);
-            label.Text = players.ToString(CultureInfo.InvariantCulture) + "Playing";
+            label.ShowNumber(players, "Playing");
         }
     }
 
@@ -418,31 +418,28 @@ public sealed partial class UIControl : Behaviour
         }
         if (Changed(ref shownSkins, user.SkinNum))
         {
-            SetText(skinText, user.SkinNum.ToString(CultureInfo.InvariantCulture));
+            skinText?.ShowNumber(user.SkinNum);
         }
         if (Changed(ref shownCoins, user.CoinNum))
         {
-            var coins = UserData.SetNumGUI(user.CoinNum);
-            SetText(coinText, coins);
-            SetText(_coinText, coins);
+            coinText?.ShowNumGUI(user.CoinNum);
+            _coinText?.ShowNumGUI(user.CoinNum);
         }
         if (Changed(ref shownDiamonds, user.DiamondNum))
         {
-            var diamonds = UserData.SetNumGUI(user.DiamondNum);
-            SetText(diamondText, diamonds);
-            SetText(_diamondText, diamonds);
-            SetText(openDia, diamonds);
+            diamondText?.ShowNumGUI(user.DiamondNum);
+            _diamondText?.ShowNumGUI(user.DiamondNum);
+            openDia?.ShowNumGUI(user.DiamondNum);
         }
         if (Changed(ref shownHearts, user._xinNum))
         {
-            SetText(xinText, user._xinNum.ToString(CultureInfo.InvariantCulture));
-            var hearts = UserData.SetNumGUI(user._xinNum);
-            SetText(_xinText, hearts);
-            SetText(openXin, hearts);
+            xinText?.ShowNumber(user._xinNum);
+            _xinText?.ShowNumGUI(user._xinNum);
+            openXin?.ShowNumGUI(user._xinNum);
         }
         if (Changed(ref shownSpeed, user.getSpeed))
         {
-            SetText(getSpeedText, UserData.SetNumGUI(user.getSpeed) + "/S");
+            getSpeedText?.ShowNumGUI(user.getSpeed, suffix: "/S");
         }
     }
 
@@ -454,14 +451,6 @@ public sealed partial class UIControl : Behaviour
         }
         shown = value;
         return true;
-    }
-
-    static void SetText(Label? label, string text)
-    {
-        if (label != null)
-        {
-            label.Text = text;
-        }
     }
 
     static void ShowOnly(List<GameObject?> screens, int position)

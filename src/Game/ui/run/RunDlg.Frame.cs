@@ -51,22 +51,11 @@ public sealed partial class RunDlg
     /// <summary>Distances made up front, either way: a race track is shorter than this.</summary>
     const int MetresCached = 1500;
 
-    static readonly Dictionary<int, string> ClockTexts = new();
     static readonly NumberTexts MetreTexts = new NumberTexts("M").Prepare(-MetresCached, MetresCached);
     static readonly NumberTexts LeftTexts = new("% left to reach the finish line");
 
     /// <summary>The clock's text at a frame count: seconds (two digits at least), a colon, the frame count modulo 100.</summary>
-    public static string ClockText(int frames)
-    {
-        if (!ClockTexts.TryGetValue(frames, out var text))
-        {
-            var seconds = frames / 60;
-            var hundred = frames % 100;
-            text = (seconds <= 9 ? "0" : "") + Player.NumberText(seconds) + ":" + (hundred < 10 ? "0" : "") + Player.NumberText(hundred);
-            ClockTexts[frames] = text;
-        }
-        return text;
-    }
+    public static string ClockText(int frames) => RunClock.Text(frames);
 
     /// <summary>A distance to an AI racer, cut toward zero: "12M", "-3M".</summary>
     public static string MetreText(float difference) => MetreTexts.Of((int)difference);
@@ -103,10 +92,10 @@ public sealed partial class RunDlg
             SetText(useTimes, clock);
         }
         var coins = UserData._instance?.CoinNum ?? 0;
-        if (coins != shownCoins || coinText?.Text.Length == 0)
+        if (coins != shownCoins || coinText?.PlainText.IsEmpty == true)
         {
             shownCoins = coins;
-            SetText(coinText, UserData.SetNumGUI(coins));
+            coinText?.ShowNumGUI(coins);
         }
         if (hub.AIPlayers.Count < 2)
         {

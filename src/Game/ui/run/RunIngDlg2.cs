@@ -418,7 +418,7 @@ public sealed partial class RunIngDlg2 : Behaviour
         if (figure != shown)
         {
             shown = figure;
-            SetText(label, UserData.SetNumGUI(figure));
+            label?.ShowNumGUI(figure);
         }
     }
 

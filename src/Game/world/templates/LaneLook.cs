@@ -16,10 +16,10 @@ public static class LaneLook
     public const string Belt = "belt";
     public const string PropBox = "prop";
 
-    static SceneLookData? colours;
+    static readonly Lazy<SceneLookData> colours = new(() => EmbeddedData.Load<SceneLookData>("SceneLook.json"));
 
     /// <summary>The authored colours of the scene look.</summary>
-    public static SceneLookData Colours => colours ??= EmbeddedData.Load<SceneLookData>("SceneLook.json");
+    public static SceneLookData Colours => colours.Value;
 
     /// <summary>The shared material of that name, made on first request; "percent20" to "percent80" carry their
     /// marker's text.</summary>

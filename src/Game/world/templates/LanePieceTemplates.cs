@@ -11,9 +11,9 @@ public static class LanePieceTemplates
 {
     public const string PathPrefix = "Prefab/Road/Lane/";
 
-    static LanePieceFile? file;
+    static readonly Lazy<LanePieceFile> file = new(() => EmbeddedData.Load<LanePieceFile>("LanePieces.json"));
 
-    static LanePieceFile File => file ??= EmbeddedData.Load<LanePieceFile>("LanePieces.json");
+    static LanePieceFile File => file.Value;
 
     /// <summary>Which pieces the track builder takes where.</summary>
     public static LaneTrackLists Lists => File.lists;

@@ -1,3 +1,4 @@
+using System.Collections.Frozen;
 using System.Numerics;
 
 namespace BallGame.world.word;
@@ -14,7 +15,7 @@ public static class LetterStrokes
     const float B = 0.82f;
     const float M = 0.5f;
 
-    static readonly Dictionary<char, Vector2[][]> Table = new()
+    static readonly FrozenDictionary<char, Vector2[][]> Table = new Dictionary<char, Vector2[][]>
     {
         ['A'] = [[P(0.24f, B), P(M, T), P(0.76f, B)], [P(0.34f, 0.6f), P(0.66f, 0.6f)]],
         ['B'] = [[P(L, T), P(L, B)], Join([P(L, T), P(0.52f, T)], Arc(0.52f, 0.335f, 0.19f, 0.155f, 90f, -90f), [P(L, M)]),
@@ -44,7 +45,7 @@ public static class LetterStrokes
         ['X'] = [[P(0.26f, T), P(0.74f, B)], [P(0.74f, T), P(0.26f, B)]],
         ['Y'] = [[P(0.24f, T), P(M, M), P(0.76f, T)], [P(M, M), P(M, B)]],
         ['Z'] = [[P(0.26f, T), P(0.74f, T), P(0.26f, B), P(0.74f, B)]],
-    };
+    }.ToFrozenDictionary();
 
     /// <summary>The strokes of a capital letter; none for anything else.</summary>
     public static Vector2[][] Of(char letter) => Table.TryGetValue(letter, out var strokes) ? strokes : [];

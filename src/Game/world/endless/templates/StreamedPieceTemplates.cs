@@ -14,9 +14,9 @@ public static class StreamedPieceTemplates
     public const string GroundMaterial = "ground";
     public const string RailMaterial = "streamed rail";
 
-    static StreamedPieceFile? file;
+    static readonly Lazy<StreamedPieceFile> file = new(() => EmbeddedData.Load<StreamedPieceFile>("StreamedPieces.json"));
 
-    public static StreamedPieceFile File => file ??= EmbeddedData.Load<StreamedPieceFile>("StreamedPieces.json");
+    public static StreamedPieceFile File => file.Value;
 
     public static void Build()
     {

@@ -19,9 +19,9 @@ public static class CollectPieceTemplates
     /// <summary>Across a triangle of spots the spots stand this far apart.</summary>
     public const float PinSpacing = 1f;
 
-    static CollectPieceFile? file;
+    static readonly Lazy<CollectPieceFile> file = new(() => EmbeddedData.Load<CollectPieceFile>("CollectPieces.json"));
 
-    public static CollectPieceFile File => file ??= EmbeddedData.Load<CollectPieceFile>("CollectPieces.json");
+    public static CollectPieceFile File => file.Value;
 
     public static void Build()
     {

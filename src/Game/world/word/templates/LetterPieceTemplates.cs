@@ -17,9 +17,9 @@ public static class LetterPieceTemplates
 
     static readonly Color Green = Color.FromHex("#1FA64A");
 
-    static LetterPieceFile? file;
+    static readonly Lazy<LetterPieceFile> file = new(() => EmbeddedData.Load<LetterPieceFile>("LetterPieces.json"));
 
-    public static LetterPieceFile File => file ??= EmbeddedData.Load<LetterPieceFile>("LetterPieces.json");
+    public static LetterPieceFile File => file.Value;
 
     public static void Build()
     {
