@@ -5,10 +5,11 @@ using BallGame.ui.results;
 
 namespace BallGame.Game.Tests.run;
 
-/// <summary>The lane levels, and the ranked race, left alone after their start: see <see cref="IdleRun"/>.</summary>
+/// <summary>The first ten lane levels, and the ranked race, left alone after their start: see
+/// <see cref="IdleRun"/>.</summary>
 public sealed class IdleLaneLevelTests
 {
-    public static TheoryData<GameMode, int> Levels => IdleRun.Levels(GameMode.Checkpoint);
+    public static TheoryData<GameMode, int> Levels => IdleRun.Levels(GameMode.Checkpoint, last: 10);
 
     [Theory]
     [MemberData(nameof(Levels))]

@@ -8,33 +8,28 @@ using BallGame.ui.run;
 namespace BallGame.Game.Tests.run;
 
 /// <summary>No level is won by a player who starts it and then does nothing: every level of each mode with a
-/// result, run from its start press to its end with no input at all, ends failed. Each mode's levels are a test
-/// class of their own, so the modes run side by side.</summary>
+/// result, run from its start press to its end with no input at all, ends failed. Each mode's levels (the lane's in
+/// two halves) are a test class of their own, so they run side by side.</summary>
 internal static class IdleRun
 {
     /// <summary>Long enough for the slowest level to end by itself: its time limit, a revive offer left to run
     /// out, and the result's delay.</summary>
     const int MostTicks = 60 * 150;
 
-    /// <summary>Every level of the mode that has a result.</summary>
-    public static TheoryData<GameMode, int> Levels(GameMode mode)
+    /// <summary>The levels of the mode that have a result, from <paramref name="first"/> to <paramref name="last"/>.</summary>
+    public static TheoryData<GameMode, int> Levels(GameMode mode, int first = 0, int last = int.MaxValue)
     {
         var data = new TheoryData<GameMode, int>();
-        if (mode == GameMode.Checkpoint)
-        {
-            // The lane mode's level 0 is the tutorial, which waits for its lessons.
-            for (var level = 1; level < ChoosePointDlg.CheckpointLevels; level++)
-            {
-                data.Add(mode, level);
-            }
-            return data;
-        }
-        for (var level = 0; !ModeLevels.ComingSoon(mode, level); level++)
+        // The lane mode's level 0 is the tutorial, which waits for its lessons.
+        for (var level = Math.Max(first, mode == GameMode.Checkpoint ? 1 : 0); level <= last && HasResult(mode, level); level++)
         {
             data.Add(mode, level);
         }
         return data;
     }
+
+    static bool HasResult(GameMode mode, int level)
+        => mode == GameMode.Checkpoint ? level < ChoosePointDlg.CheckpointLevels : !ModeLevels.ComingSoon(mode, level);
 
     public static void LeftAloneIsNotPassed(GameMode mode, int level)
     {
