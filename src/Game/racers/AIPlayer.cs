@@ -118,18 +118,10 @@ public sealed partial class AIPlayer : Behaviour
         AICamera?.SetActive(false);
         zhaozi?.SetActive(false);
         _MoshuiAnima?.GameObject.SetActive(false);
-        isAIEnd = _AIuseProp = isUse = isDangong = false;
-        useTimer = bigTimer = backTimer = stopTimer = 0f;
-        ClearSteps();
-        isSpeedDown = isSpeedDownOver = isGetMoshui = isGetQipao = isGetProp = false;
-        startSpeed = shezhiSpeed;
-        if (AIplayer != null)
-        {
-            startV3 = AIplayer.Transform.LocalPosition;
-        }
-        jumpV3 = Transform.LocalPosition;
-        nearPos = startV3;
-        isClickOnce = true;
+        isAIEnd = _AIuseProp = isGetProp = false;
+        useTimer = 0f;
+        racerRoot.ClearSteps();
+        racerRoot.SetUp(Transform, AIplayer?.Transform);
     }
 
     /// <summary>Resets the racer before a race and leaves it waiting at its start; the track builder then hands it
@@ -140,10 +132,10 @@ public sealed partial class AIPlayer : Behaviour
         AICamera?.SetActive(false);
         zhaozi?.SetActive(false);
         relivePos = new List<Transform>();
-        tTimer = backTimer = _timer = bigTimer = useTimer = AIUseTimes = AISpeed = _timer1 = _timer2 = stopTimer = 0f;
-        ClearSteps();
-        isAIEnd = _AIuseProp = isUse = isDangong = isSpeedUp = isSpeedDown = isSpeedDownOver = false;
-        isGetQipao = isGetMoshui = isGetProp = false;
+        racerRoot.ClearEffects();
+        racerRoot.ClearSteps();
+        useTimer = AIUseTimes = AISpeed = 0f;
+        isAIEnd = _AIuseProp = isGetProp = false;
         des = true;
         isClickOnce = true;
         Transform.LocalPosition = new Vector3(0f, 0f, Z);
@@ -162,20 +154,16 @@ public sealed partial class AIPlayer : Behaviour
     public void StartPlayerGame()
     {
         AICamera?.SetActive(false);
-        isDangong = isUse = _AIuseProp = false;
-        ClearSteps();
-        backTimer = bigTimer = useTimer = tTimer = 0f;
+        _AIuseProp = false;
+        racerRoot.ClearSteps();
+        racerRoot.StartRun();
+        useTimer = 0f;
         Transform.LocalPosition = new Vector3(0f, 0f, Z);
         AIplayer?.ResetForRace(X);
         des = false;
         TriggerList = new List<Transform>();
-        _timer = _timer1 = _timer2 = AIUseTimes = AISpeed = 0f;
-        isAIEnd = false;
-        isSpeedDown = isSpeedUp = isSpeedDownOver = isGetMoshui = isGetQipao = isGetProp = false;
-        stopTimer = 0f;
-        isClickOnce = true;
-        startSpeed = shezhiSpeed;
-        moveSpeed = startSpeed;
+        AIUseTimes = AISpeed = 0f;
+        isAIEnd = isGetProp = false;
         _MoshuiAnima?.GameObject.SetActive(false);
     }
 
@@ -187,12 +175,6 @@ public sealed partial class AIPlayer : Behaviour
         {
             ballMaterial.MainTexture = skins[AIreallyBallID];
         }
-    }
-
-    void ClearSteps()
-    {
-        DaJumpSpeed = RacerRoot.BigStepSpeed;
-        isDaJumpUp = isDown0 = isDaJumpDown = isDown1 = false;
     }
 
     /// <summary>The ink plays over the camera inset half a second after it hit; it does not slow the racer.</summary>
@@ -228,12 +210,10 @@ public sealed partial class AIPlayer : Behaviour
     /// shield and no sprint.</summary>
     public IEnumerator ReliveAI()
     {
-        _timer = _timer1 = _timer2 = useTimer = backTimer = bigTimer = tTimer = 0f;
-        isSpeedUp = isClickOnce = isSpeedDownOver = isSpeedDown = _AIuseProp = isDangong = isUse = false;
-        ClearSteps();
-        isGetProp = isGetQipao = isGetMoshui = false;
-        stopTimer = 0f;
-        moveSpeed = startSpeed;
+        racerRoot.Respawn();
+        racerRoot.ClearSteps();
+        useTimer = 0f;
+        _AIuseProp = isGetProp = false;
         _MoshuiAnima?.GameObject.SetActive(false);
         AICamera?.SetActive(false);
         var ball = AIplayer;

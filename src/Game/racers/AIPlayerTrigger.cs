@@ -76,11 +76,8 @@ public sealed partial class AIPlayerTrigger : Behaviour
 
     protected override void Start()
     {
-        isOff = isFnish = isEndPos = false;
-        tiaobanSpeed = shezhiTiaobanSpeed;
-        slideSpeed = ShezhiSlideSpeed;
-        jumpSpeed = ShezhiJumpSpeed;
-        startV3 = Transform.LocalPosition;
+        isFnish = isEndPos = false;
+        racerBall.SetUp(Transform);
         foreach (var effect in new[] { ballBoom, jiasuEffect, AINiba_qiu, _qipao })
         {
             effect?.SetActive(false);
@@ -92,46 +89,12 @@ public sealed partial class AIPlayerTrigger : Behaviour
     public void ResetForRace(float laneX)
     {
         _AIprop = PropType.NO;
-        foreach (var effect in new[] { AINiba_qiu, _qipao, AIFeidie?.GameObject, ballBoom, jiasuEffect })
-        {
-            effect?.SetActive(false);
-        }
-        GameObject.SetActive(true);
-        EggNum = dianchiNum = 0;
+        racerBall.ResetForRace(Transform, laneX, AINiba_qiu, AIFeidie?.GameObject);
         addTimer = 0f;
-        ClearMoves();
-        isOff = isFnish = false;
-        if (_slideControlObj != null)
-        {
-            _slideControlObj.LocalPosition = new Vector3(laneX, 0f, 0f);
-        }
-        Transform.LocalPosition = Vector3.Zero;
-        tailObj?.SetActive(true);
-        _rotateControlBall?.GameObject.SetActive(true);
     }
 
     /// <summary>What the relive clears at once: the effects and every move.</summary>
-    public void ClearForRelive()
-    {
-        foreach (var effect in new[] { AINiba_qiu, _qipao, AIFeidie?.GameObject, jiasuEffect })
-        {
-            effect?.SetActive(false);
-        }
-        Transform.LocalPosition = Vector3.Zero;
-        ClearMoves();
-        isFnish = false;
-    }
-
-    void ClearMoves()
-    {
-        aliveDownSpeed = deathDownSpeed = 0f;
-        aliveDown = deathDown = isEndPos = jump = down = false;
-        isTiaobanJump = isTiaobanDown = isInTiaoban = isInEndpos = false;
-        slideLeft = slideRight = false;
-        tiaobanSpeed = shezhiTiaobanSpeed;
-        jumpSpeed = ShezhiJumpSpeed;
-        slideSpeed = ShezhiSlideSpeed;
-    }
+    public void ClearForRelive() => racerBall.ClearForRelive(Transform, AINiba_qiu, AIFeidie?.GameObject);
 
     protected override void Update()
     {

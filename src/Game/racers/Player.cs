@@ -157,28 +157,18 @@ public sealed partial class Player : Behaviour
         _JinggaoAnima?.GameObject.SetActive(false);
         isMyEnd = false;
         myUseTimes = MySpeed = 0f;
-        isUse = false;
         HideFlightBanners();
-        backTimer = stopTimer = bigTimer = 0f;
-        isDangong = isGetMoshui = isGetQipao = false;
+        racerRoot.SetUp(Transform, player?.Transform);
         isPlay = true;
         if (RangeText != null)
         {
             RangeText.Text = "0";
         }
-        startSpeed = shezhiSpeed;
-        if (player != null)
-        {
-            startV3 = player.Transform.LocalPosition;
-        }
-        jumpV3 = Transform.LocalPosition;
-        nearPos = startV3;
         foreach (var effect in new[] { daojishi, zhaozi, jiasu_Xian, FeidieJiasu_Xian, caidaiEffect, caidaiEffect1 })
         {
             effect?.SetActive(false);
         }
-        isClickOnce = true;
-        isJiasudaiSpeedUp = isSpeedDown = isSpeedDownOver = false;
+        isJiasudaiSpeedUp = false;
     }
 
     /// <summary>Starts a lane run; the hub calls it when the start countdown ends. A saucer or shield chosen
@@ -190,8 +180,8 @@ public sealed partial class Player : Behaviour
         PlayerID = GameData._instance.GetString("PlayerID", PlayerID);
         var level = UIControl._instance?.gameMode == GameMode.Checkpoint;
         GetCoinNum = 0;
-        stopTimer = backTimer = tTimer = bigTimer = 0f;
-        isGetQipao = isGetMoshui = isDangong = false;
+        racerRoot.StartRun();
+        isJiasudaiSpeedUp = false;
         _MoshuiAnima?.GameObject.SetActive(false);
         _JinggaoAnima?.GameObject.SetActive(false);
         Transform.LocalPosition = Vector3.Zero;
@@ -207,11 +197,6 @@ public sealed partial class Player : Behaviour
         var shield = level && isChooseHuzhao && TakeFromStock(user => user.HuzhaoNum -= 1, user => user.HuzhaoNum, "Huzhao");
         isChooseHuzhao = false;
         _timer = shield ? ShieldUntilHit : 0f;
-        _timer1 = _timer2 = 0f;
-        isSpeedUp = isSpeedDown = isSpeedDownOver = isJiasudaiSpeedUp = false;
-        isClickOnce = true;
-        startSpeed = shezhiSpeed;
-        moveSpeed = startSpeed;
         AudioManager._instance?.PlayAudioEffect("jiasu", false);
     }
 
@@ -254,6 +239,19 @@ public sealed partial class Player : Behaviour
         _MoshuiAnima.GameObject.SetActive(true);
         _MoshuiAnima.Play("moshui");
         StartRoutine(user.AnimListener(_MoshuiAnima, "moshui", () => _MoshuiAnima.GameObject.SetActive(false)));
+    }
+
+    /// <summary>What the respawn countdown clears at once: every timed effect, the sprint, the saucer and its banners,
+    /// the ink, and on the ball every move.</summary>
+    public void ClearForRespawn()
+    {
+        racerRoot.Respawn();
+        isJiasudaiSpeedUp = false;
+        isPlay = true;
+        HideFlightBanners();
+        _MoshuiAnima?.GameObject.SetActive(false);
+        _JinggaoAnima?.GameObject.SetActive(false);
+        player?.ClearForRespawn();
     }
 
     /// <summary>A hit takes the shield down.</summary>

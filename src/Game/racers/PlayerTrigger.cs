@@ -127,12 +127,11 @@ public sealed partial class PlayerTrigger : Behaviour
     protected override void Start()
     {
         dianchiNum = 0;
-        isInEndpos = isOff = isInTiaoban = false;
+        isInEndpos = isInTiaoban = false;
+        racerBall.SetUp(Transform);
         rotateSpeed = 20f;
         _touchTime = 0f;
         reliveTimes = 0;
-        jumpSpeed = ShezhiJumpSpeed;
-        slideSpeed = ShezhiSlideSpeed;
         isPassInTeach = false;
         obsV = Vector3.Zero;
         praiseDis = 0f;
@@ -141,8 +140,6 @@ public sealed partial class PlayerTrigger : Behaviour
         _qipao?.SetActive(false);
         Feidie?.GameObject.SetActive(false);
         _prop = PropType.NO;
-        tiaobanSpeed = shezhiTiaobanSpeed;
-        startV3 = Transform.LocalPosition;
         ballBoom?.SetActive(false);
         if (ballBoom?.GetComponentInChildren<ParticleSystem>(true) is { } boom && UserData._instance is { } user
             && user.chooseBallID >= 0 && user.chooseBallID < user.ballBoomColors.Count)
@@ -159,44 +156,46 @@ public sealed partial class PlayerTrigger : Behaviour
     public void ResetForRun()
     {
         _prop = PropType.NO;
-        EggNum = dianchiNum = 0;
-        Niba_qiu?.SetActive(false);
-        _qipao?.SetActive(false);
-        Feidie?.GameObject.SetActive(false);
-        if (_slideControlObj != null)
-        {
-            _slideControlObj.LocalPosition = Vector3.Zero;
-        }
-        Transform.LocalPosition = Vector3.Zero;
-        ClearMoves();
+        racerBall.ResetForRace(Transform, 0f, Niba_qiu, Feidie?.GameObject);
+        ClearLaneBallMoves();
+        ForgetLessons();
         isPlaying = false;
-        rotateSpeed = 20f;
-        isInPraise = isPassInTeach = isFnish = isOpenNext = false;
-        isLeftTeach = isRightTeach = isPushTeach = isTrrigerTeach = isJiasudaiTeach = isFnishJiasudai = false;
         _time = 0f;
         reliveTimes = 0;
-        _rotateControlBall?.GameObject.SetActive(true);
-        jiasuEffect?.SetActive(false);
-        tailObj?.SetActive(true);
-        ballBoom?.SetActive(false);
         End?.SetActive(false);
-        GameObject.SetActive(true);
+    }
+
+    /// <summary>What the respawn countdown clears at once: all a relive clears, and the dodge rating, the lessons and
+    /// the level's opening.</summary>
+    public void ClearForRespawn()
+    {
+        racerBall.ClearForRelive(Transform, Niba_qiu, Feidie?.GameObject);
+        ClearLaneBallMoves();
+        ForgetLessons();
     }
 
     /// <summary>Every lane move, hop, arc and fall stops; the zones the ball was in are forgotten.</summary>
     public void ClearMoves()
     {
-        aliveDownSpeed = deathDownSpeed = 0f;
-        deathDown = aliveDown = jump = down = isEndPos = isEndShow = false;
-        isTiaobanDown = isTiaobanJump = false;
+        racerBall.ClearMoves();
+        ClearLaneBallMoves();
+    }
+
+    /// <summary>The lane ball's own part of the moves: the pause after a slide, the dodge rating, the time-limit
+    /// warning and the sprint markers.</summary>
+    void ClearLaneBallMoves()
+    {
+        isOff = isEndShow = isStop = false;
+        sTimer = 0;
         obsV = Vector3.Zero;
         praiseDis = 0f;
-        isOff = isInTiaoban = isInEndpos = false;
-        tiaobanSpeed = shezhiTiaobanSpeed;
-        slideLeft = slideRight = isStop = false;
-        sTimer = 0;
-        jumpSpeed = ShezhiJumpSpeed;
-        slideSpeed = ShezhiSlideSpeed;
+    }
+
+    void ForgetLessons()
+    {
+        rotateSpeed = 20f;
+        isInPraise = isPassInTeach = isOpenNext = false;
+        isLeftTeach = isRightTeach = isPushTeach = isTrrigerTeach = isJiasudaiTeach = isFnishJiasudai = false;
     }
 
     protected override void Update()

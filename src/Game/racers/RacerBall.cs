@@ -140,4 +140,58 @@ public sealed class RacerBall
             tiaobanSpeed = shezhiTiaobanSpeed;
         }
     }
+
+    /// <summary>The set-up before the first frame: the sprint markers forgotten, every speed at its set value, and the
+    /// node's place, where hops and arcs land.</summary>
+    public void SetUp(Transform node)
+    {
+        isOff = false;
+        tiaobanSpeed = shezhiTiaobanSpeed;
+        slideSpeed = ShezhiSlideSpeed;
+        jumpSpeed = ShezhiJumpSpeed;
+        startV3 = node.LocalPosition;
+    }
+
+    /// <summary>Every slide, hop, arc and fall stops, with the speeds back at their set values; the springboard zone,
+    /// the end approach and the final jump are forgotten.</summary>
+    public void ClearMoves()
+    {
+        aliveDownSpeed = deathDownSpeed = 0f;
+        aliveDown = deathDown = jump = down = isEndPos = false;
+        isTiaobanJump = isTiaobanDown = isInTiaoban = isInEndpos = false;
+        slideLeft = slideRight = false;
+        tiaobanSpeed = shezhiTiaobanSpeed;
+        jumpSpeed = ShezhiJumpSpeed;
+        slideSpeed = ShezhiSlideSpeed;
+    }
+
+    /// <summary>What a relive or respawn clears at once: the mud splash, the bubble, the saucer and the sprint effect
+    /// hide, the ball stands on the slide node, every move stops and the finish is forgotten.</summary>
+    public void ClearForRelive(Transform node, GameObject? splash, GameObject? saucer)
+    {
+        foreach (var effect in new[] { splash, _qipao, saucer, jiasuEffect })
+        {
+            effect?.SetActive(false);
+        }
+        node.LocalPosition = Vector3.Zero;
+        ClearMoves();
+        isFnish = false;
+    }
+
+    /// <summary>A race or run starts over: all a relive clears, and the explosion hides, the batteries, the eggs and
+    /// the sprint markers are forgotten, and the ball shows with its trail, in lane <paramref name="laneX"/>.</summary>
+    public void ResetForRace(Transform node, float laneX, GameObject? splash, GameObject? saucer)
+    {
+        ClearForRelive(node, splash, saucer);
+        ballBoom?.SetActive(false);
+        node.GameObject.SetActive(true);
+        EggNum = dianchiNum = 0;
+        isOff = false;
+        if (_slideControlObj != null)
+        {
+            _slideControlObj.LocalPosition = new Vector3(laneX, 0f, 0f);
+        }
+        tailObj?.SetActive(true);
+        _rotateControlBall?.GameObject.SetActive(true);
+    }
 }

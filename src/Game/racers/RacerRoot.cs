@@ -71,6 +71,54 @@ public sealed class RacerRoot
         return true;
     }
 
+    /// <summary>The start-up before the first frame: no flight, bubble, ink, mud or throw back, the set speed as the
+    /// base speed and a sprint to open with, and the places the run is measured from.</summary>
+    public void SetUp(Transform root, Transform? ball)
+    {
+        isUse = isDangong = isGetMoshui = isGetQipao = isSpeedDown = isSpeedDownOver = false;
+        backTimer = stopTimer = bigTimer = 0f;
+        startSpeed = shezhiSpeed;
+        if (ball != null)
+        {
+            startV3 = ball.LocalPosition;
+        }
+        jumpV3 = root.LocalPosition;
+        nearPos = startV3;
+        isClickOnce = true;
+    }
+
+    /// <summary>Every timed effect ends with its clock: the shield, the sprint, mud, the bubble, ink, the slingshot,
+    /// the saucer and the springboard glide.</summary>
+    public void ClearEffects()
+    {
+        _timer = _timer1 = _timer2 = backTimer = bigTimer = stopTimer = tTimer = 0f;
+        isSpeedUp = isSpeedDown = isSpeedDownOver = isDangong = isUse = isGetQipao = isGetMoshui = false;
+    }
+
+    /// <summary>A run starts at the set speed, with a sprint and a fresh shield.</summary>
+    public void StartRun()
+    {
+        ClearEffects();
+        isClickOnce = true;
+        startSpeed = shezhiSpeed;
+        moveSpeed = startSpeed;
+    }
+
+    /// <summary>A racer back on the track after a crash goes on at its base speed, with a fresh shield and no sprint.</summary>
+    public void Respawn()
+    {
+        ClearEffects();
+        isClickOnce = false;
+        moveSpeed = startSpeed;
+    }
+
+    /// <summary>No big step is under way.</summary>
+    public void ClearSteps()
+    {
+        DaJumpSpeed = BigStepSpeed;
+        isDaJumpUp = isDown0 = isDaJumpDown = isDown1 = false;
+    }
+
     /// <summary>One frame held in a bubble; returns true on the frame it bursts.</summary>
     public bool Bubble(float dt) => SpeedEffects.Bubble(ref isGetQipao, ref stopTimer, ref moveSpeed, startSpeed, dt);
 

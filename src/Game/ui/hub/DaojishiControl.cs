@@ -1,4 +1,3 @@
-using System.Numerics;
 using BallGame.Engine;
 using BallGame.foundation;
 using BallGame.foundation.audio;
@@ -37,10 +36,7 @@ public sealed class DaojishiControl : Behaviour
                 StartRoutine(user.AnimListener(daojishiAnima, ClipName, () => StartRun(hub, user)));
                 break;
             case Occasion.Respawn:
-                if (ball != null)
-                {
-                    ReadyForRespawn(ball, hub);
-                }
+                ball?.ClearForRespawn();
                 hub.ShowDlg(hub.gameMode == GameMode.WarMode ? DlgId.runDlg : DlgId.checkpointRunDlg);
                 StartRoutine(user.AnimListener(daojishiAnima, ClipName, () => Release(ball, respawned: true)));
                 break;
@@ -120,48 +116,6 @@ public sealed class DaojishiControl : Behaviour
             Invoke(TrailCall, TrailDelay);
         }
         GameObject.SetActive(false);
-    }
-
-    /// <summary>Clears at once what the crash or fall left on the ball, so it stands ready while the count runs.</summary>
-    static void ReadyForRespawn(Player ball, UIControl hub)
-    {
-        ball.isDangong = ball.isUse = false;
-        hub.starsAnima?.GameObject.SetActive(false);
-        hub.feidieBgAnima?.GameObject.SetActive(false);
-        ball.isGetMoshui = ball.isGetQipao = false;
-        ball.stopTimer = 0f;
-        ball._MoshuiAnima?.GameObject.SetActive(false);
-        ball._JinggaoAnima?.GameObject.SetActive(false);
-        ball.bigTimer = 0f;
-        ball.isPlay = true;
-        ball.backTimer = ball._timer = ball._timer1 = ball._timer2 = ball.tTimer = 0f;
-        ball.isSpeedUp = ball.isSpeedDown = ball.isSpeedDownOver = ball.isClickOnce = ball.isJiasudaiSpeedUp = false;
-        ball.moveSpeed = ball.startSpeed;
-        if (ball.player is not { } trigger)
-        {
-            return;
-        }
-        trigger.isPassInTeach = false;
-        trigger.rotateSpeed = 20f;
-        trigger.obsV = Vector3.Zero;
-        trigger.praiseDis = 0f;
-        trigger.isInPraise = false;
-        trigger.Niba_qiu?.SetActive(false);
-        trigger._qipao?.SetActive(false);
-        trigger.Feidie?.GameObject.SetActive(false);
-        trigger.jiasuEffect?.SetActive(false);
-        trigger.Transform.LocalPosition = Vector3.Zero;
-        trigger.aliveDownSpeed = trigger.deathDownSpeed = 0f;
-        trigger.aliveDown = trigger.deathDown = trigger.jump = trigger.down = trigger.isEndPos = trigger.isFnish = false;
-        trigger.isOpenNext = trigger.isOff = trigger.isInTiaoban = trigger.isInEndpos = trigger.isTiaobanJump = false;
-        trigger.isTiaobanDown = trigger.isLeftTeach = trigger.isRightTeach = trigger.isPushTeach = trigger.isTrrigerTeach = false;
-        trigger.isJiasudaiTeach = trigger.isFnishJiasudai = false;
-        trigger.tiaobanSpeed = trigger.shezhiTiaobanSpeed;
-        trigger.slideLeft = trigger.slideRight = trigger.isStop = false;
-        trigger.sTimer = 0;
-        trigger.isEndShow = false;
-        trigger.jumpSpeed = trigger.ShezhiJumpSpeed;
-        trigger.slideSpeed = trigger.ShezhiSlideSpeed;
     }
 
     /// <summary>What a showing of the countdown leads to.</summary>
