@@ -38,6 +38,9 @@ public sealed class TickTimes : ILogSink, IDisposable
     /// <summary>Bytes allocated by each tick, in tick order.</summary>
     public IReadOnlyList<long> BytesPerTick => bytes;
 
+    /// <summary>Whether each tick saved the store, in tick order.</summary>
+    public IReadOnlyList<bool> SavedTicks => saved;
+
     public long AverageBytes => bytes.Sum() / Count;
 
     /// <summary>Runs <paramref name="ticks"/> ticks; the hooks, when given, run before and after each tick, outside what

@@ -59,6 +59,11 @@ public sealed record HostOptions
     /// <summary>The UTC time the game's clock starts at, advancing with the ticks; the real clock when not set.</summary>
     public DateTime? ClockStart { get; init; }
 
+    /// <summary>The window draws 60 frames a second, with the ticks the clock owes. Unpaced, it runs the most ticks a
+    /// frame may have, as fast as the machine draws, as a machine far too slow for 60 frames would: for tests, whose
+    /// windowed runs then take the time their frames take to draw.</summary>
+    public bool Paced { get; init; } = true;
+
     public int WindowWidth { get; init; } = DefaultWindowWidth;
 
     public int WindowHeight { get; init; } = DefaultWindowHeight;

@@ -10,7 +10,7 @@ using Raylib_cs;
 namespace BallGame.Desktop;
 
 /// <summary>The window and its loop: fixed ticks of 1/60 s owed by the clock (at most four a drawn frame),
-/// drawing at 60 frames a second. Closing the window quits the world (quit callbacks, then saving); minimising
+/// drawing at 60 frames a second; unpaced, four ticks a frame as fast as it draws. Closing the window quits the world (quit callbacks, then saving); minimising
 /// pauses it; focus changes reach the focus callbacks. Escape is the game's back key, not a way out.</summary>
 public sealed class WindowHost : IDisposable
 {
@@ -60,7 +60,7 @@ public sealed class WindowHost : IDisposable
         }
         Raylib.SetWindowMinSize(90, 160);
         Raylib.SetExitKey(KeyboardKey.Null);
-        Raylib.SetTargetFPS(60);
+        Raylib.SetTargetFPS(options.Paced ? 60 : 0);
         picture = new Picture(world.Time);
         textures = new TextureCache();
         fonts = FontAtlas.Open();
@@ -119,7 +119,7 @@ public sealed class WindowHost : IDisposable
             if (!minimised)
             {
                 // The frame's time only paces the ticks; what the game and the adverts see is the ticks.
-                RunOwedTicks(Raylib.GetFrameTime());
+                RunOwedTicks(options.Paced ? Raylib.GetFrameTime() : MaxTicksPerFrame * GameTime.Step);
             }
             audio.Feed(world.Audio.Voices);
             BackgroundPainting.Start();

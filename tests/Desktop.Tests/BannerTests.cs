@@ -6,6 +6,7 @@ namespace BallGame.Desktop.Tests;
 /// <summary>The banner strip lies over the pages and under the game's popups: on a later start the welcome-back
 /// panel asks for the banner, and whichever popup shows on top (the daily sign-in over the panel, or the panel
 /// itself once the sign-in is closed), its dimming dims the strip too.</summary>
+[Collection(WindowCollection.Name)]
 public sealed class BannerTests
 {
     [DisplayTheory]

@@ -5,6 +5,7 @@ namespace BallGame.Desktop.Tests;
 
 /// <summary>A second camera with a viewport rect draws its own picture into its corner of the screen, over the
 /// main camera's: the AI racers' camera insets in the ranked race are such cameras.</summary>
+[Collection(WindowCollection.Name)]
 public sealed class CameraInsetTests
 {
     static readonly Color Background = new(0.2f, 0.25f, 0.3f);

@@ -5,6 +5,7 @@ namespace BallGame.Desktop.Tests;
 
 /// <summary>A window that shows the picture smaller than 720 × 1280 has its frames drawn at the size it shows them
 /// at, the same picture to the eye; what a screenshot takes stays the full picture.</summary>
+[Collection(WindowCollection.Name)]
 public sealed class FittedPictureTests
 {
     [DisplayFact]

@@ -3,6 +3,7 @@ using BallGame.Engine;
 namespace BallGame.Desktop.Tests;
 
 /// <summary>The same data folder, seed, clock and replay end with the same files headless and in the window.</summary>
+[Collection(WindowCollection.Name)]
 public sealed class HeadlessWindowedTests
 {
     // Close the sign-in, buy three balls (the third press opens the advanced-ball offer, declined with a purchase),

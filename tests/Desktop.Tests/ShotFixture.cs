@@ -18,6 +18,7 @@ public sealed class ShotFixture
         var options = new HostOptions
         {
             DataFolder = folder,
+            Paced = false,
             ScreenshotPath = Path.Combine(folder, "test-scene.png"),
             ScreenshotAfterTicks = Ticks,
         };

@@ -6,6 +6,7 @@ namespace BallGame.Desktop.Tests;
 
 /// <summary>The real window on the test scene, looked at after 120 ticks: the advert overlay dims everything
 /// but its own panel, so the scene's colours are checked dimmed.</summary>
+[Collection(WindowCollection.Name)]
 public sealed class WindowTests(ShotFixture shot) : IClassFixture<ShotFixture>
 {
     const float Tolerance = 6f / 255f;

@@ -1,16 +1,25 @@
 namespace BallGame.Engine;
 
-/// <summary>The debug log. Lines go to every sink added; with none, to standard error.</summary>
+/// <summary>The debug log. A sink hears the lines written on the flow of control that added it: that thread, and
+/// the tasks, threads and awaits it starts from then on. So worlds side by side, such as tests, each log to their
+/// own sinks. A line that no sink hears goes to standard error.</summary>
 public static class Log
 {
-    static readonly List<ILogSink> Sinks = new();
-    static readonly object Gate = new();
+    /// <summary>The sinks lines written on this flow go to; a flow starts with those of the flow it came from.</summary>
+    static readonly AsyncLocal<ILogSink[]?> FlowSinks = new();
+
+    /// <summary>The sinks added and not yet removed: a flow that came from another keeps its array of sinks, and
+    /// skips those removed since.</summary>
+    static readonly HashSet<ILogSink> Live = new();
+    static readonly Lock Gate = new();
 
     public static void AddSink(ILogSink sink)
     {
         lock (Gate)
         {
-            Sinks.Add(sink);
+            Live.Add(sink);
+            var kept = (FlowSinks.Value ?? []).Where(s => s != sink && Live.Contains(s));
+            FlowSinks.Value = [.. kept, sink];
         }
     }
 
@@ -18,7 +27,7 @@ public static class Log
     {
         lock (Gate)
         {
-            Sinks.Remove(sink);
+            Live.Remove(sink);
         }
     }
 
@@ -30,15 +39,17 @@ public static class Log
 
     public static void Write(LogLevel level, string message)
     {
+        var sinks = FlowSinks.Value;
         lock (Gate)
         {
-            if (Sinks.Count == 0)
+            var heard = false;
+            foreach (var sink in sinks ?? [])
             {
-                WriteStandardError(level, message);
-                return;
-            }
-            foreach (var sink in Sinks)
-            {
+                if (!Live.Contains(sink))
+                {
+                    continue;
+                }
+                heard = true;
                 try
                 {
                     sink.Write(level, message);
@@ -49,6 +60,10 @@ public static class Log
                     Console.Error.WriteLine(Format(level, message));
                     Console.Error.WriteLine(Format(LogLevel.Error, $"log sink {sink.GetType().Name} failed: {e.Message}"));
                 }
+            }
+            if (!heard)
+            {
+                WriteStandardError(level, message);
             }
         }
     }

@@ -1,6 +1,6 @@
 namespace BallGame.Engine;
 
-/// <summary>Keeps log lines in memory, for tests and traces.</summary>
+/// <summary>Keeps in memory the log lines written on the flow of control that made it, for tests and traces.</summary>
 public sealed class LogRecorder : ILogSink, IDisposable
 {
     readonly List<(LogLevel Level, string Message)> lines = new();

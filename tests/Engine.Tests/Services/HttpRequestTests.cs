@@ -6,12 +6,9 @@ using BallGame.Engine;
 
 namespace BallGame.Engine.Tests.Services;
 
-public sealed class HttpRequestTests : IDisposable
+public sealed class HttpRequestTests
 {
     readonly World world = new();
-    readonly TimeSpan savedTimeout = HttpRequest.DefaultTimeout;
-
-    public void Dispose() => HttpRequest.DefaultTimeout = savedTimeout;
 
     sealed class Caller : Behaviour
     {
@@ -126,6 +123,18 @@ public sealed class HttpRequestTests : IDisposable
     {
         HttpRequest.DefaultTimeout = TimeSpan.Zero;
         Assert.Equal(TimeSpan.FromSeconds(10), HttpRequest.DefaultTimeout);
+    }
+
+    [Fact]
+    public async Task ATimeoutSetOnAFlowOfControlHoldsThereOnly()
+    {
+        var before = HttpRequest.DefaultTimeout;
+        var inside = await Task.Run(() =>
+        {
+            HttpRequest.DefaultTimeout = TimeSpan.FromSeconds(3);
+            return HttpRequest.DefaultTimeout;
+        });
+        Assert.Equal((TimeSpan.FromSeconds(3), before), (inside, HttpRequest.DefaultTimeout));
     }
 
     [Theory]

@@ -176,35 +176,11 @@ public sealed class KeyValueStoreTests : IDisposable
     [InlineData(new[] { "--data-dir", "/tmp/a" }, "/env", "/tmp/a")]
     [InlineData(new string[0], "/env/dir", "/env/dir")]
     public void DataFolderPrefersTheArgumentThenTheSetting(string[] args, string setting, string expected)
-    {
-        var old = Environment.GetEnvironmentVariable("BALLGAME_DATA_DIR");
-        try
-        {
-            Environment.SetEnvironmentVariable("BALLGAME_DATA_DIR", setting);
-            Assert.Equal(expected, DataFolder.Resolve(args));
-        }
-        finally
-        {
-            Environment.SetEnvironmentVariable("BALLGAME_DATA_DIR", old);
-        }
-    }
+        => Assert.Equal(expected, DataFolder.Resolve(args, name => name == "BALLGAME_DATA_DIR" ? setting : "/xdg"));
 
     [Fact]
     public void DataFolderFallsBackToXdgDataHome()
-    {
-        var old = (Environment.GetEnvironmentVariable("BALLGAME_DATA_DIR"), Environment.GetEnvironmentVariable("XDG_DATA_HOME"));
-        try
-        {
-            Environment.SetEnvironmentVariable("BALLGAME_DATA_DIR", null);
-            Environment.SetEnvironmentVariable("XDG_DATA_HOME", "/xdg");
-            Assert.Equal("/xdg/ballgame", DataFolder.Resolve(Array.Empty<string>()));
-        }
-        finally
-        {
-            Environment.SetEnvironmentVariable("BALLGAME_DATA_DIR", old.Item1);
-            Environment.SetEnvironmentVariable("XDG_DATA_HOME", old.Item2);
-        }
-    }
+        => Assert.Equal("/xdg/ballgame", DataFolder.Resolve(Array.Empty<string>(), name => name == "XDG_DATA_HOME" ? "/xdg" : null));
 
     [Fact]
     public void TextsSetFromCharactersAreCopiedAndTextsMadeLaterAreMadeOncePerSet()
@@ -229,6 +205,8 @@ public sealed class KeyValueStoreTests : IDisposable
         store.SetString("plain", "球 \"two\"".AsSpan());
         store.SetStringLater("made", "second".AsSpan(), upper);
         store.Save();
+        store.Save();
+        Assert.Equal("SECOND", store.GetString("made"));
         var again = KeyValueStore.Open(folder);
         Assert.Equal("球 \"two\"", again.GetString("plain"));
         Assert.Equal("SECOND", again.GetString("made"));

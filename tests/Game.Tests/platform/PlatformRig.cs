@@ -158,7 +158,6 @@ public sealed class PlatformRig : IDisposable
     public void Dispose()
     {
         Log.Dispose();
-        HttpRequest.DefaultTimeout = TimeSpan.FromSeconds(10);
         if (!ownFolder)
         {
             return;

@@ -9,7 +9,6 @@ using BallGame.world.templates;
 
 namespace BallGame.Game.Tests.racers;
 
-[Collection("Game")]
 public sealed class FreeSteerContactTests
 {
     public enum Guard { None, Shield, Invincible, RMove }

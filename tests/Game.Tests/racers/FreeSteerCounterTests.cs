@@ -4,7 +4,6 @@ namespace BallGame.Game.Tests.racers;
 
 /// <summary>The run screen's coin and heart counters make their texts only when a figure changes; they must still
 /// follow every change, also back to a figure shown before.</summary>
-[Collection("Game")]
 public sealed class FreeSteerCounterTests
 {
     [Fact]

@@ -5,7 +5,6 @@ using BallGame.ui.hub;
 
 namespace BallGame.Game.Tests.racers;
 
-[Collection("Game")]
 public sealed class FreeSteerRunTests
 {
     [Fact]

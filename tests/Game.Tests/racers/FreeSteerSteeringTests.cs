@@ -2,7 +2,6 @@ using System.Numerics;
 
 namespace BallGame.Game.Tests.racers;
 
-[Collection("Game")]
 public sealed class FreeSteerSteeringTests
 {
     // A pixel of drag steers by 0.008.

@@ -8,7 +8,6 @@ namespace BallGame.Game.Tests.run;
 /// <summary>Texts drawn straight over the 3D world read at 4.5:1 or better against whatever lies behind them: each
 /// mode's fog, sky and ground colours, and white for a bright sky or snow. A text on a backing is judged against
 /// the backing laid over each of those colours.</summary>
-[Collection("Game")]
 public sealed class OverlayContrastTests
 {
     const double Least = 4.5;
@@ -32,25 +31,17 @@ public sealed class OverlayContrastTests
     [MemberData(nameof(Backdrops))]
     public void Texts_over_the_world_read_against_every_backdrop_of_the_mode(string mode, string[] backdrops)
     {
-        Environment.SetEnvironmentVariable(ShowFPS.Setting, "1");
-        try
+        using var rig = HubRig.ReturningPlayer();
+        ShowFPS.Build(rig.World);
+        foreach (var name in OverlayTexts)
         {
-            using var rig = HubRig.ReturningPlayer();
-            ShowFPS.BuildWhenAsked(rig.World);
-            foreach (var name in OverlayTexts)
+            var label = FindLabel(rig.World, name);
+            foreach (var hex in backdrops)
             {
-                var label = FindLabel(rig.World, name);
-                foreach (var hex in backdrops)
-                {
-                    var behind = Behind(label, Color.FromHex(hex));
-                    var ratio = Contrast(label.Color, behind);
-                    Assert.True(ratio >= Least, $"{name} over {hex} in {mode}: {ratio:f2}:1");
-                }
+                var behind = Behind(label, Color.FromHex(hex));
+                var ratio = Contrast(label.Color, behind);
+                Assert.True(ratio >= Least, $"{name} over {hex} in {mode}: {ratio:f2}:1");
             }
-        }
-        finally
-        {
-            Environment.SetEnvironmentVariable(ShowFPS.Setting, null);
         }
     }
 

@@ -7,7 +7,6 @@ using BallGame.ui.run;
 
 namespace BallGame.Game.Tests.sameball;
 
-[Collection("Game")]
 public sealed class SameBallLevelTests
 {
     static RunIngDlg2 Screen => SameBallRig.Screen;

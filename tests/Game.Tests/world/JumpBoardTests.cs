@@ -5,7 +5,6 @@ using BallGame.world.jump;
 
 namespace BallGame.Game.Tests.world;
 
-[Collection("Game")]
 public sealed class JumpBoardTests : IDisposable
 {
     readonly JumpRig rig = new();

@@ -8,7 +8,6 @@ using BallGame.world.jump;
 
 namespace BallGame.Game.Tests.world;
 
-[Collection("Game")]
 public sealed class JumpFlightTests : IDisposable
 {
     readonly JumpRig rig = new();

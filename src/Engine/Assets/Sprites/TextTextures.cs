@@ -1,11 +1,14 @@
+using System.Collections.Concurrent;
+
 namespace BallGame.Engine;
 
 /// <summary>Textures with text on them (letters, percent marks). The engine has no font, so it hands out a texture
 /// filled with the background (on first use) and queues the text; the host, which has the font, takes each request,
-/// paints the text into the pixels and calls Apply. Headless, the textures keep their background.</summary>
+/// paints the text into the pixels and calls Apply. Headless, the textures keep their background. Worlds on threads
+/// side by side may request at once.</summary>
 public static class TextTextures
 {
-    static readonly Queue<TextTextureRequest> Pending = new();
+    static readonly ConcurrentQueue<TextTextureRequest> Pending = new();
 
     public static int PendingCount => Pending.Count;
 

@@ -33,7 +33,8 @@ public sealed class HttpRequest : IWait
     };
 
     static readonly SemaphoreSlim PictureSlots = new(MaxPictureTransfers);
-    static TimeSpan? defaultTimeout;
+    static readonly Lazy<TimeSpan> TimeoutSetting = new(TimeoutFromEnvironment);
+    static readonly AsyncLocal<TimeSpan?> FlowTimeout = new();
     readonly CancellationTokenSource cancel = new();
     volatile bool done;
     volatile bool aborted;
@@ -44,11 +45,12 @@ public sealed class HttpRequest : IWait
     }
 
     /// <summary>The time limit of new transfers: the setting BALLGAME_HTTP_TIMEOUT (seconds) when it holds a
-    /// positive number, else 10 s. Settable, for the host and for tests.</summary>
+    /// positive number, else 10 s. Settable, for tests: a value set holds on the flow of control that set it and
+    /// the work it starts, so tests side by side keep their own.</summary>
     public static TimeSpan DefaultTimeout
     {
-        get => defaultTimeout ??= TimeoutFromEnvironment();
-        set => defaultTimeout = value > TimeSpan.Zero ? value : StandardTimeout;
+        get => FlowTimeout.Value ?? TimeoutSetting.Value;
+        set => FlowTimeout.Value = value > TimeSpan.Zero ? value : StandardTimeout;
     }
 
     public string Url { get; }

@@ -39,13 +39,18 @@ public sealed class ShowFPS : Behaviour
         }
     }
 
-    /// <summary>A small label in the top-left corner of an overlay canvas, when the setting asks for it.</summary>
+    /// <summary>The counter, when the setting asks for it.</summary>
     public static void BuildWhenAsked(World world)
     {
-        if (Environment.GetEnvironmentVariable(Setting) != "1")
+        if (Environment.GetEnvironmentVariable(Setting) == "1")
         {
-            return;
+            Build(world);
         }
+    }
+
+    /// <summary>A small label in the top-left corner of an overlay canvas.</summary>
+    public static void Build(World world)
+    {
         var canvas = world.Ui.CreateCanvas("FpsCanvas", CanvasLayer.Overlay, 100);
         var node = new GameObject("FPS", new RectTransform());
         node.Transform.SetParent(canvas.Transform, false);

@@ -1,8 +1,6 @@
 using BallGame.Engine;
 using BallGame.foundation;
 using BallGame.Game.Tests.hub;
-using BallGame.Game.Tests.racers;
-using BallGame.racers;
 using BallGame.ui.hub;
 using BallGame.ui.results;
 using BallGame.ui.run;
@@ -10,35 +8,35 @@ using BallGame.ui.run;
 namespace BallGame.Game.Tests.run;
 
 /// <summary>No level is won by a player who starts it and then does nothing: every level of each mode with a
-/// result, run from its start press to its end with no input at all, ends failed.</summary>
-[Collection("Game")]
-public sealed class IdleRunTests
+/// result, run from its start press to its end with no input at all, ends failed. Each mode's levels are a test
+/// class of their own, so the modes run side by side.</summary>
+internal static class IdleRun
 {
     /// <summary>Long enough for the slowest level to end by itself: its time limit, a revive offer left to run
     /// out, and the result's delay.</summary>
     const int MostTicks = 60 * 150;
 
-    public static TheoryData<GameMode, int> Levels()
+    /// <summary>Every level of the mode that has a result.</summary>
+    public static TheoryData<GameMode, int> Levels(GameMode mode)
     {
         var data = new TheoryData<GameMode, int>();
-        // The lane mode's level 0 is the tutorial, which waits for its lessons.
-        for (var level = 1; level < ChoosePointDlg.CheckpointLevels; level++)
+        if (mode == GameMode.Checkpoint)
         {
-            data.Add(GameMode.Checkpoint, level);
-        }
-        foreach (var mode in new[] { GameMode.JumpGame, GameMode.SameBallGame, GameMode.WordGame })
-        {
-            for (var level = 0; !ModeLevels.ComingSoon(mode, level); level++)
+            // The lane mode's level 0 is the tutorial, which waits for its lessons.
+            for (var level = 1; level < ChoosePointDlg.CheckpointLevels; level++)
             {
                 data.Add(mode, level);
             }
+            return data;
+        }
+        for (var level = 0; !ModeLevels.ComingSoon(mode, level); level++)
+        {
+            data.Add(mode, level);
         }
         return data;
     }
 
-    [Theory]
-    [MemberData(nameof(Levels))]
-    public void A_level_left_alone_after_its_start_is_not_passed(GameMode mode, int level)
+    public static void LeftAloneIsNotPassed(GameMode mode, int level)
     {
         using var rig = HubRig.ReturningPlayer(store => store.SetInt(ModeLevels.Of(mode)!.MaxKey, level));
         Enter(rig, mode, level);
@@ -51,18 +49,6 @@ public sealed class IdleRunTests
         Assert.True(result.ActiveSelf, $"{mode} {level + 1} did not end by itself");
         var screen = result.GetComponent<ResultDlg2>()!;
         Assert.False(screen.yesInfo!.ActiveSelf, $"{mode} {level + 1} was passed with no input");
-    }
-
-    [Fact]
-    public void A_ranked_race_left_alone_after_its_start_is_not_won()
-    {
-        using var rig = new RaceRig();
-        rig.Start();
-        rig.RunToEnd();
-
-        Assert.False(RaceRig.Hub.isGame);
-        var place = RacePlacing.Place(Player._instance!.MySpeed, RaceRig.Racer(0).AISpeed, RaceRig.Racer(1).AISpeed);
-        Assert.NotEqual(1, place);
     }
 
     static void Enter(HubRig rig, GameMode mode, int level)

@@ -14,8 +14,9 @@ namespace BallGame.Game.Tests.scenes;
 
 /// <summary>One player's session: one process and one data folder play every mode in turn from the mode menu, by
 /// its buttons and the run screens' own, with revives, pauses, results and returns in between, and then again in
-/// another order. Each return to the mode menu must find the game as the menu left it.</summary>
-public sealed class WholeSessionTests : IDisposable
+/// another order. Each return to the mode menu must find the game as the menu left it. Each session is a test class
+/// of its own, so the two run side by side.</summary>
+public abstract class WholeSession : IDisposable
 {
     /// <summary>Level 1's time limit in this session: its last five seconds come within reach of a short run.</summary>
     const int ShortLimit = 8;
@@ -47,16 +48,8 @@ public sealed class WholeSessionTests : IDisposable
 
     bool Showing(DlgId id) => Dlg(id).ActiveInHierarchy;
 
-    /// <summary>Each row is one session: the modes in a first order, then in a second.</summary>
-    public static TheoryData<string> Sessions =>
-    [
-        "tutorial level endless jump sameball words race | words race jump tutorial sameball endless level",
-        "race endless words level jump sameball tutorial | sameball tutorial race level words jump endless",
-    ];
-
-    [Theory]
-    [MemberData(nameof(Sessions))]
-    public void Mode_after_mode_every_return_to_the_mode_menu_finds_the_game_as_the_menu_left_it(string session)
+    /// <summary>Plays one session: the modes in a first order, then in a second, split by "|".</summary>
+    protected void PlaySession(string session)
     {
         User.TimeLimits[1] = ShortLimit;
         Press(DlgId.MergeDlg, MergeNames.StartBtn);
