@@ -112,12 +112,7 @@ public sealed partial class AIPlayer
         }
         if (!racerRoot.isSpeedUp && racerRoot.isClickOnce)
         {
-            racerRoot.moveSpeed += Player.SpeedRamp;
-            if (racerRoot.moveSpeed >= 2f * racerRoot.startSpeed)
-            {
-                racerRoot.moveSpeed = 2f * racerRoot.startSpeed;
-                racerRoot.isSpeedUp = true;
-            }
+            racerRoot.RampTo(2f);
         }
         if (racerRoot.Hindered)
         {

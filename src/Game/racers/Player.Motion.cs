@@ -137,32 +137,15 @@ public sealed partial class Player
     /// <summary>The belt and the hold speed the ball up; returns whether the release step follows.</summary>
     bool Accelerate()
     {
-        if (isJiasudaiSpeedUp)
+        if (isJiasudaiSpeedUp && racerRoot.RampTo(3f))
         {
-            racerRoot.moveSpeed += SpeedRamp;
-            if (racerRoot.moveSpeed >= 3f * racerRoot.startSpeed)
-            {
-                racerRoot.moveSpeed = 3f * racerRoot.startSpeed;
-                racerRoot.isSpeedUp = true;
-                return true;
-            }
+            return true;
         }
         if (racerRoot.isSpeedUp)
         {
             return true;
         }
-        if (!racerRoot.isClickOnce)
-        {
-            return false;
-        }
-        racerRoot.moveSpeed += SpeedRamp;
-        if (racerRoot.moveSpeed >= 2f * racerRoot.startSpeed)
-        {
-            racerRoot.moveSpeed = 2f * racerRoot.startSpeed;
-            racerRoot.isSpeedUp = true;
-            return true;
-        }
-        return false;
+        return racerRoot.isClickOnce && racerRoot.RampTo(2f);
     }
 
     void Release()
