@@ -17,9 +17,6 @@ public static class MergeBench
     const int MeasuredTicks = 3000;
     const int SaveMeasuredTicks = 60 * 60;
 
-    /// <summary>Ticks allocating more than this rebuilt the save store's record.</summary>
-    const long SaveBytes = 10_000;
-
     static readonly int[] Levels = [3, 5, 7, 2, 9, 12, 4, 8, 1, 11, 6];
 
     public static void Run(string folder)
@@ -56,11 +53,11 @@ public static class MergeBench
             beforeTick: () => wasDown = page.Gift!.GameObject.ActiveSelf,
             afterTick: () => airdrops += !wasDown && page.Gift!.GameObject.ActiveSelf ? 1 : 0);
         var perTick = times.BytesPerTick;
-        var allocating = perTick.Count(bytes => bytes > 0);
-        var saving = perTick.Count(bytes => bytes > SaveBytes);
+        var saves = Enumerable.Range(0, MeasuredTicks).Where(i => times.SavedTicks[i]).ToList();
+        var others = Enumerable.Range(0, MeasuredTicks).Where(i => !times.SavedTicks[i] && perTick[i] > 0).ToList();
         Console.WriteLine(times.Line("merge"));
         Console.WriteLine(string.Create(CultureInfo.InvariantCulture,
-            $"of which: {MeasuredTicks - allocating} ticks allocate nothing, {allocating - saving} make a new counter or timer text, {saving} write the save store ({perTick.Where(bytes => bytes > SaveBytes).Sum()} B); {user.CoinNum - coins:F0} coins earned"));
+            $"of which: {perTick.Count(bytes => bytes == 0)} ticks allocate nothing, {saves.Count} save the store ({saves.Sum(i => perTick[i])} B), {others.Count} others allocate ({others.Sum(i => perTick[i])} B); {user.CoinNum - coins:F0} coins earned"));
         Console.WriteLine(times.Worst(8));
         Console.WriteLine($"the gashapon panel showing: {page.GashaponUI!.ActiveSelf}; airdrops dropped: {airdrops}");
         Console.WriteLine(SaveTicks(world, page));

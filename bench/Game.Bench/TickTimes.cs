@@ -38,6 +38,9 @@ public sealed class TickTimes : ILogSink, IDisposable
     /// <summary>Bytes allocated by each tick, in tick order.</summary>
     public IReadOnlyList<long> BytesPerTick => bytes;
 
+    /// <summary>Whether each tick saved the store, in tick order.</summary>
+    public IReadOnlyList<bool> SavedTicks => saved;
+
     public long AverageBytes => bytes.Sum() / Count;
 
     /// <summary>Runs <paramref name="ticks"/> ticks; the hooks, when given, run before and after each tick, outside what
@@ -71,12 +74,15 @@ public sealed class TickTimes : ILogSink, IDisposable
     public string Line(string name) => string.Create(CultureInfo.InvariantCulture,
         $"{name}: median {Median:F0} us, p99 {P99:F0} us, allocated {AverageBytes} B per tick");
 
-    /// <summary>"N of M ticks allocate nothing; the most: N B at tick T (saved; log: ...), ...": the ticks that
-    /// allocate most, each with what happened in it.</summary>
+    /// <summary>"N of M ticks allocate nothing; N save the store (N B, the most N B); N others allocate (...); the
+    /// most: N B at tick T (saved the store; log lines), ...": the ticks that allocate, those that save apart, and
+    /// the ones that allocate most, each with what happened in it.</summary>
     public string Worst(int count)
     {
+        var saves = Enumerable.Range(0, Count).Where(i => saved[i]).ToList();
+        var others = Enumerable.Range(0, Count).Where(i => !saved[i] && bytes[i] > 0).ToList();
         var line = new StringBuilder(string.Create(CultureInfo.InvariantCulture,
-            $"{bytes.Count(b => b == 0)} of {Count} ticks allocate nothing; the most:"));
+            $"{bytes.Count(b => b == 0)} of {Count} ticks allocate nothing; {saves.Count} save the store ({saves.Sum(i => bytes[i])} B, the most {saves.Select(i => bytes[i]).DefaultIfEmpty().Max()} B); {others.Count} others allocate ({others.Sum(i => bytes[i])} B, the most {others.Select(i => bytes[i]).DefaultIfEmpty().Max()} B); the most:"));
         var worst = Enumerable.Range(0, Count).Where(i => bytes[i] > 0).OrderByDescending(i => bytes[i]).Take(count);
         foreach (var tick in worst)
         {

@@ -1,4 +1,5 @@
 using System.Reflection;
+using System.Text;
 using System.Text.Json;
 using System.Text.Json.Serialization;
 using BallGame.Engine;
@@ -62,6 +63,10 @@ public sealed partial class AppData
     public bool isFirstSign = true;
     public bool isShock = true;
     Dictionary<int, int> _coinRatesDic = NewCoinRates();
+
+    // The records' texts are written here at every save and handed to the store as characters.
+    readonly StringBuilder text = new();
+    readonly KeptChars chars = new();
     /// <summary>Gift boxes waiting for a free slot. Older saves kept them as a list of box references, of which
     /// only the length meant anything; it is read as this count.</summary>
     public int _GiftBoxCount;
@@ -193,8 +198,12 @@ public sealed partial class AppData
             _xinNum = live._xinNum;
         }
         var store = World.Current.Prefs;
-        store.SetString(RecordKey, Json.Serialize(this, nullStringAsEmpty: true));
-        store.SetString(CoinRatesKey, Json.Serialize(_coinRatesDic));
+        text.Clear();
+        Json.Serialize(this, text, nullStringAsEmpty: true);
+        store.SetString(RecordKey, chars.Of(text));
+        text.Clear();
+        Json.Serialize(_coinRatesDic, text);
+        store.SetString(CoinRatesKey, chars.Of(text));
     }
 
     static AppData Load(World world)

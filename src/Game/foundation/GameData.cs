@@ -27,8 +27,7 @@ public sealed class GameData
     readonly string _encryptKey;
     readonly StringBuilder text = new();
     readonly Func<ReadOnlySpan<char>, string> encipher;
-    // The record's plain text as handed to the store, in a buffer used again at every save.
-    char[] plainRecord = [];
+    readonly KeptChars plainRecord = new();
     bool _needSave;
     string? unreadableRecord;
 
@@ -138,12 +137,7 @@ public sealed class GameData
         _needSave = false;
         // Enciphered where it is written: a background save does it away from the tick.
         Build();
-        if (plainRecord.Length < text.Length)
-        {
-            plainRecord = new char[Math.Max(text.Length, plainRecord.Length * 2)];
-        }
-        text.CopyTo(0, plainRecord, text.Length);
-        world.Prefs.SetStringLater(_key, plainRecord.AsSpan(0, text.Length), encipher);
+        world.Prefs.SetStringLater(_key, plainRecord.Of(text), encipher);
     }
 
     /// <summary>False while a record that could not be read is still to be copied aside before it is replaced.</summary>

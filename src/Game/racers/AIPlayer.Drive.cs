@@ -24,16 +24,16 @@ public sealed partial class AIPlayer
             AIUseTimes += dt;
         }
         AISpeed = Player.AverageSpeed(Transform.LocalPosition.Z, AIUseTimes);
-        if (des)
+        if (racerRoot.des)
         {
             return;
         }
-        _timer += dt;
+        racerRoot._timer += dt;
         Requests(dt);
-        Player.SetShown(zhaozi, ShieldUp);
+        Player.SetShown(racerRoot.zhaozi, ShieldUp);
         racerRoot.PassRevivePoints(AIplayer?.Transform);
         SpeedModel(dt);
-        step = moveSpeed * dt;
+        racerRoot.step = racerRoot.moveSpeed * dt;
         racerRoot.BigSteps(Transform);
         Flight(dt);
         racerRoot.RunOn(Transform, AIplayer?.racerBall, dt);
@@ -43,20 +43,20 @@ public sealed partial class AIPlayer
     /// egg and a full battery gauge, each tried until the ball is free.</summary>
     void Requests(float dt)
     {
-        if (isGetMoshui)
+        if (racerRoot.isGetMoshui)
         {
-            isGetMoshui = false;
+            racerRoot.isGetMoshui = false;
             AICamera?.SetActive(true);
             StartRoutine(ShowMoshui());
         }
-        if (isGetQipao)
+        if (racerRoot.isGetQipao)
         {
             AICamera?.SetActive(true);
         }
         if (racerRoot.Bubble(dt))
         {
             AICamera?.SetActive(false);
-            AIplayer?._qipao?.SetActive(false);
+            AIplayer?.racerBall._qipao?.SetActive(false);
         }
         if (isGetProp)
         {
@@ -77,11 +77,11 @@ public sealed partial class AIPlayer
                 useTimer = 0f;
             }
         }
-        if (ball.EggNum > AIPlayerTrigger.EggsKept)
+        if (ball.racerBall.EggNum > AIPlayerTrigger.EggsKept)
         {
             ball.LayEggs();
         }
-        if (ball.dianchiNum > PlayerTrigger.FullGauge - 1)
+        if (ball.racerBall.dianchiNum > PlayerTrigger.FullGauge - 1)
         {
             ball.UseFeidie();
         }
@@ -92,37 +92,32 @@ public sealed partial class AIPlayer
     void SpeedModel(float dt)
     {
         var ball = AIplayer;
-        if (isSpeedUp)
+        if (racerRoot.isSpeedUp)
         {
-            Player.SetShown(ball?.tailObj, false);
-            Player.SetShown(ball?.jiasuEffect, true);
-            _timer1 += dt;
-            if (_timer1 >= SprintSeconds)
+            Player.SetShown(ball?.racerBall.tailObj, false);
+            Player.SetShown(ball?.racerBall.jiasuEffect, true);
+            racerRoot._timer1 += dt;
+            if (racerRoot._timer1 >= SprintSeconds)
             {
-                Player.SetShown(ball?.tailObj, true);
-                Player.SetShown(ball?.jiasuEffect, false);
-                isClickOnce = isSpeedUp = false;
-                moveSpeed = startSpeed;
+                Player.SetShown(ball?.racerBall.tailObj, true);
+                Player.SetShown(ball?.racerBall.jiasuEffect, false);
+                racerRoot.isClickOnce = racerRoot.isSpeedUp = false;
+                racerRoot.moveSpeed = racerRoot.startSpeed;
                 if (ball != null)
                 {
                     ball.addTimer = 0f;
                 }
-                _timer1 = 0f;
+                racerRoot._timer1 = 0f;
             }
         }
-        if (!isSpeedUp && isClickOnce)
+        if (!racerRoot.isSpeedUp && racerRoot.isClickOnce)
         {
-            moveSpeed += Player.SpeedRamp;
-            if (moveSpeed >= 2f * startSpeed)
-            {
-                moveSpeed = 2f * startSpeed;
-                isSpeedUp = true;
-            }
+            racerRoot.RampTo(2f);
         }
         if (racerRoot.Hindered)
         {
-            _timer1 = 0f;
-            Player.SetShown(ball?.jiasuEffect, false);
+            racerRoot._timer1 = 0f;
+            Player.SetShown(ball?.racerBall.jiasuEffect, false);
         }
         if (racerRoot.Hinder(dt))
         {
@@ -137,11 +132,11 @@ public sealed partial class AIPlayer
         switch (racerRoot.Fly(Transform, dt))
         {
             case RacerRoot.Flight.Climbing:
-                Player.SetShown(ball?.tailObj, false);
+                Player.SetShown(ball?.racerBall.tailObj, false);
                 break;
             case RacerRoot.Flight.Landed:
                 Player.SetShown(ball?.AIFeidie?.GameObject, false);
-                Player.SetShown(ball?.tailObj, true);
+                Player.SetShown(ball?.racerBall.tailObj, true);
                 break;
         }
     }

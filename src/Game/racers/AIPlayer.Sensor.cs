@@ -17,7 +17,7 @@ public sealed partial class AIPlayer
         }
         else if (layer is Layer.basketball or Layer.football)
         {
-            isClickOnce = true;
+            racerRoot.isClickOnce = true;
         }
     }
 

@@ -48,29 +48,23 @@ public sealed partial class AIPlayer : Behaviour
 
     /// <summary>The camera inset, shown while the racer is inked, trapped or hit.</summary>
     public GameObject? AICamera;
-    /// <summary>The state this root keeps as every lane racer's root does; the members that forward to it
-    /// name its fields as this root's own.</summary>
+
+    /// <summary>The state this root keeps as every lane racer's root does. The racers reach it directly; the
+    /// members forwarding to it name, as this root's own, the fields that the hub, the screens and the track read
+    /// and write.</summary>
     public RacerRoot racerRoot = new();
 
-    public ref bool isGetQipao => ref racerRoot.isGetQipao;
-    public ref float stopTimer => ref racerRoot.stopTimer;
     public ref bool isGetMoshui => ref racerRoot.isGetMoshui;
     public ref Animation? _MoshuiAnima => ref racerRoot._MoshuiAnima;
     public bool isGetProp;
-    public ref bool isUse => ref racerRoot.isUse;
-    public ref float bigTimer => ref racerRoot.bigTimer;
-    public ref bool isDangong => ref racerRoot.isDangong;
-    public ref float backTimer => ref racerRoot.backTimer;
 
     /// <summary>The shield clock: shielded while it is at most <see cref="Player.ShieldSeconds"/>.</summary>
     public ref float _timer => ref racerRoot._timer;
-    public ref float moveSpeed => ref racerRoot.moveSpeed;
     public ref float startSpeed => ref racerRoot.startSpeed;
 
-    /// <summary>The racer's set speed: the base speed of every race, whatever <see cref="moveSpeed"/> holds when the
-    /// racer first shows (a level run's start sets hidden rivals going before their first frame).</summary>
+    /// <summary>The racer's set speed: the base speed of every race, whatever <see cref="RacerRoot.moveSpeed"/> holds
+    /// when the racer first shows (a level run's start sets hidden rivals going before their first frame).</summary>
     public ref float shezhiSpeed => ref racerRoot.shezhiSpeed;
-    public ref float step => ref racerRoot.step;
 
     /// <summary>The racer does not move: waiting, dead, finished or stopped by a screen.</summary>
     public ref bool des => ref racerRoot.des;
@@ -78,29 +72,11 @@ public sealed partial class AIPlayer : Behaviour
     /// <summary>The racer's ball, which decides and reacts.</summary>
     public AIPlayerTrigger? AIplayer;
     public ref GameObject? zhaozi => ref racerRoot.zhaozi;
-    public ref Vector3 startV3 => ref racerRoot.startV3;
 
     /// <summary>The respawn points of the laid track, in track order; the track builder appends them.</summary>
     public ref List<Transform> relivePos => ref racerRoot.relivePos;
     public ref Vector3 nearPos => ref racerRoot.nearPos;
     public ref bool isClickOnce => ref racerRoot.isClickOnce;
-    public ref bool isSpeedUp => ref racerRoot.isSpeedUp;
-    public ref bool isSpeedDown => ref racerRoot.isSpeedDown;
-    public ref bool isSpeedDownOver => ref racerRoot.isSpeedDownOver;
-    public ref float _timer1 => ref racerRoot._timer1;
-    public ref float _timer2 => ref racerRoot._timer2;
-    public ref float DaJumpSpeed => ref racerRoot.DaJumpSpeed;
-    public ref float DaJumpStep => ref racerRoot.DaJumpStep;
-    public ref bool isDaJumpUp => ref racerRoot.isDaJumpUp;
-    public ref bool isDown0 => ref racerRoot.isDown0;
-    public ref bool isDaJumpDown => ref racerRoot.isDaJumpDown;
-    public ref bool isDown1 => ref racerRoot.isDown1;
-    public ref Vector3 jumpV3 => ref racerRoot.jumpV3;
-    public ref float differ => ref racerRoot.differ;
-    public ref bool isCollidBall => ref racerRoot.isCollidBall;
-    public ref float cTimer => ref racerRoot.cTimer;
-    public ref float tTimer => ref racerRoot.tTimer;
-    public ref Vector3 currentV3 => ref racerRoot.currentV3;
 
     /// <summary>Seconds from a prop pick-up to its use: 0 or 1.</summary>
     public float randomNum;
@@ -116,8 +92,8 @@ public sealed partial class AIPlayer : Behaviour
     protected override void Start()
     {
         AICamera?.SetActive(false);
-        zhaozi?.SetActive(false);
-        _MoshuiAnima?.GameObject.SetActive(false);
+        racerRoot.zhaozi?.SetActive(false);
+        racerRoot._MoshuiAnima?.GameObject.SetActive(false);
         isAIEnd = _AIuseProp = isGetProp = false;
         useTimer = 0f;
         racerRoot.ClearSteps();
@@ -130,22 +106,22 @@ public sealed partial class AIPlayer : Behaviour
     {
         WearBall();
         AICamera?.SetActive(false);
-        zhaozi?.SetActive(false);
-        relivePos = new List<Transform>();
+        racerRoot.zhaozi?.SetActive(false);
+        racerRoot.relivePos = new List<Transform>();
         racerRoot.ClearEffects();
         racerRoot.ClearSteps();
         useTimer = AIUseTimes = AISpeed = 0f;
         isAIEnd = _AIuseProp = isGetProp = false;
-        des = true;
-        isClickOnce = true;
+        racerRoot.des = true;
+        racerRoot.isClickOnce = true;
         Transform.LocalPosition = new Vector3(0f, 0f, Z);
-        jumpV3 = Transform.LocalPosition;
-        _MoshuiAnima?.GameObject.SetActive(false);
+        racerRoot.jumpV3 = Transform.LocalPosition;
+        racerRoot._MoshuiAnima?.GameObject.SetActive(false);
         if (AIplayer is { } ball)
         {
             ball.ResetForRace(X);
-            ball.Transform.LocalPosition = startV3;
-            ball.tailObj?.SetActive(false);
+            ball.Transform.LocalPosition = racerRoot.startV3;
+            ball.racerBall.tailObj?.SetActive(false);
         }
         TriggerList = new List<Transform>();
     }
@@ -160,11 +136,11 @@ public sealed partial class AIPlayer : Behaviour
         useTimer = 0f;
         Transform.LocalPosition = new Vector3(0f, 0f, Z);
         AIplayer?.ResetForRace(X);
-        des = false;
+        racerRoot.des = false;
         TriggerList = new List<Transform>();
         AIUseTimes = AISpeed = 0f;
         isAIEnd = isGetProp = false;
-        _MoshuiAnima?.GameObject.SetActive(false);
+        racerRoot._MoshuiAnima?.GameObject.SetActive(false);
     }
 
     /// <summary>Dresses the ball in skin <see cref="AIreallyBallID"/>; an id without a skin leaves it as it was.</summary>
@@ -186,15 +162,15 @@ public sealed partial class AIPlayer : Behaviour
 
     public void LoadMoshui()
     {
-        if (_MoshuiAnima == null || UserData._instance is not { } user)
+        if (racerRoot._MoshuiAnima == null || UserData._instance is not { } user)
         {
             return;
         }
-        _MoshuiAnima.GameObject.SetActive(true);
-        _MoshuiAnima.Play("moshui");
-        StartRoutine(user.AnimListener(_MoshuiAnima, "moshui", () =>
+        racerRoot._MoshuiAnima.GameObject.SetActive(true);
+        racerRoot._MoshuiAnima.Play("moshui");
+        StartRoutine(user.AnimListener(racerRoot._MoshuiAnima, "moshui", () =>
         {
-            _MoshuiAnima.GameObject.SetActive(false);
+            racerRoot._MoshuiAnima.GameObject.SetActive(false);
             AICamera?.SetActive(false);
         }));
     }
@@ -214,24 +190,24 @@ public sealed partial class AIPlayer : Behaviour
         racerRoot.ClearSteps();
         useTimer = 0f;
         _AIuseProp = isGetProp = false;
-        _MoshuiAnima?.GameObject.SetActive(false);
+        racerRoot._MoshuiAnima?.GameObject.SetActive(false);
         AICamera?.SetActive(false);
         var ball = AIplayer;
         ball?.ClearForRelive();
         yield return new WaitForSeconds(ReliveDelay);
-        Transform.LocalPosition = new Vector3(0f, nearPos.Y + PlayerTrigger.RespawnHeight, nearPos.Z);
+        Transform.LocalPosition = new Vector3(0f, racerRoot.nearPos.Y + PlayerTrigger.RespawnHeight, racerRoot.nearPos.Z);
         if (_slideControlObj != null)
         {
-            _slideControlObj.LocalPosition = new Vector3(nearPos.X, 0f, 0f);
+            _slideControlObj.LocalPosition = new Vector3(racerRoot.nearPos.X, 0f, 0f);
         }
         if (ball != null)
         {
             ball.Transform.LocalPosition = Vector3.Zero;
         }
         yield return new WaitForSeconds(ReliveStand);
-        des = false;
-        ball?._rotateControlBall?.GameObject.SetActive(true);
-        ball?.ballBoom?.SetActive(false);
-        ball?.tailObj?.SetActive(true);
+        racerRoot.des = false;
+        ball?.racerBall._rotateControlBall?.GameObject.SetActive(true);
+        ball?.racerBall.ballBoom?.SetActive(false);
+        ball?.racerBall.tailObj?.SetActive(true);
     }
 }

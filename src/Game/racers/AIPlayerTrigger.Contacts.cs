@@ -13,7 +13,7 @@ public sealed partial class AIPlayerTrigger
 {
     protected override void OnTriggerEnter(Collider other)
     {
-        if (racer is not { des: false } root || UIControl._instance is not { } hub)
+        if (racer is not { racerRoot.des: false } root || UIControl._instance is not { } hub)
         {
             return;
         }
@@ -27,7 +27,7 @@ public sealed partial class AIPlayerTrigger
                 HitByPlayer(root, target);
                 RacerContacts.Mud(root.racerRoot, AINiba_qiu, target);
                 break;
-            case Layer.jiasudai when !isOff:
+            case Layer.jiasudai when !racerBall.isOff:
                 RacerContacts.Belt(root.racerRoot);
                 break;
             case Layer.endJump:
@@ -69,7 +69,7 @@ public sealed partial class AIPlayerTrigger
                 RacerContacts.BigStep(root.racerRoot, target.Layer == Layer.dajumpUp);
                 break;
             case Layer.speedUp:
-                root.isClickOnce = true;
+                root.racerRoot.isClickOnce = true;
                 break;
         }
     }
@@ -95,7 +95,7 @@ public sealed partial class AIPlayerTrigger
     /// obstacle that killed it keeps the fresh shield of its relive.</summary>
     protected override void OnTriggerExit(Collider other)
     {
-        if (racer is { des: false } root && other.GameObject.Layer == Layer.obstacle)
+        if (racer is { racerRoot.des: false } root && other.GameObject.Layer == Layer.obstacle)
         {
             root.racerRoot.ShieldTakes();
         }
@@ -161,19 +161,19 @@ public sealed partial class AIPlayerTrigger
     /// <summary>The racer explodes and relives by itself about four seconds later.</summary>
     void Crash(AIPlayer root)
     {
-        tailObj?.SetActive(false);
-        jiasuEffect?.SetActive(false);
-        ballBoom?.SetActive(true);
+        racerBall.tailObj?.SetActive(false);
+        racerBall.jiasuEffect?.SetActive(false);
+        racerBall.ballBoom?.SetActive(true);
         Die(root);
     }
 
     /// <summary>The first racer of the three over the line starts the race's end countdown.</summary>
     void Finish(AIPlayer root, UIControl hub)
     {
-        isFnish = true;
-        root.des = root.isAIEnd = true;
-        root.zhaozi?.SetActive(false);
-        jiasuEffect?.SetActive(false);
+        racerBall.isFnish = true;
+        root.racerRoot.des = root.isAIEnd = true;
+        root.racerRoot.zhaozi?.SetActive(false);
+        racerBall.jiasuEffect?.SetActive(false);
         Player._instance?.player?.StartEndCountdown(hub);
     }
 

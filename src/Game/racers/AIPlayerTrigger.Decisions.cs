@@ -55,7 +55,7 @@ public sealed partial class AIPlayerTrigger
     /// <summary>The decision step, each frame the ball is on the road.</summary>
     public void Slide()
     {
-        if (racer is not { } root || root.isGetQipao)
+        if (racer is not { } root || root.racerRoot.isGetQipao)
         {
             return;
         }
@@ -69,16 +69,16 @@ public sealed partial class AIPlayerTrigger
         var side = sensed.Count == 1
             ? Choose(x, sensed[0].Position.X, Coin)
             : Choose(x, sensed[^1].Position.X, sensed[^2].Position.X, Coin);
-        if (side == 0 || slideLeft || slideRight)
+        if (side == 0 || racerBall.slideLeft || racerBall.slideRight)
         {
             return;
         }
-        StartSlide(side, !isTiaobanJump && !isTiaobanDown);
+        StartSlide(side, !racerBall.isTiaobanJump && !racerBall.isTiaobanDown);
     }
 
     void FreeRoad(AIPlayer root)
     {
-        if (isOff)
+        if (racerBall.isOff)
         {
             return;
         }
@@ -89,16 +89,16 @@ public sealed partial class AIPlayerTrigger
             if (num == 0)
             {
                 addTimer = 0f;
-                root.isClickOnce = true;
+                root.racerRoot.isClickOnce = true;
             }
         }
-        if (isTiaobanJump || isTiaobanDown)
+        if (racerBall.isTiaobanJump || racerBall.isTiaobanDown)
         {
             return;
         }
         num = Rand.Range(0, 100);
         var side = num < RandomLaneChance ? -1 : num < 2 * RandomLaneChance ? 1 : 0;
-        if (side != 0 && !slideLeft && !slideRight && !isEndPos)
+        if (side != 0 && !racerBall.slideLeft && !racerBall.slideRight && !racerBall.isEndPos)
         {
             StartSlide(side, true);
         }
@@ -109,15 +109,15 @@ public sealed partial class AIPlayerTrigger
     {
         if (side < 0)
         {
-            slideLeft = true;
+            racerBall.slideLeft = true;
         }
         else
         {
-            slideRight = true;
+            racerBall.slideRight = true;
         }
-        if (hop && !down && !jump)
+        if (hop && !racerBall.down && !racerBall.jump)
         {
-            jump = true;
+            racerBall.jump = true;
         }
     }
 }

@@ -12,12 +12,12 @@ public sealed partial class AIPlayerTrigger
     /// <summary>Eggs the racer keeps; each one more is laid at the first frame that allows it.</summary>
     public const int EggsKept = 2;
 
-    bool Busy(AIPlayer root) => racerBall.Busy(root.racerRoot) || isOff;
+    bool Busy(AIPlayer root) => racerBall.Busy(root.racerRoot) || racerBall.isOff;
 
     /// <summary>Uses the held prop when it is due.</summary>
     public void UseProp()
     {
-        if (racer is not { des: false } root || UIControl._instance is not { isGame: true } || Player._instance is not { } ball)
+        if (racer is not { racerRoot.des: false } root || UIControl._instance is not { isGame: true } || Player._instance is not { } ball)
         {
             return;
         }
@@ -26,21 +26,21 @@ public sealed partial class AIPlayerTrigger
         switch (_AIprop)
         {
             case PropType.Huzhao:
-                root._timer = 0f;
+                root.racerRoot._timer = 0f;
                 break;
             case PropType.Moshui:
                 if (mine < theirs)
                 {
-                    ball.isGetMoshui = true;
+                    ball.racerRoot.isGetMoshui = true;
                 }
                 break;
-            case PropType.Niba or PropType.Qipao or PropType.Dangong when Busy(root) || slideLeft || slideRight:
+            case PropType.Niba or PropType.Qipao or PropType.Dangong when Busy(root) || racerBall.slideLeft || racerBall.slideRight:
                 return;
             case PropType.Niba:
                 var mud = Drop(ObstacleType.niba);
                 if (mud != null && mine > theirs)
                 {
-                    var lane = ball.player?._slideControlObj?.LocalPosition.X ?? 0f;
+                    var lane = ball.player?.racerBall._slideControlObj?.LocalPosition.X ?? 0f;
                     var x = lane < 0f ? -LaneMoves.LaneX : lane > 0f ? LaneMoves.LaneX : 0f;
                     var local = mud.Transform.LocalPosition;
                     mud.Transform.LocalPosition = new Vector3(x, local.Y - 0.8f, theirs + 5f);
@@ -64,11 +64,11 @@ public sealed partial class AIPlayerTrigger
     /// <summary>Lays an egg of the racer's own colour 2 behind it.</summary>
     public void LayEggs()
     {
-        if (racer is not { } root || Busy(root) || EggNum <= 0)
+        if (racer is not { } root || Busy(root) || racerBall.EggNum <= 0)
         {
             return;
         }
-        EggNum -= 1;
+        racerBall.EggNum -= 1;
         Lower(Drop(EggOf(root.ballType)), 2f);
     }
 
@@ -83,7 +83,7 @@ public sealed partial class AIPlayerTrigger
     /// <summary>A full battery gauge starts the saucer once the ball is free and short of the end zone.</summary>
     public void UseFeidie()
     {
-        if (racer is not { } root || Busy(root) || isInEndpos || dianchiNum < PlayerTrigger.FullGauge)
+        if (racer is not { } root || Busy(root) || racerBall.isInEndpos || racerBall.dianchiNum < PlayerTrigger.FullGauge)
         {
             return;
         }

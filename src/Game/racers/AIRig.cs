@@ -49,20 +49,20 @@ public static class AIRig
         node.GameObject.AddComponent<Body>();
         var ball = node.GameObject.AddComponent<AIPlayerTrigger>();
         ball.racer = racer;
-        ball._slideControlObj = slide;
+        ball.racerBall._slideControlObj = slide;
         racer.AIplayer = ball;
 
         var rolling = Parts.Node("_rotateControlBall", node, Vector3.Zero);
-        ball._rotateControlBall = rolling;
+        ball.racerBall._rotateControlBall = rolling;
         BallModel(racer, rolling, index);
-        ball.tailObj = TrailLooks.Build(node, look.Trail, new List<TrailRenderer>());
+        ball.racerBall.tailObj = TrailLooks.Build(node, look.Trail, new List<TrailRenderer>());
 
-        racer.zhaozi = PlayerRig.Shell(node, "zhaozi", 1.5f, "#7FDBFF", 0.35f);
-        ball._qipao = PlayerRig.Shell(node, "_qipao", 1.7f, "#B3E5FC", 0.5f);
+        racer.racerRoot.zhaozi = PlayerRig.Shell(node, "zhaozi", 1.5f, "#7FDBFF", 0.35f);
+        ball.racerBall._qipao = PlayerRig.Shell(node, "_qipao", 1.7f, "#B3E5FC", 0.5f);
         ball.AINiba_qiu = PlayerRig.Shell(node, "AINiba_qiu", 1.1f, "#7B5B3A", 0.8f);
         ball.AIFeidie = PlayerRig.Saucer(node, "AIFeidie");
-        ball.ballBoom = Boom(node, look.Hex);
-        ball.jiasuEffect = PlayerRig.Streaks(node, "jiasuEffect", new Color(1f, 0.9f, 0.4f));
+        ball.racerBall.ballBoom = Boom(node, look.Hex);
+        ball.racerBall.jiasuEffect = PlayerRig.Streaks(node, "jiasuEffect", new Color(1f, 0.9f, 0.4f));
         racer.AICamera = Inset(root.Transform, look.Inset);
         return racer;
     }

@@ -42,13 +42,13 @@ public sealed partial class Player
             myUseTimes = hub.gameMode == GameMode.Checkpoint ? RunClock() : myUseTimes + dt;
         }
         MySpeed = AverageSpeed(local.Z, myUseTimes);
-        if (des)
+        if (racerRoot.des)
         {
             return;
         }
-        if (isGetMoshui)
+        if (racerRoot.isGetMoshui)
         {
-            isGetMoshui = false;
+            racerRoot.isGetMoshui = false;
             LoadMoshui();
         }
         Bubble(dt);
@@ -56,8 +56,8 @@ public sealed partial class Player
         {
             RangeText.Text = NumberText((int)Transform.Position.Z);
         }
-        _timer += dt;
-        SetShown(zhaozi, ShieldUp);
+        racerRoot._timer += dt;
+        SetShown(racerRoot.zhaozi, ShieldUp);
         racerRoot.PassRevivePoints(player?.Transform);
         SpeedModel(dt);
         BigSteps();
@@ -95,7 +95,7 @@ public sealed partial class Player
     {
         if (racerRoot.Bubble(dt))
         {
-            player?._qipao?.SetActive(false);
+            player?.racerBall._qipao?.SetActive(false);
             AudioManager._instance?.PlayAudioEffect("qipao_posui", false);
         }
     }
@@ -103,19 +103,19 @@ public sealed partial class Player
     void SpeedModel(float dt)
     {
         var trigger = player;
-        if (isSpeedUp && !isSpeedDown)
+        if (racerRoot.isSpeedUp && !racerRoot.isSpeedDown)
         {
             SprintLook(true);
             if (isJiasudaiSpeedUp)
             {
-                _timer1 += dt;
-                if (_timer1 >= 1.5f)
+                racerRoot._timer1 += dt;
+                if (racerRoot._timer1 >= 1.5f)
                 {
-                    SetShown(trigger?.tailObj, !isUse);
+                    SetShown(trigger?.racerBall.tailObj, !racerRoot.isUse);
                     SprintLook(false);
-                    isSpeedUp = isClickOnce = isJiasudaiSpeedUp = false;
-                    _timer1 = 0f;
-                    moveSpeed = startSpeed;
+                    racerRoot.isSpeedUp = racerRoot.isClickOnce = isJiasudaiSpeedUp = false;
+                    racerRoot._timer1 = 0f;
+                    racerRoot.moveSpeed = racerRoot.startSpeed;
                 }
             }
         }
@@ -131,80 +131,63 @@ public sealed partial class Player
         {
             trigger?.Niba_qiu?.SetActive(false);
         }
-        step = moveSpeed * dt;
+        racerRoot.step = racerRoot.moveSpeed * dt;
     }
 
     /// <summary>The belt and the hold speed the ball up; returns whether the release step follows.</summary>
     bool Accelerate()
     {
-        if (isJiasudaiSpeedUp)
-        {
-            moveSpeed += SpeedRamp;
-            if (moveSpeed >= 3f * startSpeed)
-            {
-                moveSpeed = 3f * startSpeed;
-                isSpeedUp = true;
-                return true;
-            }
-        }
-        if (isSpeedUp)
+        if (isJiasudaiSpeedUp && racerRoot.RampTo(3f))
         {
             return true;
         }
-        if (!isClickOnce)
+        if (racerRoot.isSpeedUp)
         {
-            return false;
-        }
-        moveSpeed += SpeedRamp;
-        if (moveSpeed >= 2f * startSpeed)
-        {
-            moveSpeed = 2f * startSpeed;
-            isSpeedUp = true;
             return true;
         }
-        return false;
+        return racerRoot.isClickOnce && racerRoot.RampTo(2f);
     }
 
     void Release()
     {
-        if (isJiasudaiSpeedUp || isClickOnce)
+        if (isJiasudaiSpeedUp || racerRoot.isClickOnce)
         {
             return;
         }
-        moveSpeed -= SpeedRamp;
-        if (moveSpeed <= startSpeed)
+        racerRoot.moveSpeed -= SpeedRamp;
+        if (racerRoot.moveSpeed <= racerRoot.startSpeed)
         {
-            moveSpeed = startSpeed;
-            SetShown(player?.tailObj, true);
-            isSpeedUp = false;
+            racerRoot.moveSpeed = racerRoot.startSpeed;
+            SetShown(player?.racerBall.tailObj, true);
+            racerRoot.isSpeedUp = false;
             SprintLook(false);
-            _timer1 = 0f;
+            racerRoot._timer1 = 0f;
         }
     }
 
     void SprintLook(bool on)
     {
         SetShown(jiasu_Xian, on);
-        SetShown(player?.jiasuEffect, on);
+        SetShown(player?.racerBall.jiasuEffect, on);
         if (on)
         {
-            SetShown(player?.tailObj, false);
+            SetShown(player?.racerBall.tailObj, false);
         }
     }
 
     /// <summary>Mud and the slingshot end a sprint's look and its belt time.</summary>
     void EndSprintLook()
     {
-        _timer1 = 0f;
-        SetShown(player?.jiasuEffect, false);
-        SetShown(player?.tailObj, true);
+        racerRoot._timer1 = 0f;
+        SetShown(player?.racerBall.jiasuEffect, false);
+        SetShown(player?.racerBall.tailObj, true);
         SetShown(jiasu_Xian, false);
     }
 
     /// <summary>A big step hides the sprint's lines; its landing hides the step's lines.</summary>
     void BigSteps()
     {
-        if (isDaJumpUp || isDaJumpDown)
+        if (racerRoot.isDaJumpUp || racerRoot.isDaJumpDown)
         {
             SetShown(jiasu_Xian, false);
         }
@@ -226,17 +209,17 @@ public sealed partial class Player
         var trigger = player;
         SetShown(trigger?.Feidie?.GameObject, true);
         SetShown(FeidieJiasu_Xian, true);
-        SetShown(trigger?.tailObj, false);
+        SetShown(trigger?.racerBall.tailObj, false);
         var label = CountdownLabel(hub);
         if (phase == RacerRoot.Flight.Climbing)
         {
-            if (bigTimer >= 4f)
+            if (racerRoot.bigTimer >= 4f)
             {
                 trigger?.Feidie?.SetTrigger("doudong");
             }
             if (label != null)
             {
-                label.Text = NumberText((int)(6f - bigTimer));
+                label.Text = NumberText((int)(6f - racerRoot.bigTimer));
                 label.GameObject.SetActive(true);
             }
             return;
@@ -246,12 +229,12 @@ public sealed partial class Player
         if (phase == RacerRoot.Flight.Landed)
         {
             SetShown(trigger?.Feidie?.GameObject, false);
-            SetShown(trigger?.tailObj, true);
+            SetShown(trigger?.racerBall.tailObj, true);
             SetShown(FeidieJiasu_Xian, false);
             return;
         }
-        zhaozi?.SetActive(false);
-        zhaozi?.SetActive(true);
+        racerRoot.zhaozi?.SetActive(false);
+        racerRoot.zhaozi?.SetActive(true);
         if (hub.gameMode == GameMode.WarMode)
         {
             RunDlg._instance?.CheckDianchiNum();

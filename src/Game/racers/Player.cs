@@ -49,8 +49,9 @@ public sealed partial class Player : Behaviour
     public float myUseTimes;
     public float MySpeed;
 
-    /// <summary>The state this root keeps as every lane racer's root does; the members that forward to it
-    /// name its fields as this root's own.</summary>
+    /// <summary>The state this root keeps as every lane racer's root does. The racers reach it directly; the
+    /// members forwarding to it name, as this root's own, the fields that the screens, the track and the hub read
+    /// and write.</summary>
     public RacerRoot racerRoot = new();
 
     /// <summary>The flying saucer is in flight, and the seconds since it took off.</summary>
@@ -85,11 +86,6 @@ public sealed partial class Player : Behaviour
     public ref float moveSpeed => ref racerRoot.moveSpeed;
     public ref float startSpeed => ref racerRoot.startSpeed;
 
-    /// <summary>The ball's set speed: the base speed of every run, whatever <see cref="moveSpeed"/> holds when the
-    /// ball first shows.</summary>
-    public ref float shezhiSpeed => ref racerRoot.shezhiSpeed;
-    public ref float step => ref racerRoot.step;
-
     /// <summary>The ball is not running (waiting for a start, dead, or finished).</summary>
     public ref bool des => ref racerRoot.des;
 
@@ -117,8 +113,6 @@ public sealed partial class Player : Behaviour
     public ref bool isClickOnce => ref racerRoot.isClickOnce;
 
     public bool isJiasudaiSpeedUp;
-    public ref float DaJumpSpeed => ref racerRoot.DaJumpSpeed;
-    public ref float DaJumpStep => ref racerRoot.DaJumpStep;
     public ref bool isDaJumpUp => ref racerRoot.isDaJumpUp;
     public ref bool isDown0 => ref racerRoot.isDown0;
     public ref bool isDaJumpDown => ref racerRoot.isDaJumpDown;
@@ -127,15 +121,9 @@ public sealed partial class Player : Behaviour
     /// <summary>The root's local position on the current level of the track.</summary>
     public ref Vector3 jumpV3 => ref racerRoot.jumpV3;
 
-    /// <summary>Height of one big step.</summary>
-    public ref float differ => ref racerRoot.differ;
-
     public ref bool isCollidBall => ref racerRoot.isCollidBall;
     public ref float cTimer => ref racerRoot.cTimer;
     public ref float tTimer => ref racerRoot.tTimer;
-
-    /// <summary>The root's local position when the saucer took off; the flight rises above it and lands on it.</summary>
-    public ref Vector3 currentV3 => ref racerRoot.currentV3;
 
     public bool ShieldUp => racerRoot.ShieldUp;
 
@@ -153,7 +141,7 @@ public sealed partial class Player : Behaviour
         PlayerID = store.GetString("PlayerID", "");
         TouxiangID = store.GetInt("TouxiangID", 0);
         isChooseFeidie = isChooseHuzhao = false;
-        _MoshuiAnima?.GameObject.SetActive(false);
+        racerRoot._MoshuiAnima?.GameObject.SetActive(false);
         _JinggaoAnima?.GameObject.SetActive(false);
         isMyEnd = false;
         myUseTimes = MySpeed = 0f;
@@ -164,7 +152,7 @@ public sealed partial class Player : Behaviour
         {
             RangeText.Text = "0";
         }
-        foreach (var effect in new[] { daojishi, zhaozi, jiasu_Xian, FeidieJiasu_Xian, caidaiEffect, caidaiEffect1 })
+        foreach (var effect in new[] { daojishi, racerRoot.zhaozi, jiasu_Xian, FeidieJiasu_Xian, caidaiEffect, caidaiEffect1 })
         {
             effect?.SetActive(false);
         }
@@ -182,21 +170,21 @@ public sealed partial class Player : Behaviour
         GetCoinNum = 0;
         racerRoot.StartRun();
         isJiasudaiSpeedUp = false;
-        _MoshuiAnima?.GameObject.SetActive(false);
+        racerRoot._MoshuiAnima?.GameObject.SetActive(false);
         _JinggaoAnima?.GameObject.SetActive(false);
         Transform.LocalPosition = Vector3.Zero;
-        jumpV3 = Vector3.Zero;
+        racerRoot.jumpV3 = Vector3.Zero;
         player?.ResetForRun();
-        isUse = level && isChooseFeidie && TakeFromStock(user => user.FeidieNum -= 1, user => user.FeidieNum, "Feidie");
+        racerRoot.isUse = level && isChooseFeidie && TakeFromStock(user => user.FeidieNum -= 1, user => user.FeidieNum, "Feidie");
         isChooseFeidie = false;
-        if (isUse)
+        if (racerRoot.isUse)
         {
-            currentV3 = Transform.LocalPosition;
+            racerRoot.currentV3 = Transform.LocalPosition;
         }
-        des = false;
+        racerRoot.des = false;
         var shield = level && isChooseHuzhao && TakeFromStock(user => user.HuzhaoNum -= 1, user => user.HuzhaoNum, "Huzhao");
         isChooseHuzhao = false;
-        _timer = shield ? ShieldUntilHit : 0f;
+        racerRoot._timer = shield ? ShieldUntilHit : 0f;
         AudioManager._instance?.PlayAudioEffect("jiasu", false);
     }
 
@@ -232,13 +220,13 @@ public sealed partial class Player : Behaviour
             SpendShield();
             return;
         }
-        if (_MoshuiAnima == null || UserData._instance is not { } user)
+        if (racerRoot._MoshuiAnima == null || UserData._instance is not { } user)
         {
             return;
         }
-        _MoshuiAnima.GameObject.SetActive(true);
-        _MoshuiAnima.Play("moshui");
-        StartRoutine(user.AnimListener(_MoshuiAnima, "moshui", () => _MoshuiAnima.GameObject.SetActive(false)));
+        racerRoot._MoshuiAnima.GameObject.SetActive(true);
+        racerRoot._MoshuiAnima.Play("moshui");
+        StartRoutine(user.AnimListener(racerRoot._MoshuiAnima, "moshui", () => racerRoot._MoshuiAnima.GameObject.SetActive(false)));
     }
 
     /// <summary>What the respawn countdown clears at once: every timed effect, the sprint, the saucer and its banners,
@@ -249,7 +237,7 @@ public sealed partial class Player : Behaviour
         isJiasudaiSpeedUp = false;
         isPlay = true;
         HideFlightBanners();
-        _MoshuiAnima?.GameObject.SetActive(false);
+        racerRoot._MoshuiAnima?.GameObject.SetActive(false);
         _JinggaoAnima?.GameObject.SetActive(false);
         player?.ClearForRespawn();
     }
@@ -258,7 +246,7 @@ public sealed partial class Player : Behaviour
     public void SpendShield()
     {
         AudioManager._instance?.PlayAudioEffect("huzhaoxiaoshi", false);
-        _timer = ShieldSpent;
+        racerRoot._timer = ShieldSpent;
     }
 
     /// <summary>The ball model of the chosen ball level shows, the others hide.</summary>

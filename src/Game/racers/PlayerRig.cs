@@ -34,22 +34,22 @@ public static class PlayerRig
         node.GameObject.AddComponent<Body>();
         var trigger = node.GameObject.AddComponent<PlayerTrigger>();
         ball.player = trigger;
-        trigger._slideControlObj = slide;
+        trigger.racerBall._slideControlObj = slide;
         node.GameObject.AddComponent<Animation>().AddClip(AnimationClip.Build(PlayerTrigger.FlattenClip, 0.4f)
             .Scale("_rotateControlBall", (0f, Vector3.One), (0.15f, new Vector3(1.3f, 0.6f, 1.3f)), (0.4f, Vector3.One)));
 
         var rolling = Parts.Node("_rotateControlBall", node, Vector3.Zero);
-        trigger._rotateControlBall = rolling;
+        trigger.racerBall._rotateControlBall = rolling;
         Models(rolling, ball._players);
-        trigger.tailObj = TrailLooks.Build(node, AppData.Instance._tailIndex, new List<TrailRenderer>());
+        trigger.racerBall.tailObj = TrailLooks.Build(node, AppData.Instance._tailIndex, new List<TrailRenderer>());
 
-        ball.zhaozi = Shell(node, "zhaozi", 1.5f, "#7FDBFF", 0.35f);
-        trigger._qipao = Shell(node, "_qipao", 1.7f, "#B3E5FC", 0.5f);
+        ball.racerRoot.zhaozi = Shell(node, "zhaozi", 1.5f, "#7FDBFF", 0.35f);
+        trigger.racerBall._qipao = Shell(node, "_qipao", 1.7f, "#B3E5FC", 0.5f);
         trigger.Niba_qiu = Shell(node, "Niba_qiu", 1.1f, "#7B5B3A", 0.8f);
         trigger.Feidie = Saucer(node);
-        trigger.ballBoom = Burst(node, "ballBoom", new Color(1f, 0.5f, 0.1f), 40, 6f, 0.35f);
-        trigger.ballBoom.AddComponent<PlayerBoomControl>();
-        trigger.jiasuEffect = Streaks(node, "jiasuEffect", new Color(1f, 0.9f, 0.4f));
+        trigger.racerBall.ballBoom = Burst(node, "ballBoom", new Color(1f, 0.5f, 0.1f), 40, 6f, 0.35f);
+        trigger.racerBall.ballBoom.AddComponent<PlayerBoomControl>();
+        trigger.racerBall.jiasuEffect = Streaks(node, "jiasuEffect", new Color(1f, 0.9f, 0.4f));
         trigger.xianEffect = Streaks(node, "xianEffect", new Color(0.6f, 0.9f, 1f));
         FlashingLines(trigger.xianEffect);
         trigger.End = Burst(node, "End", new Color(1f, 0.85f, 0.2f), 30, 4f, 0.3f);

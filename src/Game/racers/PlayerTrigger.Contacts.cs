@@ -22,7 +22,7 @@ public sealed partial class PlayerTrigger
     {
         var ball = Ball;
         var hub = UIControl._instance;
-        if (ball == null || hub == null || !hub.isGame || ball.des)
+        if (ball == null || hub == null || !hub.isGame || ball.racerRoot.des)
         {
             return;
         }
@@ -42,7 +42,7 @@ public sealed partial class PlayerTrigger
             case Layer.endJump:
                 Play("jiasu");
                 RacerContacts.EndJump(ball.racerRoot, racerBall);
-                tailObj?.SetActive(false);
+                racerBall.tailObj?.SetActive(false);
                 xianEffect?.SetActive(true);
                 break;
             case Layer.autojump:
@@ -225,7 +225,7 @@ public sealed partial class PlayerTrigger
         }
         Time.TimeScale = 0f;
         panel?.SetActive(true);
-        isOff = false;
+        racerBall.isOff = false;
     }
 
     /// <summary>The hit clip of a slingshot's band; the slingshot goes back to its pool once it has played.</summary>
@@ -311,7 +311,7 @@ public sealed partial class PlayerTrigger
         switch (RacerContacts.ColouredBall(ball.racerRoot, racerBall, Transform, target, ball.ballType, MaxEggs))
         {
             case RacerContacts.BallHit.Own:
-                Screen?.ShowEggs(EggNum);
+                Screen?.ShowEggs(racerBall.EggNum);
                 Play("coin");
                 break;
             case RacerContacts.BallHit.Shielded:

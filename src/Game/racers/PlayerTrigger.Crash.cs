@@ -37,7 +37,7 @@ public sealed partial class PlayerTrigger
         {
             Log.Error("死亡...");
         }
-        ball.des = true;
+        ball.racerRoot.des = true;
         if (obstacle && hub.gameMode == GameMode.Checkpoint)
         {
             StopLevelClock();
@@ -55,13 +55,13 @@ public sealed partial class PlayerTrigger
     /// <summary>The ball is down: the explosion shows where it was.</summary>
     void Down(Player ball)
     {
-        tailObj?.SetActive(false);
-        jiasuEffect?.SetActive(false);
-        ballBoom?.SetActive(true);
-        _rotateControlBall?.GameObject.SetActive(false);
+        racerBall.tailObj?.SetActive(false);
+        racerBall.jiasuEffect?.SetActive(false);
+        racerBall.ballBoom?.SetActive(true);
+        racerBall._rotateControlBall?.GameObject.SetActive(false);
         ball.FeidieJiasu_Xian?.SetActive(false);
         Feidie?.GameObject.SetActive(false);
-        ball.zhaozi?.SetActive(false);
+        ball.racerRoot.zhaozi?.SetActive(false);
     }
 
     /// <summary>The race screen tells how far the finish is while the ball is down; the respawn countdown hides
@@ -85,7 +85,7 @@ public sealed partial class PlayerTrigger
         Log.Info("111复活...");
         yield return new WaitForSeconds(CrashSeconds);
         Log.Info("复活...");
-        ballBoom?.SetActive(false);
+        racerBall.ballBoom?.SetActive(false);
         var hub = UIControl._instance;
         if (hub == null)
         {
@@ -102,7 +102,7 @@ public sealed partial class PlayerTrigger
         else
         {
             Log.Info("reliveTimes " + reliveTimes.ToString(System.Globalization.CultureInfo.InvariantCulture));
-            _rotateControlBall?.GameObject.SetActive(true);
+            racerBall._rotateControlBall?.GameObject.SetActive(true);
             OfferReviveOrEnd(reliveTimes <= 0);
         }
     }
@@ -114,7 +114,7 @@ public sealed partial class PlayerTrigger
         var hub = UIControl._instance!;
         Play("death");
         Vibrate();
-        ball.des = true;
+        ball.racerRoot.des = true;
         if (hub.gameMode == GameMode.Checkpoint)
         {
             StopLevelClock();
@@ -123,10 +123,10 @@ public sealed partial class PlayerTrigger
         {
             ShowDistanceLeft();
         }
-        jiasuEffect?.SetActive(false);
-        tailObj?.SetActive(false);
-        _rotateControlBall?.GameObject.SetActive(false);
-        ball.zhaozi?.SetActive(false);
+        racerBall.jiasuEffect?.SetActive(false);
+        racerBall.tailObj?.SetActive(false);
+        racerBall._rotateControlBall?.GameObject.SetActive(false);
+        ball.racerRoot.zhaozi?.SetActive(false);
         ball.FeidieJiasu_Xian?.SetActive(false);
         Feidie?.GameObject.SetActive(false);
         if (hub.gameMode != GameMode.Checkpoint)
@@ -179,7 +179,7 @@ public sealed partial class PlayerTrigger
     public void Respawn()
     {
         StandAtRevivePoint();
-        _rotateControlBall?.GameObject.SetActive(true);
+        racerBall._rotateControlBall?.GameObject.SetActive(true);
         Ball!.daojishi?.SetActive(true);
     }
 
@@ -187,27 +187,27 @@ public sealed partial class PlayerTrigger
     internal void StandAtRevivePoint()
     {
         var ball = Ball!;
-        var near = ball.nearPos;
+        var near = ball.racerRoot.nearPos;
         ball.Transform.LocalPosition = new Vector3(0f, near.Y + RespawnHeight, near.Z);
-        if (_slideControlObj != null)
+        if (racerBall._slideControlObj != null)
         {
-            _slideControlObj.LocalPosition = new Vector3(near.X, 0f, 0f);
+            racerBall._slideControlObj.LocalPosition = new Vector3(near.X, 0f, 0f);
         }
         Transform.LocalPosition = Vector3.Zero;
     }
 
     void Finish(Player ball, UIControl hub, GameObject gate)
     {
-        isFnish = true;
-        jiasuEffect?.SetActive(false);
+        racerBall.isFnish = true;
+        racerBall.jiasuEffect?.SetActive(false);
         ball.isMyEnd = true;
-        ball.des = true;
+        ball.racerRoot.des = true;
         var level = hub.gameMode == GameMode.Checkpoint;
         if (level)
         {
             CheckpointRunDlg._instance?.praise?.GameObject.SetActive(false);
         }
-        ball.zhaozi?.SetActive(false);
+        ball.racerRoot.zhaozi?.SetActive(false);
         ball.caidaiEffect?.SetActive(true);
         ball.caidaiEffect1?.SetActive(true);
         Play("caidai");
@@ -344,7 +344,7 @@ public sealed partial class PlayerTrigger
         var store = GameData._instance;
         var max = store.GetInt("MaxPointID", 0);
         var current = store.GetInt("currentPointID", 0);
-        if (!isFnish)
+        if (!racerBall.isFnish)
         {
             return;
         }
@@ -379,7 +379,7 @@ public sealed partial class PlayerTrigger
     /// <summary>Reports a tutorial just passed.</summary>
     public void Refresh()
     {
-        if (GameData._instance.GetInt("currentPointID", 0) == 1 && isFnish)
+        if (GameData._instance.GetInt("currentPointID", 0) == 1 && racerBall.isFnish)
         {
             SDKTool._instan?.UMStatistics(34, "Pellomar通过教学关次数");
         }

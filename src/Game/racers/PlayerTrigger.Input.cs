@@ -14,12 +14,12 @@ public sealed partial class PlayerTrigger
     public void SlideInputUpdate()
     {
         var ball = Ball;
-        if (ball == null || ball.isGetQipao)
+        if (ball == null || ball.racerRoot.isGetQipao)
         {
             return;
         }
         HoldByKey(ball);
-        if (!Sliding && ball.isPlay && !isEndPos && Input.GetKeyDown(Key.A))
+        if (!Sliding && ball.isPlay && !racerBall.isEndPos && Input.GetKeyDown(Key.A))
         {
             NoteBeltLessonAction();
             if (!RefusesLeft)
@@ -27,7 +27,7 @@ public sealed partial class PlayerTrigger
                 StartSlide(left: true);
             }
         }
-        if (!Sliding && ball.isPlay && !isEndPos && Input.GetKeyDown(Key.D))
+        if (!Sliding && ball.isPlay && !racerBall.isEndPos && Input.GetKeyDown(Key.D))
         {
             NoteBeltLessonAction();
             if (!RefusesRight)
@@ -56,7 +56,7 @@ public sealed partial class PlayerTrigger
         }
     }
 
-    bool Sliding => slideLeft || slideRight;
+    bool Sliding => racerBall.slideLeft || racerBall.slideRight;
 
     bool RefusesLeft => isRightTeach || isPushTeach || isTrrigerTeach;
 
@@ -68,18 +68,18 @@ public sealed partial class PlayerTrigger
         {
             Release(ball);
         }
-        if (Input.GetKey(Key.W) && ball.isPlay && !ball.isSpeedDown && !isOff)
+        if (Input.GetKey(Key.W) && ball.isPlay && !ball.racerRoot.isSpeedDown && !racerBall.isOff)
         {
             NoteBeltLessonAction();
             Sprint(ball);
             return;
         }
-        ball.isClickOnce = false;
+        ball.racerRoot.isClickOnce = false;
     }
 
     void Drag(float d)
     {
-        if (Sliding || isEndPos)
+        if (Sliding || racerBall.isEndPos)
         {
             return;
         }
@@ -97,10 +97,10 @@ public sealed partial class PlayerTrigger
     {
         if (Time.UnscaledTime - _touchTime < HoldSeconds)
         {
-            ball.isClickOnce = false;
+            ball.racerRoot.isClickOnce = false;
             return;
         }
-        if (ball.isSpeedDown || isOff)
+        if (ball.racerRoot.isSpeedDown || racerBall.isOff)
         {
             return;
         }
@@ -109,8 +109,8 @@ public sealed partial class PlayerTrigger
 
     void Sprint(Player ball)
     {
-        ball.isClickOnce = true;
-        ball.isSpeedDown = ball.isSpeedDownOver = false;
+        ball.racerRoot.isClickOnce = true;
+        ball.racerRoot.isSpeedDown = ball.racerRoot.isSpeedDownOver = false;
         if (!isPlaying)
         {
             AudioManager._instance?.PlayAudioEffect("jiasu", false);
@@ -121,8 +121,8 @@ public sealed partial class PlayerTrigger
     /// <summary>Letting go brings the speed back down, also from a sprint that had not topped out.</summary>
     void Release(Player ball)
     {
-        ball.isSpeedUp = true;
-        ball.isClickOnce = false;
+        ball.racerRoot.isSpeedUp = true;
+        ball.racerRoot.isClickOnce = false;
         isPlaying = false;
     }
 

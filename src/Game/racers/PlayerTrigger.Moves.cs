@@ -25,19 +25,19 @@ public sealed partial class PlayerTrigger
         }
         if (left)
         {
-            slideLeft = true;
+            racerBall.slideLeft = true;
         }
         else
         {
-            slideRight = true;
+            racerBall.slideRight = true;
         }
-        if (ball.isUse)
+        if (ball.racerRoot.isUse)
         {
             Feidie?.SetTrigger(left ? "left" : "right");
         }
-        if (!down && !jump && !isTiaobanJump && !isTiaobanDown && !ball.isUse)
+        if (!racerBall.Airborne && !ball.racerRoot.isUse)
         {
-            jump = true;
+            racerBall.jump = true;
             AudioManager._instance?.PlayAudioEffect("jump", false);
         }
     }
@@ -50,7 +50,7 @@ public sealed partial class PlayerTrigger
     /// ball on the third frame after it.</summary>
     void Slide(float side)
     {
-        if (Ball is not { des: false } || _slideControlObj == null)
+        if (Ball is not { racerRoot.des: false } || racerBall._slideControlObj == null)
         {
             return;
         }
@@ -61,25 +61,25 @@ public sealed partial class PlayerTrigger
             {
                 isStop = false;
                 sTimer = 0;
-                slideLeft = slideRight = false;
+                racerBall.slideLeft = racerBall.slideRight = false;
                 return;
             }
         }
         else
         {
-            _slideControlObj.Translate(side * slideSpeed, 0f, 0f);
-            slideSpeed -= slideStep;
+            racerBall._slideControlObj.Translate(side * racerBall.slideSpeed, 0f, 0f);
+            racerBall.slideSpeed -= racerBall.slideStep;
         }
-        if (slideSpeed <= 0f)
+        if (racerBall.slideSpeed <= 0f)
         {
-            slideSpeed = ShezhiSlideSpeed;
+            racerBall.slideSpeed = racerBall.ShezhiSlideSpeed;
             isStop = true;
         }
-        if (!LaneMoves.SnapToLane(_slideControlObj, side))
+        if (!LaneMoves.SnapToLane(racerBall._slideControlObj, side))
         {
             return;
         }
-        slideSpeed = ShezhiSlideSpeed;
+        racerBall.slideSpeed = racerBall.ShezhiSlideSpeed;
         isStop = true;
         if (isInPraise)
         {

@@ -17,14 +17,14 @@ public sealed partial class PlayerTrigger
     static RunDlg? Screen => UIControl._instance?.gameMode == GameMode.WarMode ? RunDlg._instance : null;
 
     /// <summary>Whether the ball is busy with something a prop, an egg or the saucer must wait for.</summary>
-    bool Busy(Player ball) => racerBall.Busy(ball.racerRoot) || isEndPos;
+    bool Busy(Player ball) => racerBall.Busy(ball.racerRoot) || racerBall.isEndPos;
 
     /// <summary>Uses the held prop; one that drops an obstacle waits while the ball is busy or sliding.</summary>
     public void UseProp()
     {
         var ball = Ball;
         var hub = UIControl._instance;
-        if (ball == null || hub == null || !hub.isGame || ball.des)
+        if (ball == null || hub == null || !hub.isGame || ball.racerRoot.des)
         {
             return;
         }
@@ -35,7 +35,7 @@ public sealed partial class PlayerTrigger
                 Play("xiadan");
                 if (places.Leader is { } leader)
                 {
-                    leader.isGetMoshui = true;
+                    leader.racerRoot.isGetMoshui = true;
                 }
                 else
                 {
@@ -44,7 +44,7 @@ public sealed partial class PlayerTrigger
                 Screen?.PlayOverlay(Screen.useMoshui, "useMoshuiProp");
                 break;
             case PropType.Huzhao:
-                ball._timer = 0f;
+                ball.racerRoot._timer = 0f;
                 Play("xiadan");
                 break;
             case PropType.Qipao or PropType.Dangong or PropType.Niba when Busy(ball) || Sliding:
@@ -102,13 +102,13 @@ public sealed partial class PlayerTrigger
         {
             return;
         }
-        if (EggNum <= 0)
+        if (racerBall.EggNum <= 0)
         {
             Screen?.ShowEggs(0);
             return;
         }
-        EggNum -= 1;
-        Screen?.ShowEggs(EggNum);
+        racerBall.EggNum -= 1;
+        Screen?.ShowEggs(racerBall.EggNum);
         Play("xiadan");
         Lower(Drop(ObstacleType.yellowBall), 2f);
     }
@@ -118,12 +118,12 @@ public sealed partial class PlayerTrigger
     {
         var ball = Ball;
         var hub = UIControl._instance;
-        if (ball == null || hub == null || ball.des || !hub.isGame || Busy(ball) || isInEndpos)
+        if (ball == null || hub == null || ball.racerRoot.des || !hub.isGame || Busy(ball) || racerBall.isInEndpos)
         {
             return;
         }
         RefreshGauge(hub);
-        if (dianchiNum < FullGauge)
+        if (racerBall.dianchiNum < FullGauge)
         {
             return;
         }

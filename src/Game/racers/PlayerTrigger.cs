@@ -46,8 +46,9 @@ public sealed partial class PlayerTrigger : Behaviour
     public bool isJiasudaiTeach;
     public bool isFnishJiasudai;
 
-    /// <summary>The state this trigger keeps as every lane racer's trigger does; the members that forward to it
-    /// name its fields as this trigger's own.</summary>
+    /// <summary>The state this trigger keeps as every lane racer's trigger does. The racers reach it directly; the
+    /// members forwarding to it name, as this trigger's own, the fields that the screens, the hub and the track read
+    /// and write.</summary>
     public RacerBall racerBall = new();
 
     /// <summary>Holding to sprint is off (set and cleared by track markers).</summary>
@@ -67,33 +68,16 @@ public sealed partial class PlayerTrigger : Behaviour
     public Animator? Feidie;
     public ref int EggNum => ref racerBall.EggNum;
 
-    public ref float tiaobanSpeed => ref racerBall.tiaobanSpeed;
-    public ref float shezhiTiaobanSpeed => ref racerBall.shezhiTiaobanSpeed;
     public ref bool isTiaobanJump => ref racerBall.isTiaobanJump;
     public ref bool isTiaobanDown => ref racerBall.isTiaobanDown;
-
-    public ref float tiaobanStep => ref racerBall.tiaobanStep;
-
     public ref bool jump => ref racerBall.jump;
     public ref bool down => ref racerBall.down;
     public ref bool isEndPos => ref racerBall.isEndPos;
-    public ref Vector3 startV3 => ref racerBall.startV3;
-    public ref float ShezhiJumpSpeed => ref racerBall.ShezhiJumpSpeed;
-    public ref float jumpSpeed => ref racerBall.jumpSpeed;
-    public ref float jumpStep => ref racerBall.jumpStep;
     public ref bool aliveDown => ref racerBall.aliveDown;
-    public ref float aliveDownSpeed => ref racerBall.aliveDownSpeed;
     public ref bool deathDown => ref racerBall.deathDown;
-    public ref float deathDownSpeed => ref racerBall.deathDownSpeed;
     public ref GameObject? ballBoom => ref racerBall.ballBoom;
-    public ref GameObject? tailObj => ref racerBall.tailObj;
     public ref GameObject? jiasuEffect => ref racerBall.jiasuEffect;
     public GameObject? xianEffect;
-
-    public ref float ShezhiSlideSpeed => ref racerBall.ShezhiSlideSpeed;
-    public ref float slideSpeed => ref racerBall.slideSpeed;
-    public ref float slideStep => ref racerBall.slideStep;
-
     public ref bool slideLeft => ref racerBall.slideLeft;
     public ref bool slideRight => ref racerBall.slideRight;
     public bool isStop;
@@ -126,8 +110,8 @@ public sealed partial class PlayerTrigger : Behaviour
 
     protected override void Start()
     {
-        dianchiNum = 0;
-        isInEndpos = isInTiaoban = false;
+        racerBall.dianchiNum = 0;
+        racerBall.isInEndpos = racerBall.isInTiaoban = false;
         racerBall.SetUp(Transform);
         rotateSpeed = 20f;
         _touchTime = 0f;
@@ -137,19 +121,19 @@ public sealed partial class PlayerTrigger : Behaviour
         praiseDis = 0f;
         isInPraise = isPlaying = false;
         Niba_qiu?.SetActive(false);
-        _qipao?.SetActive(false);
+        racerBall._qipao?.SetActive(false);
         Feidie?.GameObject.SetActive(false);
         _prop = PropType.NO;
-        ballBoom?.SetActive(false);
-        if (ballBoom?.GetComponentInChildren<ParticleSystem>(true) is { } boom && UserData._instance is { } user
+        racerBall.ballBoom?.SetActive(false);
+        if (racerBall.ballBoom?.GetComponentInChildren<ParticleSystem>(true) is { } boom && UserData._instance is { } user
             && user.chooseBallID >= 0 && user.chooseBallID < user.ballBoomColors.Count)
         {
             boom.StartColor = user.ballBoomColors[user.chooseBallID];
         }
-        jiasuEffect?.SetActive(false);
+        racerBall.jiasuEffect?.SetActive(false);
         xianEffect?.SetActive(false);
         End?.SetActive(false);
-        _rotateControlBall?.GameObject.SetActive(true);
+        racerBall._rotateControlBall?.GameObject.SetActive(true);
     }
 
     /// <summary>Clears the run state at a run start and at the hub's per-run reset.</summary>
@@ -185,7 +169,7 @@ public sealed partial class PlayerTrigger : Behaviour
     /// warning and the sprint markers.</summary>
     void ClearLaneBallMoves()
     {
-        isOff = isEndShow = isStop = false;
+        racerBall.isOff = isEndShow = isStop = false;
         sTimer = 0;
         obsV = Vector3.Zero;
         praiseDis = 0f;
@@ -202,11 +186,11 @@ public sealed partial class PlayerTrigger : Behaviour
     {
         var ball = Ball;
         var hub = UIControl._instance;
-        if (ball == null || hub == null || !hub.isGame || ball.des)
+        if (ball == null || hub == null || !hub.isGame || ball.racerRoot.des)
         {
             return;
         }
-        if (dianchiNum > FullGauge - 1)
+        if (racerBall.dianchiNum > FullGauge - 1)
         {
             UseFeidie();
         }
@@ -215,8 +199,8 @@ public sealed partial class PlayerTrigger : Behaviour
             isEndShow = true;
             hub.lastTime?.SetActive(true);
         }
-        rotateSpeed = ball.moveSpeed * 20f / 24f;
-        _rotateControlBall?.Rotate(rotateSpeed, 0f, 0f);
+        rotateSpeed = ball.racerRoot.moveSpeed * 20f / 24f;
+        racerBall._rotateControlBall?.Rotate(rotateSpeed, 0f, 0f);
         _time += Time.DeltaTime;
         if (_time <= StartCalm)
         {
@@ -231,11 +215,11 @@ public sealed partial class PlayerTrigger : Behaviour
             return;
         }
         SlideInputUpdate();
-        if (slideLeft)
+        if (racerBall.slideLeft)
         {
             Left();
         }
-        if (slideRight)
+        if (racerBall.slideRight)
         {
             Right();
         }

@@ -53,7 +53,10 @@ public sealed class RacerBall
     public bool Falling => aliveDown || deathDown;
 
     /// <summary>Whether the racer is busy with something a prop, an egg or the saucer must wait for.</summary>
-    public bool Busy(RacerRoot root) => root.des || jump || down || root.Stepping || isTiaobanJump || isTiaobanDown || root.isUse;
+    public bool Busy(RacerRoot root) => root.des || Airborne || root.Stepping || root.isUse;
+
+    /// <summary>A hop or a springboard arc is under way.</summary>
+    public bool Airborne => jump || down || isTiaobanJump || isTiaobanDown;
 
     /// <summary>One frame of the fall under way: the drop to the lower floor, or the fall off the track; returns true
     /// on the frame a fall off the track reaches its bottom, where the racer dies.</summary>

@@ -119,6 +119,20 @@ public sealed class RacerRoot
         isDaJumpUp = isDown0 = isDaJumpDown = isDown1 = false;
     }
 
+    /// <summary>One frame of a sprint's ramp toward <paramref name="factor"/> times the base speed, by the same step
+    /// every frame; returns true once it is there, the sprint at full speed.</summary>
+    public bool RampTo(float factor)
+    {
+        moveSpeed += Player.SpeedRamp;
+        if (moveSpeed < factor * startSpeed)
+        {
+            return false;
+        }
+        moveSpeed = factor * startSpeed;
+        isSpeedUp = true;
+        return true;
+    }
+
     /// <summary>One frame held in a bubble; returns true on the frame it bursts.</summary>
     public bool Bubble(float dt) => SpeedEffects.Bubble(ref isGetQipao, ref stopTimer, ref moveSpeed, startSpeed, dt);
 

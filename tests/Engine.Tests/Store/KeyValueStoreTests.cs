@@ -205,6 +205,8 @@ public sealed class KeyValueStoreTests : IDisposable
         store.SetString("plain", "球 \"two\"".AsSpan());
         store.SetStringLater("made", "second".AsSpan(), upper);
         store.Save();
+        store.Save();
+        Assert.Equal("SECOND", store.GetString("made"));
         var again = KeyValueStore.Open(folder);
         Assert.Equal("球 \"two\"", again.GetString("plain"));
         Assert.Equal("SECOND", again.GetString("made"));

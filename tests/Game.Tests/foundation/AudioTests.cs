@@ -164,19 +164,25 @@ public sealed class AudioTests : IDisposable
     [Fact]
     public void Effects_overlap_on_pooled_players_and_a_looping_one_stops_after_300_frames()
     {
-        Audio.PlayAudioEffect("feidie", true);
-        Audio.PlayAudioEffect("coin", false);
         var pool = Singletons.Get<Pool_Comp>(AudioManagerPool.PoolName)!;
         var players = pool.getList<AudioItem>();
+        Assert.Equal((AudioManagerPool.WarmPlayers, AudioManagerPool.WarmPlayers), (players.CreatedNum, players.IdleUnits.Count));
+        Audio.PlayAudioEffect("feidie", true);
+        Audio.PlayAudioEffect("coin", false);
         Assert.Equal(2, players.WorkUnits.Count);
         Assert.Same(AudioManagerPool._instance!.Transform, pool.Transform.Parent);
         game.World.Tick(299);
         Assert.Contains(game.World.Audio.Voices, v => v.Clip.Name == "feidie");
         game.World.Tick(1);
         Assert.DoesNotContain(game.World.Audio.Voices, v => v.Clip.Name == "feidie");
-        Assert.Equal(2, players.IdleUnits.Count);
+        Assert.Equal(AudioManagerPool.WarmPlayers, players.IdleUnits.Count);
         Audio.PlayAudioEffect("Btn", false);
-        Assert.Equal(2, players.CreatedNum);
+        Assert.Equal(AudioManagerPool.WarmPlayers, players.CreatedNum);
+        for (var i = 0; i < AudioManagerPool.WarmPlayers; i++)
+        {
+            Audio.PlayAudioEffect("coin", false);
+        }
+        Assert.Equal(AudioManagerPool.WarmPlayers + 1, players.CreatedNum);
     }
 
     [Fact]

@@ -1,3 +1,4 @@
+using System.Text;
 using System.Text.Json;
 
 namespace BallGame.Engine;
@@ -16,6 +17,10 @@ public static class Json
         writer.WriteValue(value, value?.GetType() ?? typeof(object), 0);
         return writer.ToString();
     }
+
+    /// <summary>Appends the text <see cref="Serialize(object?, bool)"/> gives to a builder the caller keeps.</summary>
+    public static void Serialize(object? value, StringBuilder into, bool nullStringAsEmpty = false)
+        => new JsonWriter(nullStringAsEmpty, into).WriteValue(value, value?.GetType() ?? typeof(object), 0);
 
     /// <summary>A new T filled from the text: members missing from the text keep T's defaults, unknown ones are
     /// ignored. T may also be a list, array or dictionary. The text "null" gives a new T.</summary>

@@ -1,5 +1,6 @@
 using System.Collections;
 using System.Globalization;
+using System.Numerics;
 using System.Text;
 
 namespace BallGame.Engine;
@@ -12,12 +13,14 @@ namespace BallGame.Engine;
 internal sealed class JsonWriter
 {
     const int MaxDepth = 64;
-    readonly StringBuilder text = new();
+    readonly StringBuilder text;
     readonly bool nullStringAsEmpty;
 
-    public JsonWriter(bool nullStringAsEmpty)
+    /// <param name="into">Where the text goes: a builder the caller keeps, or a new one.</param>
+    public JsonWriter(bool nullStringAsEmpty, StringBuilder? into = null)
     {
         this.nullStringAsEmpty = nullStringAsEmpty;
+        text = into ?? new StringBuilder();
     }
 
     public override string ToString() => text.ToString();
@@ -40,19 +43,19 @@ internal sealed class JsonWriter
                 text.Append(b ? "true" : "false");
                 return;
             case double d:
-                text.Append(FormatDouble(d));
+                AppendNumber(d);
                 return;
             case float f:
-                text.Append(FormatFloat(f));
+                AppendNumber(f);
                 return;
             case Enum e:
-                text.Append(Convert.ToInt64(e, CultureInfo.InvariantCulture).ToString(CultureInfo.InvariantCulture));
+                text.Append(CultureInfo.InvariantCulture, $"{Convert.ToInt64(e, CultureInfo.InvariantCulture)}");
                 return;
             case ulong u:
-                text.Append(u.ToString(CultureInfo.InvariantCulture));
+                text.Append(CultureInfo.InvariantCulture, $"{u}");
                 return;
             case sbyte or byte or short or ushort or int or uint or long:
-                text.Append(Convert.ToInt64(value, CultureInfo.InvariantCulture).ToString(CultureInfo.InvariantCulture));
+                text.Append(CultureInfo.InvariantCulture, $"{Convert.ToInt64(value, CultureInfo.InvariantCulture)}");
                 return;
             case char c:
                 WriteString(text, c.ToString());
@@ -77,6 +80,11 @@ internal sealed class JsonWriter
 
     void WriteDictionary(IDictionary dictionary, int depth)
     {
+        if (dictionary is Dictionary<int, int> numbers)
+        {
+            WriteNumbers(numbers);
+            return;
+        }
         var valueType = ElementType(dictionary.GetType(), 1);
         text.Append('{');
         var first = true;
@@ -95,6 +103,24 @@ internal sealed class JsonWriter
         text.Append('}');
     }
 
+    /// <summary>A dictionary of numbers by number (the coin rates) without boxing each entry.</summary>
+    void WriteNumbers(Dictionary<int, int> numbers)
+    {
+        text.Append('{');
+        var first = true;
+        foreach (var (key, value) in numbers)
+        {
+            if (!first)
+            {
+                text.Append(',');
+            }
+            first = false;
+            text.Append(CultureInfo.InvariantCulture, $"\"{key}\":");
+            AppendNumber(value);
+        }
+        text.Append('}');
+    }
+
     static string KeyText(object key) => key switch
     {
         string s => s,
@@ -107,6 +133,15 @@ internal sealed class JsonWriter
 
     void WriteList(IList list, int depth)
     {
+        switch (list)
+        {
+            case List<int> ints:
+                WriteNumbers(ints);
+                return;
+            case List<double> doubles:
+                WriteNumbers(doubles);
+                return;
+        }
         var elementType = list.GetType().IsArray ? list.GetType().GetElementType()! : ElementType(list.GetType(), 0);
         text.Append('[');
         for (var i = 0; i < list.Count; i++)
@@ -188,6 +223,43 @@ internal sealed class JsonWriter
         }
     }
 
+    /// <summary>Appends a number as the records keep it, making no string: an integer plain, a float or double
+    /// as <see cref="FormatDouble"/> and <see cref="FormatFloat"/> give it.</summary>
+    void AppendNumber<T>(T value)
+        where T : INumberBase<T>
+    {
+        if (!T.IsFinite(value))
+        {
+            text.Append("null");
+            return;
+        }
+        Span<char> number = stackalloc char[32];
+        value.TryFormat(number, out var length, default, CultureInfo.InvariantCulture);
+        var written = number[..length];
+        text.Append(written);
+        var real = typeof(T) == typeof(double) || typeof(T) == typeof(float);
+        if (real && !written.Contains('.') && !written.Contains('E'))
+        {
+            text.Append(".0");
+        }
+    }
+
+    /// <summary>A list of numbers, the stored records' usual kind, without boxing each element.</summary>
+    void WriteNumbers<T>(List<T> numbers)
+        where T : INumberBase<T>
+    {
+        text.Append('[');
+        for (var i = 0; i < numbers.Count; i++)
+        {
+            if (i > 0)
+            {
+                text.Append(',');
+            }
+            AppendNumber(numbers[i]);
+        }
+        text.Append(']');
+    }
+
     public static string FormatDouble(double value)
         => double.IsFinite(value) ? WithPoint(value.ToString(CultureInfo.InvariantCulture)) : "null";
 
@@ -227,7 +299,7 @@ internal sealed class JsonWriter
                 default:
                     if (c < 0x20 || c > 0x7E)
                     {
-                        text.Append("\\u").Append(((int)c).ToString("X4", CultureInfo.InvariantCulture));
+                        text.Append(CultureInfo.InvariantCulture, $"\\u{(int)c:X4}");
                     }
                     else
                     {

@@ -16,12 +16,30 @@ public sealed class AudioManagerPool : BaseBehavior
     /// <see cref="AudioItem"/>.</summary>
     public GameObject? audioItem;
 
-    Pool_Comp? audioManagerPool;
 
     protected override void OnInitFirst() => _instance = this;
 
+    /// <summary>Effect players made before the first frame: each stays taken 300 frames, and the busiest run (an
+    /// endless run) holds about 40 at once, so a sound never makes a player mid-run.</summary>
+    public const int WarmPlayers = 48;
+
+    /// <summary>Makes the warm players before the first frame.</summary>
     protected override void OnInitSecond()
     {
+        if (audioItem == null)
+        {
+            return;
+        }
+        var pool = Pool();
+        var made = new List<AudioItem>(WarmPlayers);
+        while (pool.getList<AudioItem>().CreatedNum < WarmPlayers)
+        {
+            made.Add(pool.takeUnit<AudioItem>()!);
+        }
+        foreach (var player in made)
+        {
+            player.restore();
+        }
     }
 
     protected override void OnUpdate()
@@ -34,11 +52,16 @@ public sealed class AudioManagerPool : BaseBehavior
         {
             return;
         }
-        audioManagerPool = Singletons.Get<Pool_Comp>(PoolName)!;
-        audioManagerPool.getList<AudioItem>().setTemplate(audioItem);
-        audioManagerPool.Transform.SetParent(CachedTransform, false);
-        var player = audioManagerPool.takeUnit<AudioItem>()!;
+        var player = Pool().takeUnit<AudioItem>()!;
         player.GameObject.SetActive(true);
         player.Info(clip, isLoop);
+    }
+
+    Pool_Comp Pool()
+    {
+        var pool = Singletons.Get<Pool_Comp>(PoolName)!;
+        pool.getList<AudioItem>().setTemplate(audioItem);
+        pool.Transform.SetParent(CachedTransform, false);
+        return pool;
     }
 }

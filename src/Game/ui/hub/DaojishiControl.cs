@@ -53,7 +53,7 @@ public sealed class DaojishiControl : Behaviour
     public void PlayGoSound() => AudioManager._instance?.PlayAudioEffect("VO_Go", false);
 
     /// <summary>The respawned ball's trail comes back just after it goes again.</summary>
-    public void LoadTailing() => Player._instance?.player?.tailObj?.SetActive(true);
+    public void LoadTailing() => Player._instance?.player?.racerBall.tailObj?.SetActive(true);
 
     void StartRun(UIControl hub, UserData user)
     {
@@ -70,7 +70,7 @@ public sealed class DaojishiControl : Behaviour
         }
         hub.isStart = false;
         hub.StartGame();
-        if (Player._instance is { isUse: true } && hub.feidieBgAnima is { } streak)
+        if (Player._instance is { racerRoot.isUse: true } && hub.feidieBgAnima is { } streak)
         {
             streak.GameObject.SetActive(true);
             streak.Play(FeidieBgClip);
@@ -98,12 +98,12 @@ public sealed class DaojishiControl : Behaviour
         }
         if (ball != null)
         {
-            ball.des = false;
+            ball.racerRoot.des = false;
             if (respawned)
             {
-                ball._timer = 0f;
-                ball.player?.ballBoom?.SetActive(false);
-                ball.player?._rotateControlBall?.GameObject.SetActive(true);
+                ball.racerRoot._timer = 0f;
+                ball.player?.racerBall.ballBoom?.SetActive(false);
+                ball.player?.racerBall._rotateControlBall?.GameObject.SetActive(true);
             }
             else
             {
