@@ -3,6 +3,7 @@ using BallGame.Engine;
 
 namespace BallGame.Engine.Tests.Rendering;
 
+[Collection(AllocationCollection.Name)]
 public class ParticleSystemTests
 {
     static ParticleSystem MakeBurst(int count, float lifetime, bool looping = false, float duration = 1f)

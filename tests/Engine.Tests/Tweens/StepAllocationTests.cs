@@ -3,6 +3,7 @@ using BallGame.Engine;
 
 namespace BallGame.Engine.Tests;
 
+[Collection(AllocationCollection.Name)]
 public class StepAllocationTests
 {
     [Fact]

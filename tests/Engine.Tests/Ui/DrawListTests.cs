@@ -2,6 +2,7 @@ using System.Numerics;
 
 namespace BallGame.Engine.Tests.Ui;
 
+[Collection(AllocationCollection.Name)]
 public class DrawListTests
 {
     static List<UiDrawItem> Collect(World world)

@@ -1,5 +1,6 @@
 namespace BallGame.Engine.Tests.Ui;
 
+[Collection(AllocationCollection.Name)]
 public class LabelTests
 {
     static Label Make(World world, string text, float width = 300, float height = 200, float size = 20)
