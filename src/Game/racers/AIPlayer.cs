@@ -50,33 +50,13 @@ public sealed partial class AIPlayer : Behaviour
     public GameObject? AICamera;
 
     /// <summary>The state this root keeps as every lane racer's root does. The racers reach it directly; the
-    /// members forwarding to it name, as this root's own, the fields that the hub, the screens and the track read
-    /// and write.</summary>
+    /// fields file names its fields as this root's own.</summary>
     public RacerRoot racerRoot = new();
 
-    public ref bool isGetMoshui => ref racerRoot.isGetMoshui;
-    public ref Animation? _MoshuiAnima => ref racerRoot._MoshuiAnima;
     public bool isGetProp;
-
-    /// <summary>The shield clock: shielded while it is at most <see cref="Player.ShieldSeconds"/>.</summary>
-    public ref float _timer => ref racerRoot._timer;
-    public ref float startSpeed => ref racerRoot.startSpeed;
-
-    /// <summary>The racer's set speed: the base speed of every race, whatever <see cref="RacerRoot.moveSpeed"/> holds
-    /// when the racer first shows (a level run's start sets hidden rivals going before their first frame).</summary>
-    public ref float shezhiSpeed => ref racerRoot.shezhiSpeed;
-
-    /// <summary>The racer does not move: waiting, dead, finished or stopped by a screen.</summary>
-    public ref bool des => ref racerRoot.des;
 
     /// <summary>The racer's ball, which decides and reacts.</summary>
     public AIPlayerTrigger? AIplayer;
-    public ref GameObject? zhaozi => ref racerRoot.zhaozi;
-
-    /// <summary>The respawn points of the laid track, in track order; the track builder appends them.</summary>
-    public ref List<Transform> relivePos => ref racerRoot.relivePos;
-    public ref Vector3 nearPos => ref racerRoot.nearPos;
-    public ref bool isClickOnce => ref racerRoot.isClickOnce;
 
     /// <summary>Seconds from a prop pick-up to its use: 0 or 1.</summary>
     public float randomNum;

@@ -14,18 +14,15 @@ public sealed partial class AIPlayerTrigger : Behaviour
     public const float RollDegrees = 10f;
 
     /// <summary>The state this trigger keeps as every lane racer's trigger does. The racers reach it directly; the
-    /// members forwarding to it name, as this trigger's own, the fields that the hub and the screens read.</summary>
+    /// fields file names its fields as this trigger's own.</summary>
     public RacerBall racerBall = new();
 
-    public ref bool isFnish => ref racerBall.isFnish;
     public PropType _AIprop = PropType.NO;
     public GameObject? AINiba_qiu;
     public Animator? AIFeidie;
 
     /// <summary>The racer's root.</summary>
     public AIPlayer? racer;
-    public ref GameObject? ballBoom => ref racerBall.ballBoom;
-    public ref Transform? _rotateControlBall => ref racerBall._rotateControlBall;
 
     /// <summary>Seconds of free road counted toward the next sprint.</summary>
     public float addTimer;
@@ -120,5 +117,4 @@ public sealed partial class AIPlayerTrigger : Behaviour
         racerBall.slideLeft = racerBall.slideRight = false;
         racerBall.slideSpeed = racerBall.ShezhiSlideSpeed;
     }
-
 }

@@ -47,39 +47,16 @@ public sealed partial class PlayerTrigger : Behaviour
     public bool isFnishJiasudai;
 
     /// <summary>The state this trigger keeps as every lane racer's trigger does. The racers reach it directly; the
-    /// members forwarding to it name, as this trigger's own, the fields that the screens, the hub and the track read
-    /// and write.</summary>
+    /// fields file names its fields as this trigger's own.</summary>
     public RacerBall racerBall = new();
 
-    /// <summary>Holding to sprint is off (set and cleared by track markers).</summary>
-    public ref bool isOff => ref racerBall.isOff;
-
-    public ref bool isInTiaoban => ref racerBall.isInTiaoban;
-    public ref bool isInEndpos => ref racerBall.isInEndpos;
-    public ref bool isFnish => ref racerBall.isFnish;
     public bool isOpenNext;
 
-    /// <summary>Batteries collected, 0 to <see cref="FullGauge"/>.</summary>
-    public ref int dianchiNum => ref racerBall.dianchiNum;
-
-    public ref GameObject? _qipao => ref racerBall._qipao;
     public PropType _prop = PropType.NO;
     public GameObject? Niba_qiu;
     public Animator? Feidie;
-    public ref int EggNum => ref racerBall.EggNum;
 
-    public ref bool isTiaobanJump => ref racerBall.isTiaobanJump;
-    public ref bool isTiaobanDown => ref racerBall.isTiaobanDown;
-    public ref bool jump => ref racerBall.jump;
-    public ref bool down => ref racerBall.down;
-    public ref bool isEndPos => ref racerBall.isEndPos;
-    public ref bool aliveDown => ref racerBall.aliveDown;
-    public ref bool deathDown => ref racerBall.deathDown;
-    public ref GameObject? ballBoom => ref racerBall.ballBoom;
-    public ref GameObject? jiasuEffect => ref racerBall.jiasuEffect;
     public GameObject? xianEffect;
-    public ref bool slideLeft => ref racerBall.slideLeft;
-    public ref bool slideRight => ref racerBall.slideRight;
     public bool isStop;
     public int sTimer;
     public float _touchTime;
@@ -88,8 +65,6 @@ public sealed partial class PlayerTrigger : Behaviour
     /// <summary>Game time since the run started.</summary>
     public float _time;
 
-    public ref Transform? _slideControlObj => ref racerBall._slideControlObj;
-    public ref Transform? _rotateControlBall => ref racerBall._rotateControlBall;
     public GameObject? End;
 
     /// <summary>Revive offers made in this run.</summary>
@@ -101,7 +76,6 @@ public sealed partial class PlayerTrigger : Behaviour
     public float _speed = 0.15f;
 
     public bool isEndShow;
-    public ref Transform? tiaodianTransf => ref racerBall.tiaodianTransf;
 
     /// <summary>The last prop-box draw.</summary>
     public int num;

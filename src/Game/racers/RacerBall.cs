@@ -104,7 +104,7 @@ public sealed class RacerBall
         }
     }
 
-    void Jump(Transform node, RacerRoot? root)
+    public void Jump(Transform node, RacerRoot? root)
     {
         if (root is { des: false } && LaneMoves.Rise(node, ref jumpSpeed, jumpStep))
         {
@@ -113,7 +113,7 @@ public sealed class RacerBall
         }
     }
 
-    void Down(Transform node, RacerRoot? root)
+    public void Down(Transform node, RacerRoot? root)
     {
         if (root is { des: false } && LaneMoves.Sink(node, ref jumpSpeed, jumpStep, HopGround))
         {
@@ -123,7 +123,7 @@ public sealed class RacerBall
         }
     }
 
-    void TiaobanJump(Transform node, RacerRoot? root)
+    public void TiaobanJump(Transform node, RacerRoot? root)
     {
         if (root is { des: false } && LaneMoves.Rise(node, ref tiaobanSpeed, tiaobanStep))
         {
@@ -133,7 +133,7 @@ public sealed class RacerBall
     }
 
     /// <summary>The springboard arc's landing also ends the root's glide.</summary>
-    void TiaobanDown(Transform node, RacerRoot? root)
+    public void TiaobanDown(Transform node, RacerRoot? root)
     {
         if (root is { des: false } && LaneMoves.Sink(node, ref tiaobanSpeed, tiaobanStep, 0f))
         {
