@@ -3,10 +3,13 @@ using BallGame.Engine;
 
 namespace BallGame.Desktop.Tests;
 
-/// <summary>Runs the real window once on the test scene for 120 ticks and keeps its screenshot for the tests.</summary>
-public sealed class ShotFixture
+/// <summary>Runs the real window once on the test scene for 120 ticks and keeps its screenshot for the tests; its
+/// data folder goes with it.</summary>
+public sealed class ShotFixture : IDisposable
 {
     public const int Ticks = 120;
+
+    readonly TemporaryFolder folder = new();
 
     public ShotFixture()
     {
@@ -14,17 +17,16 @@ public sealed class ShotFixture
         {
             return;
         }
-        var folder = Path.Combine(Path.GetTempPath(), "ballgame-desktop-tests-" + Guid.NewGuid().ToString("N"));
         var options = new HostOptions
         {
-            DataFolder = folder,
+            DataFolder = folder.Path,
             Paced = false,
-            ScreenshotPath = Path.Combine(folder, "test-scene.png"),
+            ScreenshotPath = Path.Combine(folder.Path, "test-scene.png"),
             ScreenshotAfterTicks = Ticks,
         };
         var input = new WindowInput();
-        Sdk = new DesktopSdk(folder, AdsMode.Ask);
-        var world = new World(new WorldOptions { DataFolder = folder, Input = new HostInput(input, Sdk), NativeSdk = Sdk });
+        Sdk = new DesktopSdk(folder.Path, AdsMode.Ask);
+        var world = new World(new WorldOptions { DataFolder = folder.Path, Input = new HostInput(input, Sdk), NativeSdk = Sdk });
         using var host = new WindowHost(options, world, input, Sdk);
         TestScene.Build(world);
         host.Run();
@@ -43,4 +45,6 @@ public sealed class ShotFixture
     public string? PngPath { get; }
 
     public int TicksRun { get; }
+
+    public void Dispose() => folder.Dispose();
 }
