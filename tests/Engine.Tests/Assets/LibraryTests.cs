@@ -50,6 +50,29 @@ public class LibraryTests
     }
 
     [Fact]
+    public void Threads_side_by_side_find_what_each_registered_and_share_the_one_made_on_first_request()
+    {
+        const int threads = 8;
+        var names = Enumerable.Range(0, threads).Select(t => Enumerable.Range(0, 200).Select(n => $"test-{t}-{n}").ToArray()).ToArray();
+        var shared = new Sprite[threads];
+        using var start = new Barrier(threads);
+
+        Parallel.For(0, threads, new ParallelOptions { MaxDegreeOfParallelism = threads }, t =>
+        {
+            start.SignalAndWait();
+            shared[t] = SpriteLibrary.GetOrAdd("test-shared", () => SpritePainter.Circle("test-shared", 2, Color.White));
+            foreach (var name in names[t])
+            {
+                SpriteLibrary.Register(SpritePainter.Circle(name, 2, Color.White));
+            }
+        });
+
+        Assert.All(shared, sprite => Assert.Same(shared[0], sprite));
+        Assert.All(names.SelectMany(n => n), name => Assert.True(SpriteLibrary.Remove(name), name));
+        SpriteLibrary.Remove("test-shared");
+    }
+
+    [Fact]
     public void TexturesWorkTheSameWay()
     {
         using var log = new LogRecorder();
