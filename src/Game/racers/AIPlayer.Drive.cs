@@ -1,5 +1,6 @@
 using BallGame.Engine;
 using BallGame.ui.hub;
+using BallGame.world;
 
 namespace BallGame.racers;
 
@@ -18,6 +19,7 @@ public sealed partial class AIPlayer
         {
             return;
         }
+        OverTheLine(hub);
         var dt = Time.DeltaTime;
         if (!isAIEnd && !hub.isStart)
         {
@@ -37,6 +39,18 @@ public sealed partial class AIPlayer
         racerRoot.BigSteps(Transform);
         Flight(dt);
         racerRoot.RunOn(Transform, AIplayer?.racerBall, dt);
+    }
+
+    /// <summary>A hop can carry the ball over the finish's contact. The contacts of the move that took the root past
+    /// the line are in by now, so a racer still running there finishes as that contact would have finished it.</summary>
+    void OverTheLine(UIControl hub)
+    {
+        if (!racerRoot.des && AIplayer is { racerBall.isFnish: false } ball
+            && RoadControl._instance is { roadEndPosfList: [.., var finish] }
+            && Transform.Position.Z >= finish.Position.Z)
+        {
+            ball.Finish(this, hub);
+        }
     }
 
     /// <summary>Ink, bubble and the hit inset asked for by contacts and the lane ball, and the held prop, the third

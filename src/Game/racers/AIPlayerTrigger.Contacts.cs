@@ -168,7 +168,7 @@ public sealed partial class AIPlayerTrigger
     }
 
     /// <summary>The first racer of the three over the line starts the race's end countdown.</summary>
-    void Finish(AIPlayer root, UIControl hub)
+    public void Finish(AIPlayer root, UIControl hub)
     {
         racerBall.isFnish = true;
         root.racerRoot.des = root.isAIEnd = true;

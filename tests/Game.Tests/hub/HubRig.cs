@@ -14,12 +14,15 @@ public sealed class HubRig : IDisposable
 {
     readonly Action<GameData>? seed;
     readonly bool saveInBackground;
+    readonly int worldSeed;
 
-    /// <summary><paramref name="saveInBackground"/>: the store writes on another thread, as the desktop game's does.</summary>
-    public HubRig(DateTime? now = null, Action<GameData>? seed = null, bool saveInBackground = false)
+    /// <summary><paramref name="saveInBackground"/>: the store writes on another thread, as the desktop game's does.
+    /// <paramref name="worldSeed"/> seeds the world's random source.</summary>
+    public HubRig(DateTime? now = null, Action<GameData>? seed = null, bool saveInBackground = false, int worldSeed = 1)
     {
         this.seed = seed;
         this.saveInBackground = saveInBackground;
+        this.worldSeed = worldSeed;
         Folder = Path.Combine(Path.GetTempPath(), "ballgame-hub-" + Guid.NewGuid().ToString("N"));
         Directory.CreateDirectory(Folder);
         Clock = new ManualClock(now ?? new DateTime(2024, 5, 14, 15, 30, 0));
@@ -27,12 +30,12 @@ public sealed class HubRig : IDisposable
     }
 
     /// <summary>A game whose sign-in was claimed earlier today, so no tip is up at the start.</summary>
-    public static HubRig SignedInToday(Action<GameData>? seed = null) => new(seed: store =>
+    public static HubRig SignedInToday(Action<GameData>? seed = null, int worldSeed = 1) => new(seed: store =>
     {
         store.SetString("LastLogIn", "20240514");
         store.SetInt("getReward", 1);
         seed?.Invoke(store);
-    });
+    }, worldSeed: worldSeed);
 
     /// <summary>A game started before, its tutorial played and its sign-in claimed earlier today: the mode menu opens
     /// without its teaching veil.</summary>
@@ -133,7 +136,7 @@ public sealed class HubRig : IDisposable
     {
         Input = new ScriptedInput();
         Sdk = new ScriptedSdk();
-        var world = new World(new WorldOptions { DataFolder = Folder, Clock = Clock, Input = Input, NativeSdk = Sdk, SaveInBackground = saveInBackground });
+        var world = new World(new WorldOptions { DataFolder = Folder, Clock = Clock, Seed = worldSeed, Input = Input, NativeSdk = Sdk, SaveInBackground = saveInBackground });
         GameScenes.Start(world);
         seed?.Invoke(GameData._instance);
         beforeStart?.Invoke(GameData._instance);

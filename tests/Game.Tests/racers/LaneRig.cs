@@ -12,7 +12,10 @@ namespace BallGame.Game.Tests.racers;
 /// as the start countdown starts it.</summary>
 public sealed class LaneRig : IDisposable
 {
-    readonly HubRig hub = HubRig.SignedInToday();
+    readonly HubRig hub;
+
+    /// <summary><paramref name="worldSeed"/> seeds the world's random source.</summary>
+    public LaneRig(int worldSeed = 1) => hub = HubRig.SignedInToday(worldSeed: worldSeed);
 
     public World World => hub.World;
 

@@ -13,8 +13,12 @@ public sealed class RaceRig : IDisposable
     /// <summary>A respawned lane ball waits this long for its countdown; the rig lets it go after that.</summary>
     const int RespawnTicks = 240;
 
-    readonly LaneRig lane = new();
+    readonly LaneRig lane;
     int downFor;
+
+    /// <summary><paramref name="worldSeed"/> seeds the world's random source, and with it the track and the rivals'
+    /// decisions.</summary>
+    public RaceRig(int worldSeed = 1) => lane = new LaneRig(worldSeed);
 
     public World World => lane.World;
 
