@@ -1,6 +1,5 @@
 using BallGame.Engine;
 using BallGame.ui.hub;
-using BallGame.world;
 
 namespace BallGame.racers;
 
@@ -41,15 +40,11 @@ public sealed partial class AIPlayer
         racerRoot.RunOn(Transform, AIplayer?.racerBall, dt);
     }
 
-    /// <summary>A hop can carry the ball over the finish's contact. The contacts of the move that took the root past
-    /// the line are in by now, so a racer still running there finishes as that contact would have finished it.</summary>
     void OverTheLine(UIControl hub)
     {
-        if (!racerRoot.des && AIplayer is { racerBall.isFnish: false } ball
-            && RoadControl._instance is { roadEndPosfList: [.., var finish] }
-            && Transform.Position.Z >= finish.Position.Z)
+        if (racerRoot.OverTheLine(Transform, AIplayer?.racerBall))
         {
-            ball.Finish(this, hub);
+            AIplayer!.Finish(this, hub);
         }
     }
 

@@ -30,6 +30,10 @@ public sealed partial class Player
         {
             return;
         }
+        if (racerRoot.OverTheLine(Transform, player?.racerBall))
+        {
+            player!.FinishOverTheLine(this, hub);
+        }
         var dt = Time.DeltaTime;
         var local = Transform.LocalPosition;
         if (MaterialControl._instance is { toChangeColor: false } look && InColourBand(local.Z))

@@ -7,6 +7,7 @@ using BallGame.platform;
 using BallGame.ui.hub;
 using BallGame.ui.results;
 using BallGame.ui.run;
+using BallGame.world;
 
 namespace BallGame.racers;
 
@@ -196,7 +197,16 @@ public sealed partial class PlayerTrigger
         Transform.LocalPosition = Vector3.Zero;
     }
 
-    void Finish(Player ball, UIControl hub, GameObject gate)
+    /// <summary>The finish of a ball that passed the line above the contact, the contact's gate bouncing back as the
+    /// contact bounces it.</summary>
+    public void FinishOverTheLine(Player ball, UIControl hub)
+    {
+        var end = RoadControl._instance?.roadEndPosfList[^1].Parent;
+        var gate = end?.GetComponentsInChildren<Collider>(true).FirstOrDefault(contact => contact.GameObject.Layer == Layer.end);
+        Finish(ball, hub, gate?.GameObject);
+    }
+
+    void Finish(Player ball, UIControl hub, GameObject? gate)
     {
         racerBall.isFnish = true;
         racerBall.jiasuEffect?.SetActive(false);
@@ -224,7 +234,7 @@ public sealed partial class PlayerTrigger
                 passUi?.SetActive(false);
             }
         }
-        gate.GetComponent<Animator>()?.SetTrigger("isBack");
+        gate?.GetComponent<Animator>()?.SetTrigger("isBack");
         var flatten = GetComponent<Animation>();
         flatten?.Play(FlattenClip);
         End?.SetActive(true);

@@ -1,5 +1,6 @@
 using System.Numerics;
 using BallGame.Engine;
+using BallGame.world;
 
 namespace BallGame.racers;
 
@@ -231,6 +232,13 @@ public sealed class RacerRoot
         }
         LaneMoves.BounceBack(root, ref isCollidBall, ref cTimer, dt, step);
     }
+
+    /// <summary>A hop can carry the ball over the finish's contact. The contacts of the move that took the root past
+    /// the line are in by the racer's next frame, so a racer still running there has passed the line above the
+    /// contact, and finishes as that contact would have finished it.</summary>
+    public bool OverTheLine(Transform root, RacerBall? ball)
+        => !des && ball is { isFnish: false } && RoadControl._instance is { roadEndPosfList: [.., var finish] }
+            && root.Position.Z >= finish.Position.Z;
 
     /// <summary>Where the saucer is in a frame.</summary>
     public enum Flight
