@@ -20,20 +20,11 @@ public static class FigureTexts
         label.SetText(text[..(length + suffix.Length)]);
     }
 
-    /// <summary>Shows the whole number followed by the suffix.</summary>
-    public static void ShowNumber(this Label label, long value, string suffix = "")
-    {
-        Span<char> text = stackalloc char[Longest];
-        value.TryFormat(text, out var length, provider: CultureInfo.InvariantCulture);
-        suffix.CopyTo(text[length..]);
-        label.SetText(text[..(length + suffix.Length)]);
-    }
-
     /// <summary>Shows the number as its invariant text ("5", "2.5") followed by the suffix.</summary>
-    public static void ShowNumber(this Label label, double value, string suffix = "")
+    public static void ShowNumber<T>(this Label label, T value, string suffix = "") where T : ISpanFormattable
     {
         Span<char> text = stackalloc char[Longest];
-        value.TryFormat(text, out var length, provider: CultureInfo.InvariantCulture);
+        value.TryFormat(text, out var length, default, CultureInfo.InvariantCulture);
         suffix.CopyTo(text[length..]);
         label.SetText(text[..(length + suffix.Length)]);
     }
