@@ -52,17 +52,7 @@ public sealed class StoreWriter<T>
 
     /// <summary>Waits for the write under way, then writes what is waiting on this thread: when it returns, the
     /// last snapshot handed in is on the disk (or its write failed).</summary>
-    public void Flush()
-    {
-        lock (gate)
-        {
-            while (writing)
-            {
-                Monitor.Wait(gate);
-            }
-        }
-        WriteWaiting();
-    }
+    public void Flush() => WriteWaiting();
 
     /// <summary>Whether a write ended since the last call, and the fault of the last one that ended (null when it
     /// succeeded).</summary>

@@ -224,7 +224,7 @@ internal sealed class JsonWriter
     }
 
     /// <summary>Appends a number as the records keep it, making no string: an integer plain, a float or double
-    /// as <see cref="FormatDouble"/> and <see cref="FormatFloat"/> give it.</summary>
+    /// as <see cref="FormatDouble"/> gives it.</summary>
     void AppendNumber<T>(T value)
         where T : INumberBase<T>
     {
@@ -262,9 +262,6 @@ internal sealed class JsonWriter
 
     public static string FormatDouble(double value)
         => double.IsFinite(value) ? WithPoint(value.ToString(CultureInfo.InvariantCulture)) : "null";
-
-    public static string FormatFloat(float value)
-        => float.IsFinite(value) ? WithPoint(value.ToString(CultureInfo.InvariantCulture)) : "null";
 
     static string WithPoint(string number) => number.Contains('.') || number.Contains('E') ? number : number + ".0";
 
