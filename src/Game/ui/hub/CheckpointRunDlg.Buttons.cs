@@ -198,7 +198,6 @@ public sealed partial class CheckpointRunDlg
         }
         hub.clickTimes = 1;
         hub.ShowDlg(DlgId.mainDlg);
-        hub.RebuildMenuRoad();
         UserData._instance?.RandomType();
         coin?.SetActive(true);
         info?.SetActive(true);

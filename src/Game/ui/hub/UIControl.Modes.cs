@@ -283,7 +283,6 @@ public sealed partial class UIControl
             racer.des = true;
         }
         ShowDlg(DlgId.mainDlg);
-        RebuildMenuRoad();
         gameMode = GameMode.Checkpoint;
         UserData._instance?.RandomType();
         AudioManager._instance?.RangeBg();

@@ -241,7 +241,6 @@ public sealed partial class MatchResultDlg : Behaviour
                 NoRematch();
                 hub.clickTimes = 1;
                 hub.ShowDlg(DlgId.mainDlg);
-                hub.RebuildMenuRoad();
                 break;
             case RestartBtn when isSettled && hub != null:
                 NoRematch();

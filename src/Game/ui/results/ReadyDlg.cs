@@ -137,7 +137,6 @@ public sealed class ReadyDlg : Behaviour
             case ReturnBtn when hub != null:
                 hub.clickTimes = 1;
                 hub.ShowDlg(DlgId.mainDlg);
-                hub.RebuildMenuRoad();
                 UserData._instance?.RandomType();
                 break;
         }

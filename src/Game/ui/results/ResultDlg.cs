@@ -383,7 +383,6 @@ public sealed class ResultDlg : Behaviour
             return;
         }
         hub.ShowDlg(DlgId.mainDlg);
-        hub.RebuildMenuRoad();
         hub.gameMode = GameMode.Checkpoint;
         UserData._instance?.RandomType();
     }

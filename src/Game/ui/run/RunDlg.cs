@@ -410,7 +410,6 @@ public sealed partial class RunDlg : Behaviour
         hub.LeaveRace();
         hub.clickTimes = 1;
         hub.ShowDlg(DlgId.mainDlg);
-        hub.RebuildMenuRoad();
         UserData._instance?.RandomType();
         ShowHeader(true);
     }
